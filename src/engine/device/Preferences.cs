@@ -1,0 +1,90 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Quorvin.Engine.Device;
+
+/// <summary>Small texts and numbers by key, kept on this device. Changes are written at the end of their frame.</summary>
+public static class Preferences
+{
+    private static readonly RunLocal<Store> Current = new(() => new Store(PathIn(App.DataFolder)));
+
+    public static string PathIn(string dataFolder) => Path.Combine(dataFolder, "preferences", "preferences.json");
+
+    public static bool HasKey(string key) => Current.Value.Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Current.Value.Values.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetString(string key, string value)
+    {
+        var store = Current.Value;
+        store.Changed |= store.Values.GetValueOrDefault(key) != value;
+        store.Values[key] = value;
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void Delete(string key) => Current.Value.Changed |= Current.Value.Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        Current.Value.Values.Clear();
+        Current.Value.Changed = true;
+    }
+
+    /// <summary>Writes the changes now.</summary>
+    public static void Save() => Current.Value.Write();
+
+    private sealed class Store(string path)
+    {
+        public Dictionary<string, string?> Values { get; } = Read(path);
+
+        public bool Changed { get; set; }
+
+        public void Write()
+        {
+            if (!Changed)
+            {
+                return;
+            }
+
+            Changed = false;
+            try
+            {
+                AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values));
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The preferences could not be written to {path}: {error.Message}");
+            }
+        }
+
+        private static Dictionary<string, string?> Read(string path)
+        {
+            try
+            {
+                return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path)) ?? [] : [];
+            }
+            catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"The preferences in {path} cannot be read and are set aside: {error.Message}");
+                SetAside(path);
+                return [];
+            }
+        }
+
+        private static void SetAside(string path)
+        {
+            try
+            {
+                File.Move(path, path + ".damaged", overwrite: true);
+            }
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"{path} could not be set aside: {error.Message}");
+            }
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using Quorvin.Stage;
+
+namespace Quorvin.Playtest;
+
+/// <summary>A command that could not be carried out, or an error that the game logged.</summary>
+public sealed class PlaytestException(string message) : Exception(message);
+
+/// <summary>
+/// The engine on a manual clock with an empty scene, stepped as fast as it goes. Any logged error that is not
+/// taken from the host by the end of the next frame fails it.
+/// </summary>
+public class HeadlessRun : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private readonly Catalog catalog;
+    private Run? run;
+
+    public HeadlessRun(HeadlessHost? host = null, Catalog? catalog = null)
+    {
+        Host = host ?? new HeadlessHost();
+        this.catalog = catalog ?? StageCatalog.Create();
+        run = new Run(Host.ToHost(), this.catalog);
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Run Run => run ?? throw new PlaytestException("The game has quit.");
+
+    /// <summary>Off for a test that expects errors over several frames and takes them from the host afterwards.</summary>
+    public bool StopsAtFirstError { get; set; } = true;
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Host.Now += TimeSpan.FromSeconds(FrameSeconds);
+            Run.Step(FrameSeconds);
+            if (StopsAtFirstError)
+            {
+                ThrowOnLoggedError();
+            }
+        }
+    }
+
+    public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FrameSeconds));
+
+    public void Until(Func<bool> condition, double timeout = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * FrameSeconds > timeout)
+            {
+                throw new PlaytestException($"Waited {timeout} s in vain for: {what}");
+            }
+
+            Frames();
+        }
+    }
+
+    /// <summary>Jumps the clock without playing the time between.</summary>
+    public void Skip(TimeSpan time) => Host.Now += time;
+
+    /// <summary>Quits as closing the window does.</summary>
+    public void Quit()
+    {
+        run?.Dispose();
+        run = null;
+    }
+
+    /// <summary>Quits, and starts again on the same data folder.</summary>
+    public virtual void Restart()
+    {
+        Quit();
+        Host.Seed = unchecked((Host.Seed * 31) + 7);
+        run = new Run(Host.ToHost(), catalog);
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Quit();
+        Host.Dispose();
+        ThrowOnLoggedError();
+    }
+
+    private void ThrowOnLoggedError()
+    {
+        if (!Host.Errors.IsEmpty)
+        {
+            throw new PlaytestException("The game logged an error: " + string.Join('\n', Host.TakeErrors()));
+        }
+    }
+}
