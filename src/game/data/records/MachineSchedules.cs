@@ -1,0 +1,39 @@
+namespace Quorvin.Data;
+
+/// <summary>A toy count at which the player is told how close a machine is.</summary>
+public sealed class MachineUnlockToast : BaseDAO
+{
+    private static readonly RunLocal<List<MachineUnlockToast>> machineUnlockToasts = new(() => []);
+
+    public string id = "";
+    public int amountOfToys;
+
+    public MachineUnlockToast() { }
+
+    public MachineUnlockToast(MachineUnlockToast? source) : base(source) { }
+
+    public static void Prefetch() => machineUnlockToasts.Value = DAO.Content.Areas.MachineUnlockToast;
+
+    public static MachineUnlockToast? GetMachineUnlockToastByToys(string machineId, int toysAmount) =>
+        machineUnlockToasts.Value.Find(row => row.id == machineId && row.amountOfToys == toysAmount);
+}
+
+/// <summary>How long a machine takes to refill itself, from a count of its toys on.</summary>
+public sealed class ResetContentTime : BaseDAO
+{
+    private static readonly RunLocal<List<ResetContentTime>> allResetContentTimes = new(() => []);
+
+    public string id = "";
+    public int secondsForReset;
+    public int amountOfToys;
+    public string machineId = "";
+
+    public ResetContentTime() { }
+
+    public ResetContentTime(ResetContentTime? source) : base(source) { }
+
+    public static void Prefetch() => allResetContentTimes.Value = DAO.Content.Areas.ResetContentTime;
+
+    public static ResetContentTime? GetByToysAmount(string machineId, int toysAmount) =>
+        allResetContentTimes.Value.FindLast(row => row.machineId == machineId && row.amountOfToys <= toysAmount);
+}
