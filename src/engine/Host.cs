@@ -17,6 +17,9 @@ public sealed record Host
 
     public required IDevice Device { get; init; }
 
+    /// <summary>The sound device. Without one the game plays silently, and nothing is synthesised.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     /// <summary>Whether a frame waits for background work, so that it always ends in the same frame.</summary>
     public bool Lockstep { get; init; }
 }
