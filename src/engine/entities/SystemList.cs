@@ -1,0 +1,40 @@
+using System.Collections;
+
+namespace Quorvin.Engine.Entities;
+
+/// <summary>Systems that run in the order in which they were added.</summary>
+public sealed class SystemList(string name) : IEnumerable<ISystem>
+{
+    private readonly List<ISystem> systems = [];
+
+    public string Name { get; } = name;
+
+    public void Add(ISystem system) => systems.Add(system);
+
+    public void Initialize() => ForEach<IInitializeSystem>(static system => system.Initialize());
+
+    public void Execute() => ForEach<IExecuteSystem>(static system => system.Execute());
+
+    public void Cleanup() => ForEach<ICleanupSystem>(static system => system.Cleanup());
+
+    public void TearDown() => ForEach<ITearDownSystem>(static system => system.TearDown());
+
+    public void ActivateReactiveSystems() => ForEach<ReactiveSystem>(static system => system.Activate());
+
+    public void DeactivateReactiveSystems() => ForEach<ReactiveSystem>(static system => system.Deactivate());
+
+    public void ClearReactiveSystems() => ForEach<ReactiveSystem>(static system => system.Clear());
+
+    public IEnumerator<ISystem> GetEnumerator() => systems.GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    private void ForEach<T>(Action<T> stage)
+    {
+        foreach (var system in systems)
+        {
+            if (system is T member)
+                stage(member);
+        }
+    }
+}

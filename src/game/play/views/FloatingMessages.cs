@@ -1,0 +1,13 @@
+namespace Quorvin.Play;
+
+/// <summary>Makes the speech bubbles that follow an entity.</summary>
+public static class FloatingMessages
+{
+    /// <summary>Shows an already localised text beside the target. Add a life time to the answer to change how long.</summary>
+    public static Entity CreateFloatingMessage(this GameContext game, string text, Entity target) =>
+        game.CreateEntity()
+            .AddPrefabName("UI/FloatingMessage")
+            .IsCanvasElement(true)
+            .AddText(text)
+            .AddTargetEntityId(target.entityId.value);
+}
