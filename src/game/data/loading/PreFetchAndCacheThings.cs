@@ -14,7 +14,9 @@ public sealed class PreFetchAndCacheThings : Singleton<PreFetchAndCacheThings>
         ready = true;
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => After(Wait.Until(DAO.Instance.IsReady), Prefetch);
+
+    private void Prefetch()
     {
         EggTime.Prefetch();
         Reward.Prefetch();

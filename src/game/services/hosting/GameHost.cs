@@ -12,4 +12,6 @@ public sealed record GameHost
     }
 
     public GameSettings Settings { get; init; } = GameSettings.Load(App.ContentFolder, App.DataFolder);
+
+    public IChannelHost Channel { get; init; } = new LocalChannelHost();
 }

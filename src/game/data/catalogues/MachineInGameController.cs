@@ -1,0 +1,13 @@
+namespace Quorvin.Data;
+
+/// <summary>Puts the current machine's cabinet into the main scene, as its own object's only child.</summary>
+public sealed class MachineInGameController : GatedComponent
+{
+    protected override void OnReady()
+    {
+        var machineId = PlayerManager.Instance.GetCurrentMachine();
+        var machine = MachineManager.Instance.GetMachine(machineId) ?? throw ContentException.NoSuch<Machine>(machineId);
+        Utils.RemoveAllChildren(Object);
+        Template.Load(machine.clawMachineAssetPath).Instantiate(Object);
+    }
+}

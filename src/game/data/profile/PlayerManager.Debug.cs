@@ -1,0 +1,39 @@
+namespace Quorvin.Data;
+
+// Hooks for debug buttons. The cheats among them are empty in this edition.
+public sealed partial class PlayerManager
+{
+    public DateTime? debugTime;
+
+    public void DebugAddSecondsToDebugTime(int seconds)
+    {
+        var now = Clock.Now;
+        debugTime = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)).AddSeconds(seconds);
+    }
+
+    public void DEBUG_ResetAllPuzzles()
+    {
+        player.piecesIndexesPerPuzzle.Clear();
+        player.unseenPiecesIndexesPerPuzzle.Clear();
+    }
+
+    public void DebugAddPremiumCurrency()
+    {
+    }
+
+    public void DebugAddCoins()
+    {
+    }
+
+    public void DebugGiveAllToys()
+    {
+    }
+
+    public void DebugGiveSomeToys()
+    {
+    }
+
+    public void DELETE_RestartPlayer()
+    {
+    }
+}

@@ -1,0 +1,204 @@
+namespace Quorvin.Data;
+
+// Coins, gems, the in-game currencies and what the store delivers.
+public sealed partial class PlayerManager
+{
+    public delegate void ChangeCoins(int newTotalAmount, int oldAmount, bool isGranting, bool enableSound);
+
+    public delegate void ChangePremiumCurrency(int newAmount, int oldAmount, bool enableSound);
+
+    public delegate void ChangeInGameCurrency(string currencyName, int oldamount, int newAmount);
+
+    public event ChangeCoins? OnChangeCoins;
+
+    public event ChangePremiumCurrency? OnChangePremiumCurrency;
+
+    public event ChangeInGameCurrency? OnChangeInGameCurrency;
+
+    public int GetCoins() => player.coins;
+
+    public int GetPremiumCurrency() => player.premiumCurrency;
+
+    /// <summary>
+    /// Changes the balance, by a negative amount too. Without <paramref name="grantCoinsToPlayer"/> it only announces
+    /// an amount that was counted earlier, so that a counter can follow the popup that shows it.
+    /// </summary>
+    public void GrantCoins(int amount, bool grantCoinsToPlayer = true, bool informCoins = true, bool enableSound = true)
+    {
+        var old = Grant(ref player.coins, amount, grantCoinsToPlayer);
+        if (informCoins)
+        {
+            OnChangeCoins?.Invoke(player.coins, old, amount > 0, enableSound);
+        }
+
+        SavePlayer();
+    }
+
+    /// <summary>As <see cref="GrantCoins"/>, for gems.</summary>
+    public void GrantGems(int amount, bool grantGemsToPlayer = true, bool informGems = true, bool enableSound = true)
+    {
+        var old = Grant(ref player.premiumCurrency, amount, grantGemsToPlayer);
+        if (informGems)
+        {
+            OnChangePremiumCurrency?.Invoke(player.premiumCurrency, old, enableSound);
+        }
+
+        SavePlayer();
+    }
+
+    public bool GiveCoins(int amount, bool grantCoins = true, bool informCoins = true, bool enableSound = true)
+    {
+        if (amount <= 0)
+        {
+            return false;
+        }
+
+        GrantCoins(amount, grantCoins, informCoins, enableSound);
+        return true;
+    }
+
+    public bool GiveGems(int amount, bool grantGems = true, bool informGems = true, bool enableSound = true)
+    {
+        if (amount <= 0)
+        {
+            return false;
+        }
+
+        GrantGems(amount, grantGems, informGems, enableSound);
+        return true;
+    }
+
+    public bool SpendCoins(int amount) => Spend(nameof(Currencies.COIN), amount);
+
+    public bool SpendGems(int amount) => Spend(nameof(Currencies.GEM), amount);
+
+    public bool HasEnoughCurrency(string currencyId, int amount) => currencyId switch
+    {
+        nameof(Currencies.COIN) => player.coins >= amount,
+        nameof(Currencies.GEM) => player.premiumCurrency >= amount,
+        _ => true,
+    };
+
+    /// <summary>Takes the amount without looking at the balance: ask <see cref="HasEnoughCurrency"/> first.</summary>
+    public void ChargeCurrency(string currencyId, int amount)
+    {
+        if (currencyId == nameof(Currencies.COIN))
+        {
+            GrantCoins(-amount);
+        }
+        else if (currencyId == nameof(Currencies.GEM))
+        {
+            GrantGems(-amount);
+        }
+    }
+
+    public int GetInGameCurrencyAmount(string currency) => player.inGameCurrency.GetValueOrDefault(currency);
+
+    /// <summary>Adds up to the maximum that the content sets for the currency.</summary>
+    public void GiveInGameCurrency(string currency, int amount)
+    {
+        if (currency is nameof(CurrenciesEnum.boost_speedup) or nameof(CurrenciesEnum.boost_doublereward) or nameof(CurrenciesEnum.boost_guaranteedtoy))
+        {
+            Preferences.SetInt("TutorialArrow_" + currency, 1);
+        }
+
+        var old = GetInGameCurrencyAmount(currency);
+        var maximum = Currency.GetCurrencyMaximum(currency);
+        player.inGameCurrency[currency] = Math.Min(Sum(old, amount), maximum > 0 ? maximum : int.MaxValue);
+        OnChangeInGameCurrency?.Invoke(currency, old, player.inGameCurrency[currency]);
+        SavePlayer();
+    }
+
+    /// <summary>With <paramref name="controlEventOutside"/> the caller announces the change itself, after its animation.</summary>
+    public bool SpendInGameCurrency(string currency, int amount, bool controlEventOutside = false)
+    {
+        if (!player.inGameCurrency.TryGetValue(currency, out var held) || held < amount)
+        {
+            return false;
+        }
+
+        player.inGameCurrency[currency] = held - amount;
+        if (!controlEventOutside)
+        {
+            TriggerOnChangeInGameCurrency(currency);
+        }
+
+        SavePlayer();
+        return true;
+    }
+
+    public void TriggerOnChangeInGameCurrency(string currency)
+    {
+        var amount = GetInGameCurrencyAmount(currency);
+        OnChangeInGameCurrency?.Invoke(currency, amount, amount);
+    }
+
+    public void GiveStoreItemToPlayer(string productId)
+    {
+        if (DAO.Content.Store.IAP.Find(product => product.id == productId) is not { } item)
+        {
+            return;
+        }
+
+        if (item.givenType == nameof(Currencies.COIN))
+        {
+            GrantCoins(item.givenAmount);
+        }
+        else if (item.givenType == nameof(Currencies.GEM))
+        {
+            GrantGems(item.givenAmount);
+        }
+        else if (Currency.GetAllInGameCurrencies().Contains(item.givenType))
+        {
+            GiveInGameCurrency(item.givenType, item.givenAmount);
+        }
+        else
+        {
+            RewardPlayer(item.givenType);
+            if (item.givenType == "REWARD_LIMITED_SALE")
+            {
+                player.buyLimitedOffer = true;
+                SavePlayer();
+            }
+        }
+    }
+
+    public bool HasCurrency(IAP item) => item.chargesType == nameof(Currencies.GEM) && player.premiumCurrency >= item.chargesAmount;
+
+    public bool BuyCoins(IAP item)
+    {
+        if (!HasCurrency(item))
+        {
+            return false;
+        }
+
+        GrantGems(-item.chargesAmount);
+        GrantCoins(item.givenAmount);
+        return true;
+    }
+
+    private static int Sum(int balance, int amount) => int.CreateSaturating((long)balance + amount);
+
+    /// <returns>The balance that listeners are to count from.</returns>
+    private static int Grant(ref int balance, int amount, bool changeBalance)
+    {
+        var old = changeBalance ? balance : balance - amount;
+        if (changeBalance)
+        {
+            balance = Sum(balance, amount);
+        }
+
+        return old;
+    }
+
+    private bool Spend(string currencyId, int amount)
+    {
+        if (amount <= 0 || !HasEnoughCurrency(currencyId, amount))
+        {
+            return false;
+        }
+
+        ChargeCurrency(currencyId, amount);
+        return true;
+    }
+}

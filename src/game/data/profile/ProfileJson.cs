@@ -1,0 +1,52 @@
+using Newtonsoft.Json;
+
+namespace Quorvin.Data;
+
+/// <summary>The profile's JSON form.</summary>
+public static class ProfileJson
+{
+    // Skipping nulls leaves the constructor's default in a field that was saved as null.
+    private static readonly JsonSerializerSettings Reading = new()
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+        MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
+    };
+
+    public static string Write(PlayerData profile) => JsonConvert.SerializeObject(profile);
+
+    /// <exception cref="JsonException">The text is not a profile.</exception>
+    public static PlayerData Read(string json)
+    {
+        // A damaged cipher block decrypts to bytes that are no UTF-8, and inside a name or a text they would still parse.
+        if (string.IsNullOrWhiteSpace(json) || json.Contains('\uFFFD', StringComparison.Ordinal))
+        {
+            throw new JsonSerializationException("The profile's text is empty or garbled.");
+        }
+
+        var profile = JsonConvert.DeserializeObject<PlayerData>(json, Reading) ?? new PlayerData();
+        MendNestedNulls(profile);
+        return profile;
+    }
+
+    private static void MendNestedNulls(PlayerData profile)
+    {
+        MendLists(profile.collection);
+        MendLists(profile.itemsInTheMachineByMachine);
+        MendLists(profile.activeBoost);
+        MendLists(profile.piecesIndexesPerPuzzle);
+        MendLists(profile.unseenPiecesIndexesPerPuzzle);
+        profile.itemsInTheMachine.RemoveAll(item => item is null);
+        profile.collectedToys.RemoveAll(toy => toy is null);
+        profile.ownedHats.RemoveAll(hat => hat is null);
+        profile.dailyTasksAssigned = profile.dailyTasksAssigned.Where(entry => entry.Value is not null).ToDictionary();
+    }
+
+    private static void MendLists<T>(Dictionary<string, List<T>> table)
+    {
+        foreach (var key in table.Keys.ToList())
+        {
+            table[key] ??= [];
+            table[key].RemoveAll(entry => entry is null);
+        }
+    }
+}
