@@ -1,0 +1,120 @@
+namespace Quorvin.Tests.Services;
+
+public sealed class ChannelTests : IDisposable, IChannelView
+{
+    private readonly HeadlessRun game = new();
+    private readonly LocalChannelHost host = new();
+    private readonly List<string> heard = [];
+    private Action<bool>? finishVideo;
+
+    public ChannelTests()
+    {
+        GameHost.Current = new GameHost { Channel = host };
+        host.Requested += (type, text) => heard.Add($"{(int)type}:{text}");
+    }
+
+    private static SDKManager Sdk => SDKManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    void IChannelView.ShowVideo(float seconds, Action<bool> finished) => finishVideo = finished;
+
+    void IChannelView.Show(ChannelStandIn standIn) => heard.Add($"show {standIn}");
+
+    void IChannelView.Hide(ChannelStandIn standIn) => heard.Add($"hide {standIn}");
+
+    [Fact]
+    public void ThePlayerIsLoggedInAtOnceAndOnlyOnce()
+    {
+        ChannelSdk.Instance.OnInitSDKSuccessful = () => heard.Add("initialised");
+        ChannelSdk.Instance.OnLoginSuccess = () => heard.Add("in");
+        Sdk.Login();
+        game.Frames();
+        Sdk.Login();
+
+        Assert.Equal(["1:", "initialised", "in"], heard);
+        Assert.Equal(LocalChannelHost.UserId, Sdk.GetUid);
+    }
+
+    [Theory]
+    [InlineData(true, "paid")]
+    [InlineData(false, "unpaid")]
+    public void OnlyAVideoWatchedToItsEndPays(bool watched, string outcome)
+    {
+        host.View = this;
+        Assert.True(Watch());
+        game.Frames();
+        Assert.Equal(["5:"], heard);
+
+        finishVideo!(watched);
+        game.Frames();
+        host.ScriptVideo(watched);
+        Watch();
+        game.Frames();
+        Assert.Equal(["5:", outcome, "5:", outcome], heard);
+    }
+
+    [Fact]
+    public void AnUnavailableVideoIsNeitherRequestedNorAnswered()
+    {
+        host.View = this;
+        host.Availability[ChannelQuery.Video] = false;
+        Assert.False(Watch());
+        game.Frames();
+        Assert.Empty(heard);
+    }
+
+    [Theory]
+    [InlineData(false, "4:0, 14:")]
+    [InlineData(true, "4:0, show Banner, 14:, hide Banner, 3:, show Interstitial, 19:, show BigNative")]
+    public void OtherAdvertisementsShowOnlyWhenTheSettingIsOn(bool standIns, string expected)
+    {
+        GameHost.Current = GameHost.Current with { Settings = new GameSettings { ShowAdStandIns = standIns } };
+        host.View = this;
+        Sdk.ShowBanner("0");
+        Sdk.HidenBanner();
+        Sdk.ShowInters();
+        Sdk.ShowBigNative();
+        Assert.Equal(expected, string.Join(", ", heard));
+    }
+
+    [Fact]
+    public void GiftCodesAreRefusedUnlessScripted()
+    {
+        ChannelSdk.Instance.OnRedeemResult = (amount, kind, outcome) => heard.Add($"{outcome} {amount} {kind}");
+        host.Script(ChannelRequest.RedeemGift, ChannelAnswer.Redemption, """{"propNumber":"30","propType":"golds","msg":"success"}""");
+        Sdk.GetGift("a");
+        Sdk.GetGift("b");
+        game.Frames();
+        Assert.Equal(["6:a", "6:b", "success 30 golds", "refused 0 "], heard);
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("[7]")]
+    [InlineData("""{"type":7}""")]
+    [InlineData("""{"type":"seven","msg":"1"}""")]
+    [InlineData("""{"type":99999999999,"msg":"1"}""")]
+    [InlineData("""{"type":6,"msg":"{}"}""")]
+    [InlineData("""{"type":13,"msg":"true"}""")]
+    public void AMalformedAnswerIsLoggedAndDropped(string answer)
+    {
+        Watch();
+        host.Deliver(answer);
+        host.Deliver("""{"type":"7","msg":"0"}""");
+        game.Frames();
+
+        Assert.Equal(["unpaid"], heard);
+        Assert.Single(game.Host.LogLines, line => line.Contains("malformed"));
+    }
+
+    [Fact]
+    public void AnErrorInTheHostIsLoggedAndGoesNoFurther()
+    {
+        host.Requested += (_, _) => throw new InvalidOperationException("broken");
+        Sdk.Exit();
+        Assert.Contains("broken", Assert.Single(game.Host.TakeErrors()));
+    }
+
+    private bool Watch() => RewardedVideo.Watch(() => heard.Add("paid"), () => heard.Add("unpaid"));
+}
