@@ -19,9 +19,9 @@ public sealed partial class AudioManager
     /// <summary>Starts the tune of the machine on display, unless another has been asked for already.</summary>
     public void StartTheParty()
     {
-        if (!isMusicWaitingToPlay)
+        if (!isMusicWaitingToPlay && Machine.GetMachineById(PlayerManager.Instance.GetCurrentMachineToDisplay()) is { } machine)
         {
-            PlayMusic("World0001", 1);
+            PlayMusic(machine.backgroundMusic, 1);
         }
     }
 

@@ -99,6 +99,17 @@ public sealed class AudioManagerTests : IDisposable
         Assert.True(Audio.MusicSource is { IsPlaying: true, Clip.Name: "World0001" });
     }
 
+    [Fact]
+    public void EveryWorldHasATuneOfItsOwn()
+    {
+        AddRig();
+
+        var tunes = Machine.GetAll().ConvertAll(machine => machine.backgroundMusic);
+
+        Assert.Equal(13, tunes.Distinct().Count());
+        Assert.All(tunes, tune => Assert.True(AudioClip.Exists("Audio/Music/" + tune), tune));
+    }
+
     private static float[] Levels(params string[] parameters) => Array.ConvertAll(parameters, Audio.masterMixer!.GetDecibels);
 
     private AudioController AddRig()
