@@ -21,7 +21,7 @@ public abstract class PickupCatalogue<TSelf, TRow> : Singleton<TSelf>
 
     protected abstract string IdOf(TRow row);
 
-    protected override void OnStart() => rows ??= [.. Table];
+    protected override void OnStart() => After(Wait.Until(DAO.Instance.IsReady), () => rows ??= [.. Table]);
 }
 
 /// <summary>The catalogue of coins.</summary>

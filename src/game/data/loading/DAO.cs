@@ -16,6 +16,7 @@ public sealed class DAO : Singleton<DAO>
         try
         {
             var loaded = ContentLoader.Load(Path.Combine(App.ContentFolder, AppConfig.dataModelFolder, AppConfig.assetDataModelName));
+            ContentCheck.Require(loaded);
             data = loaded;
             ready = true;
         }
