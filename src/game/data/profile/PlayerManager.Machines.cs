@@ -49,7 +49,7 @@ public sealed partial class PlayerManager
         var byMachine = player.itemsInTheMachineByMachine;
         if (IsTutorialDone() && byMachine.TryAdd(player.currentMachine, []))
         {
-            RequestSpawnContent();
+            Contexts.sharedInstance.game.CreateEntity().IsSpawnContent(true);
             return null;
         }
 

@@ -55,7 +55,7 @@ public sealed partial class PlayerManager
     /// <summary>Whether the machine is empty while the one free refill is unused. Earns that refill when so.</summary>
     public bool IsTutorialReadyForMachineCleaned()
     {
-        if (player.freeResetRedeemed || ItemsLyingInTheMachine().Count > 0)
+        if (player.freeResetRedeemed || ItemsHelper.GetItems().Count > 0)
         {
             return false;
         }

@@ -86,7 +86,7 @@ public sealed partial class PlayerManager
     {
         if (SceneDirector.ActiveScene.Name == "MainScene")
         {
-            player.itemsInTheMachineByMachine[player.currentMachine] = [.. ItemsLyingInTheMachine().Select(item => item.ToSaved())];
+            player.itemsInTheMachineByMachine[player.currentMachine] = [.. ItemsHelper.GetItems().Select(item => item.ToSaved())];
         }
     }
 

@@ -103,6 +103,16 @@ public sealed class PlayerOperationsTests : IDisposable
     }
 
     [Fact]
+    public void AMachineNeverFilledAsksTheMinigameOnceAndThenGivesItsSavedItems()
+    {
+        Assert.Null(Player.GetItemsInTheMachine());
+        game.Profile.itemsInTheMachineByMachine[First].Add(new() { dataId = "EGG_001", positionY = 2 });
+
+        Assert.Equal(new Vector3(0, 2, 0), Assert.Single(Player.GetItemsInTheMachine()!).position);
+        Assert.Single(Contexts.sharedInstance.game.Entities, entity => entity.isSpawnContent);
+    }
+
+    [Fact]
     public void TheFreeRefillIsEarnedOnce()
     {
         Assert.True(Player.IsTutorialReadyForMachineCleaned());
