@@ -1,0 +1,107 @@
+using SkiaSharp;
+
+namespace Quorvin.Engine.Drawing;
+
+/// <summary>One picture or plain rectangle of a frame, placed in pixels.</summary>
+internal readonly record struct Stamp(SKImage? Image, Matrix3x2 ToPixels, SKSizeI Size, SKColor Color, Material Material, SKRectI Bounds, bool IsClipped, bool IsSmooth);
+
+/// <summary>What a graphic draws with: its object's place, and the opacity and clip that its ancestors hand down.</summary>
+internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Matrix3x2 ToPixels, Rect Rect, float Opacity, SKRectI Clip)
+{
+    private const int FramesToSettle = 6;
+    private const float MostEnlargement = 1.3f;
+
+    // Smoothing a picture this large while it slides costs more than its sub-pixel steps are worth.
+    private const int LargePicturePixels = 300 * 300;
+
+    public Brush ClippedTo(Rect area) => this with { Clip = SKRectI.Intersect(Clip, SKRectI.Round(PixelBox(area.Transformed(ToPixels)))) };
+
+    public void Fill(Rect area, Color color) => Add(null, Placement(area, new SKSizeI(1, 1)), new SKSizeI(1, 1), color, Material.Normal, smooth: true);
+
+    /// <summary>
+    /// Draws a sprite from pixels that are painted for its size on the screen. While that size changes,
+    /// the pixels at hand are stretched instead.
+    /// </summary>
+    public void Draw(Sprite sprite, Rect area, Color color, Material material, ref RasterSlot slot)
+    {
+        var density = MathF.Max(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
+        var box = PixelBox(area.Transformed(ToPixels));
+        if (color.A <= 0 || box.Width < 0.5f || box.Height < 0.5f || area.Width <= 0 || area.Height <= 0 || !box.IntersectsWith(Clip))
+        {
+            return;
+        }
+
+        var place = new Vector2(box.Left, box.Top);
+        var atRest = place == slot.Place || Renderer.IsStill;
+        slot.FramesAtThisDensity = MathF.Abs(density - slot.Density) < 1e-5f ? slot.FramesAtThisDensity + 1 : 0;
+        (slot.Place, slot.Density) = (place, density);
+
+        var exact = RasterCache.PixelsFor(area.Size, density);
+        if (Choose(sprite, area.Size, density, exact, ref slot) is not { } raster)
+        {
+            return;
+        }
+
+        var placement = Placement(area, raster.Pixels);
+        var snaps = raster.Pixels == exact && ToPixels is { M12: 0, M21: 0, M11: > 0 } && MathF.Abs(ToPixels.M11 + ToPixels.M22) < 1e-4f
+            && (atRest || exact.Width * exact.Height > LargePicturePixels);
+        if (snaps)
+        {
+            placement = Matrix3x2.CreateTranslation(MathF.Round(placement.M31), MathF.Round(placement.M32));
+        }
+
+        Add(raster.Image, placement, raster.Pixels, color, material, smooth: !snaps);
+    }
+
+    /// <summary>Draws one of many short-lived copies of a sprite, all from the pixels of one size.</summary>
+    public void Scatter(Sprite sprite, Rect area, Color color)
+    {
+        var raster = Renderer.Rasters.Get(sprite, area.Size, RasterCache.PixelsFor(area.Size, Renderer.Density));
+        if (Renderer.Rasters.Use(raster))
+        {
+            Add(raster.Image, Placement(area, raster.Pixels), raster.Pixels, color, Material.Normal, smooth: true);
+        }
+    }
+
+    private static SKRect PixelBox(Rect box) => SKRect.Create(box.Min.X, box.Min.Y, box.Width, box.Height);
+
+    private Raster? Choose(Sprite sprite, Vector2 size, float density, SKSizeI exact, ref RasterSlot slot)
+    {
+        var cache = Renderer.Rasters;
+        var wanted = slot.Wanted;
+        var usable = wanted is { IsDropped: false } && wanted.Cache == cache && wanted.Size == size && wanted.Sprite == sprite;
+        if (slot.FramesAtThisDensity >= FramesToSettle || Renderer.IsStill)
+        {
+            wanted = usable && wanted!.Pixels == exact ? wanted : cache.Get(sprite, size, exact);
+        }
+        else if (!usable || wanted!.Pixels.Width * MostEnlargement < exact.Width)
+        {
+            // Most things that grow or shrink come to rest at their design size.
+            var roomy = density > Renderer.Density * MostEnlargement ? density * MostEnlargement : Renderer.Density;
+            wanted = cache.Get(sprite, size, RasterCache.PixelsFor(size, roomy));
+        }
+
+        slot.Wanted = wanted;
+        if (cache.Use(wanted!))
+        {
+            return slot.Shown = wanted;
+        }
+
+        return slot.Shown is { } older && older.Cache == cache && cache.Use(older) ? older : null;
+    }
+
+    /// <summary>From an image's pixels, with y down, onto a rectangle of the object.</summary>
+    private Matrix3x2 Placement(Rect area, SKSizeI image) =>
+        new Matrix3x2(area.Width / image.Width, 0, 0, -area.Height / image.Height, area.Min.X, area.Max.Y) * ToPixels;
+
+    private void Add(SKImage? image, Matrix3x2 placement, SKSizeI size, Color color, Material material, bool smooth)
+    {
+        var whole = SKRectI.Ceiling(PixelBox(new Rect(Vector2.Zero, new Vector2(size.Width, size.Height)).Transformed(placement)), outwards: true);
+        var bounds = SKRectI.Intersect(whole, Clip);
+        var tint = color.WithAlpha(color.A * Opacity).ToSkia();
+        if (tint.Alpha > 0 && bounds.Width > 0 && bounds.Height > 0)
+        {
+            Stamps.Add(new Stamp(image, placement, size, tint, material, bounds, bounds != whole, smooth));
+        }
+    }
+}

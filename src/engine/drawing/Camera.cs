@@ -1,0 +1,50 @@
+namespace Quorvin.Engine.Drawing;
+
+/// <summary>The screen as the game sees it: the same design pixels in a window of any size, from the lower left corner.</summary>
+public static class Screen
+{
+    public static readonly Vector2 DesignSize = new(1080, 1920);
+
+    private static readonly RunLocal<Vector2> Current = new(() => DesignSize);
+
+    public static Vector2 Size
+    {
+        get => Current.Value;
+        set => Current.Value = value;
+    }
+
+    public static int Width => (int)Size.X;
+
+    public static int Height => (int)Size.Y;
+
+    /// <summary>A PNG of what the screen shows now.</summary>
+    public static byte[] Capture(int width = 1080, int height = 1920)
+    {
+        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(width, height));
+        using var renderer = new Renderer { IsStill = true };
+        renderer.Draw(surface.Canvas, SkiaSharp.SKRectI.Create(width, height));
+        using var image = surface.Snapshot();
+        using var png = image.Encode();
+        return png.ToArray();
+    }
+}
+
+/// <summary>The one orthographic camera, which looks at the world's origin.</summary>
+public static class Camera
+{
+    /// <summary>Half the screen's height, in world units.</summary>
+    public const float Size = 5;
+
+    /// <summary>Design pixels in a world unit.</summary>
+    public const float PixelsPerUnit = 192;
+
+    public static Vector2 ScreenToViewport(Vector2 screen) => screen / Screen.Size;
+
+    public static Vector2 ScreenToWorld(Vector2 screen) => (screen - (Screen.Size / 2)) * (2 * Size / Screen.Size.Y);
+
+    public static Vector2 WorldToScreen(Vector2 world) => (world * (Screen.Size.Y / (2 * Size))) + (Screen.Size / 2);
+
+    public static Vector2 WorldToViewport(Vector2 world) => ScreenToViewport(WorldToScreen(world));
+
+    public static Vector2 ViewportToWorld(Vector2 viewport) => ScreenToWorld(viewport * Screen.Size);
+}

@@ -1,0 +1,185 @@
+using System.Runtime.InteropServices;
+using Quorvin.Engine.Ui;
+using SkiaSharp;
+
+namespace Quorvin.Engine.Drawing;
+
+/// <summary>Draws the scenes of the current run on a canvas, repainting only what has changed where the canvas allows it.</summary>
+public sealed class Renderer : IDisposable
+{
+    private static readonly SKColor Backdrop = new(0x2b, 0x1f, 0x57);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SortedList<int, List<Stamp>> layers = [];
+    private readonly ChangedTiles changes = new();
+    private readonly Tints tints = new();
+    private readonly SKPaint paint = new();
+
+    /// <summary>For a single picture: everything is painted at its exact size, however long that takes.</summary>
+    public bool IsStill
+    {
+        get => Rasters.WaitsForAll;
+        init => Rasters.WaitsForAll = value;
+    }
+
+    /// <summary>The pixels that the last frame repainted.</summary>
+    public SKRegion Changed => changes.Region;
+
+    internal RasterCache Rasters { get; } = new();
+
+    /// <summary>Pixels for each design pixel.</summary>
+    internal float Density { get; private set; }
+
+    /// <summary>Draws a frame into the viewport, and tells whether any pixel was touched.</summary>
+    /// <param name="holdsLastFrame">Whether the canvas still shows what this renderer drew last.</param>
+    public bool Draw(SKCanvas canvas, SKRectI viewport, bool holdsLastFrame = false)
+    {
+        Collect(viewport);
+        changes.Begin(viewport, forget: !holdsLastFrame);
+        for (var i = 0; i < layers.Count; i++)
+        {
+            foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(layers.GetValueAtIndex(i)))
+            {
+                changes.Note(stamp);
+            }
+        }
+
+        var changed = changes.End();
+        if (changed)
+        {
+            Repaint(canvas);
+        }
+
+        Rasters.EndFrame(viewport.Size);
+        return changed;
+    }
+
+    public void Dispose()
+    {
+        Rasters.Dispose();
+        changes.Dispose();
+        tints.Dispose();
+        paint.Dispose();
+    }
+
+    private void Collect(SKRectI viewport)
+    {
+        for (var i = 0; i < layers.Count; i++)
+        {
+            layers.GetValueAtIndex(i).Clear();
+        }
+
+        Density = viewport.Height / Screen.DesignSize.Y;
+        var scale = viewport.Height / (2 * Camera.Size);
+        var world = new Brush(this, Layer(0), new Matrix3x2(scale, 0, 0, -scale, viewport.Left + (viewport.Width / 2f), viewport.Top + (viewport.Height / 2f)), default, 1, viewport);
+        for (var i = 0; i <= SceneDirector.Scenes.Count; i++)
+        {
+            foreach (var root in (i < SceneDirector.Scenes.Count ? SceneDirector.Scenes[i] : SceneDirector.Kept).RootList)
+            {
+                Visit(root, world);
+            }
+        }
+    }
+
+    private void Visit(SceneObject node, in Brush parent)
+    {
+        if (!node.IsActiveInScene)
+        {
+            return;
+        }
+
+        var brush = parent with
+        {
+            Stamps = node.SortOrder is { } order ? Layer(order) : parent.Stamps,
+            ToPixels = node.Transform.ToParent(parent.Rect) * parent.ToPixels,
+            Rect = node.Transform.RectIn(parent.Rect),
+        };
+        foreach (var component in node.ComponentList)
+        {
+            brush = component switch
+            {
+                CanvasGroup { IsRunning: true } group => brush with { Opacity = brush.Opacity * group.Alpha },
+                Mask { IsRunning: true } => brush.ClippedTo(brush.Rect),
+                _ => brush,
+            };
+        }
+
+        if (brush.Opacity <= 0)
+        {
+            return;
+        }
+
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Graphic { IsRunning: true } graphic)
+            {
+                DrawGuarded(graphic, brush);
+            }
+        }
+
+        foreach (var child in node.ChildList)
+        {
+            Visit(child, brush);
+        }
+    }
+
+    private static void DrawGuarded(Graphic graphic, in Brush brush)
+    {
+        try
+        {
+            graphic.Draw(brush);
+        }
+        catch (Exception error)
+        {
+            // It would fail again in every frame.
+            graphic.Enabled = false;
+            Log.Exception(error, graphic.Object);
+        }
+    }
+
+    private List<Stamp> Layer(int order) => layers.TryGetValue(order, out var layer) ? layer : layers[order] = [];
+
+    private void Repaint(SKCanvas canvas)
+    {
+        canvas.Save();
+        canvas.ClipRegion(changes.Region);
+        canvas.DrawColor(Backdrop, SKBlendMode.Src);
+        for (var i = 0; i < layers.Count; i++)
+        {
+            foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(layers.GetValueAtIndex(i)))
+            {
+                if (changes.Region.Intersects(stamp.Bounds))
+                {
+                    Press(canvas, stamp);
+                }
+            }
+        }
+
+        canvas.Restore();
+    }
+
+    private void Press(SKCanvas canvas, in Stamp stamp)
+    {
+        canvas.Save();
+        if (stamp.IsClipped)
+        {
+            canvas.ClipRect(stamp.Bounds);
+        }
+
+        var m = stamp.ToPixels;
+        canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        paint.Color = stamp.Color;
+        paint.IsAntialias = stamp.Image is null;
+        paint.ColorFilter = stamp.Image is null ? null : tints.For(stamp.Color, stamp.Material);
+        if (stamp.Image is null)
+        {
+            canvas.DrawRect(0, 0, 1, 1, paint);
+        }
+        else
+        {
+            canvas.DrawImage(stamp.Image, 0, 0, stamp.IsSmooth ? Smooth : SKSamplingOptions.Default, paint);
+        }
+
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,51 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Quorvin.Engine.Text;
+
+/// <summary>The system's fonts: a rounded bold face where there is one, and a fallback for each character that it lacks.</summary>
+public static class Fonts
+{
+    private static readonly string[] Preferred = ["Comfortaa", "Arial Rounded MT Bold", "Segoe UI", "Noto Sans", "DejaVu Sans"];
+    private static readonly string[] Thai = ["Loma", "Noto Sans Thai", "Leelawadee UI", "Thonburi"];
+    private static readonly string[] Korean = ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"];
+    private static readonly string[] Simplified = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
+    private static readonly string[] Traditional = ["Noto Sans CJK TC", "Microsoft JhengHei", "PingFang TC"];
+
+    private static readonly RunLocal<string> CurrentLanguage = new(() => "en");
+    private static readonly ConcurrentDictionary<string, SKTypeface?> Families = [];
+    private static readonly ConcurrentDictionary<(int, string), SKTypeface?> Choices = [];
+
+    /// <summary>The texts' language as a tag such as "zh-Hant". It decides between the forms of Chinese characters.</summary>
+    public static string Language
+    {
+        get => CurrentLanguage.Value;
+        set => CurrentLanguage.Value = value;
+    }
+
+    public static bool HasGlyph(int codePoint) => Choose(codePoint, Language) is not null;
+
+    internal static SKTypeface For(int codePoint, string language) => Choose(codePoint, language) ?? Choose('a', language) ?? SKTypeface.Default;
+
+    private static SKTypeface? Choose(int codePoint, string language) => Choices.GetOrAdd((codePoint, language), _ =>
+    {
+        string[] candidates = codePoint switch
+        {
+            >= 0x0E00 and <= 0x0E7F => Thai,
+            >= 0xAC00 and <= 0xD7AF => Korean,
+            _ => [.. Preferred.Where(name => Family(name) is not null).Take(1), .. language switch { "ko" => Korean, "zh-Hant" => Traditional, _ => Simplified }, .. Preferred],
+        };
+        return candidates.Select(Family).FirstOrDefault(face => face is not null && Covers(face, codePoint))
+            ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], codePoint);
+    });
+
+    private static bool Covers(SKTypeface face, int codePoint)
+    {
+        using var font = new SKFont(face);
+        return font.ContainsGlyph(codePoint);
+    }
+
+    // The font manager answers an unknown family with a substitute, which is not what was asked for.
+    private static SKTypeface? Family(string name) => Families.GetOrAdd(name, _ =>
+        SKFontManager.Default.MatchFamily(name, SKFontStyle.Bold) is { } face && face.FamilyName == name ? face : null);
+}

@@ -1,0 +1,45 @@
+namespace Quorvin.Engine.Text;
+
+/// <summary>Where a line may end.</summary>
+internal static class LineBreaks
+{
+    private const string NeverFirst = "，。、！？：；）」』》】…—～·,.!?:;)%»";
+    private const string NeverLast = "（「『《【(«¿¡";
+    private const string ThaiLeadingVowels = "เแโใไ";
+    private const string ThaiSyllableEnds = "ะำๆ์";
+
+    /// <summary>Cuts a paragraph into pieces that stay together. A piece keeps its trailing spaces.</summary>
+    /// <param name="withinThaiPhrases">Whether Thai, which has no spaces between words, may also break where a syllable surely begins.</param>
+    public static List<string> Split(string paragraph, bool withinThaiPhrases)
+    {
+        List<string> pieces = [];
+        var start = 0;
+        for (var i = 1; i < paragraph.Length; i++)
+        {
+            if (MayBreak(paragraph, i) || (withinThaiPhrases && BeginsThaiSyllable(paragraph[i - 1], paragraph[i])))
+            {
+                pieces.Add(paragraph[start..i]);
+                start = i;
+            }
+        }
+
+        pieces.Add(paragraph[start..]);
+        return pieces;
+    }
+
+    private static bool MayBreak(string text, int at)
+    {
+        var (before, after) = (text[at - 1], text[at]);
+        if (after == ' ' || NeverFirst.Contains(after) || NeverLast.Contains(text.AsSpan(0, at).TrimEnd() is [.., var last] ? last : ' '))
+        {
+            return false;
+        }
+
+        return before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after);
+    }
+
+    private static bool BeginsThaiSyllable(char before, char after) =>
+        (ThaiLeadingVowels.Contains(after) && !ThaiLeadingVowels.Contains(before)) || (ThaiSyllableEnds.Contains(before) && after is >= 'ก' and <= 'ฮ');
+
+    private static bool IsIdeographic(char character) => character is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFF60');
+}

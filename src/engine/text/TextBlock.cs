@@ -1,0 +1,78 @@
+namespace Quorvin.Engine.Text;
+
+/// <summary>A text and the box it has to fit.</summary>
+internal readonly record struct TextRequest(string Text, string Language, float FontSize, Vector2 Box, bool Wraps);
+
+/// <summary>A text broken into lines at the largest size that fits its box.</summary>
+internal sealed record TextBlock
+{
+    private const float ShrinkStep = 0.96f;
+    private const float SmallestSize = 6;
+
+    private TextBlock(TextRequest request, float fontSize, List<string> lines)
+    {
+        Request = request;
+        FontSize = fontSize;
+        Lines = lines.ConvertAll(line => Shaper.Shape(line, request.Language));
+        LineHeight = fontSize * Leading(request.Text);
+        Size = new Vector2(Lines.Max(line => line.Width) * fontSize, HeightOf(Lines.Count, request.Text) * fontSize);
+    }
+
+    public TextRequest Request { get; }
+
+    public float FontSize { get; }
+
+    public float LineHeight { get; }
+
+    public List<ShapedText> Lines { get; }
+
+    public Vector2 Size { get; }
+
+    public static TextBlock Fit(TextRequest request)
+    {
+        for (var size = request.FontSize; ; size *= ShrinkStep)
+        {
+            // Breaking inside a Thai phrase reads worse than somewhat smaller letters.
+            var (lines, widest) = Wrap(request, request.Box.X / size, withinThaiPhrases: size < request.FontSize * 0.88f);
+            if ((widest * size <= request.Box.X && HeightOf(lines.Count, request.Text) * size <= request.Box.Y) || size < SmallestSize)
+            {
+                return new TextBlock(request, size, lines);
+            }
+        }
+    }
+
+    public bool Equals(TextBlock? other) => Request == other?.Request;
+
+    public override int GetHashCode() => Request.GetHashCode();
+
+    // Thai stacks marks above and below its letters.
+    private static float Leading(string text) => text.AsSpan().ContainsAnyInRange('\u0E00', '\u0E7F') ? 1.36f : 1.22f;
+
+    private static float HeightOf(int lines, string text) => 1 + ((lines - 1) * Leading(text));
+
+    private static (List<string> Lines, float Widest) Wrap(TextRequest request, float room, bool withinThaiPhrases)
+    {
+        List<string> lines = [];
+        var widest = 0f;
+        foreach (var paragraph in request.Text.Split('\n'))
+        {
+            var (line, width) = ("", 0f);
+            foreach (var piece in request.Wraps ? LineBreaks.Split(paragraph, withinThaiPhrases) : [paragraph])
+            {
+                var inked = Shaper.Shape(piece.TrimEnd(), request.Language).Width;
+                if (line.Length > 0 && width + inked > room)
+                {
+                    lines.Add(line.TrimEnd());
+                    (line, width) = ("", 0);
+                }
+
+                widest = Math.Max(widest, width + inked);
+                (line, width) = (line + piece, width + Shaper.Shape(piece, request.Language).Width);
+            }
+
+            lines.Add(line.TrimEnd());
+        }
+
+        return (lines, widest);
+    }
+}

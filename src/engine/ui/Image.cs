@@ -1,0 +1,48 @@
+namespace Quorvin.Engine.Ui;
+
+public enum FillDirection
+{
+    LeftToRight,
+    BottomToTop,
+}
+
+/// <summary>Shows a sprite in its object's rectangle, keeping a picture's proportions. Without a sprite it is a plain colour.</summary>
+public sealed class Image : Graphic
+{
+    private RasterSlot slot;
+
+    public Sprite? Sprite { get; set; }
+
+    public Material Material { get; set; }
+
+    /// <summary>Whether a picture is pulled to the rectangle's proportions.</summary>
+    public bool Stretches { get; set; }
+
+    /// <summary>How much of it shows, from 0 to 1.</summary>
+    public float FillAmount
+    {
+        get;
+        set => field = Math.Clamp(value, 0, 1);
+    } = 1;
+
+    public FillDirection FillDirection { get; set; }
+
+    internal override void Draw(in Brush brush)
+    {
+        var area = brush.Rect;
+        if (Sprite is { NaturalSize: { X: > 0, Y: > 0 } natural } && !Stretches)
+        {
+            area = Rect.Around(area.Center, natural * MathF.Min(area.Width / natural.X, area.Height / natural.Y));
+        }
+
+        var filled = area with { Size = area.Size * (FillDirection == FillDirection.LeftToRight ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount)) };
+        if (Sprite is null)
+        {
+            brush.Fill(filled, Color);
+        }
+        else
+        {
+            (FillAmount < 1 ? brush.ClippedTo(filled) : brush).Draw(Sprite, area, Color, Material, ref slot);
+        }
+    }
+}

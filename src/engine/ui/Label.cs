@@ -1,0 +1,62 @@
+using Quorvin.Engine.Text;
+
+namespace Quorvin.Engine.Ui;
+
+/// <summary>A text that wraps and shrinks to fit its object's rectangle. It is never cut off.</summary>
+public sealed class Label : Graphic
+{
+    private TextBlock? block;
+    private TextSprite? sprite;
+    private RasterSlot slot;
+
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    /// <summary>The size it has when there is room.</summary>
+    public float FontSize { get; set; } = 40;
+
+    /// <summary>From 0 for the left or lower edge to 1 for the right or upper edge.</summary>
+    public Vector2 Alignment { get; set; } = new(0.5f);
+
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>The colour of the rim around the letters; clear for none.</summary>
+    public Color Outline { get; set; }
+
+    /// <summary>The size it had to take to fit.</summary>
+    public float FittedSize => Block(Transform.Size).FontSize;
+
+    /// <summary>Where a caret before the character at this index stands, along a single line.</summary>
+    internal float OffsetOf(int index)
+    {
+        var laid = Block(Transform.Size);
+        return Transform.Rect.Min.X + ((Transform.Size.X - laid.Size.X) * Alignment.X) + (Shaper.Shape(Text[..index], laid.Request.Language).Width * laid.FontSize);
+    }
+
+    internal override void Draw(in Brush brush)
+    {
+        if (Text.Length == 0)
+        {
+            return;
+        }
+
+        var laid = Block(brush.Rect.Size);
+        var ink = Color.WithAlpha(1);
+        if (sprite is null || !ReferenceEquals(sprite.Block, laid) || (sprite.Fill, sprite.Rim, sprite.Alignment) != (ink, Outline, Alignment.X))
+        {
+            sprite = new TextSprite(laid, ink, Outline, Alignment.X);
+        }
+
+        var area = new Rect(brush.Rect.Min + ((brush.Rect.Size - laid.Size) * Alignment), laid.Size);
+        brush.Draw(sprite, area.Grown(sprite.Margin), Color.White.WithAlpha(Alpha), Material.Normal, ref slot);
+    }
+
+    private TextBlock Block(Vector2 box)
+    {
+        var request = new TextRequest(Text, Fonts.Language, FontSize, box, Wraps);
+        return block?.Request == request ? block : block = TextBlock.Fit(request);
+    }
+}
