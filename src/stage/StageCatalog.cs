@@ -6,6 +6,10 @@ public static class StageCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog();
+        catalog.AddScene("MainScene", MainScene.Build);
+
+        // Last, so that a template that is more than its picture can take the picture's path.
+        Picture.AddTemplates(catalog);
         return catalog;
     }
 }

@@ -4,7 +4,7 @@ namespace Quorvin.Engine.Scenes;
 /// A behaviour or a look of a scene object. It is created and enabled when its object first becomes active in a scene,
 /// and starts before its first update. An error in a handler is logged and the frame goes on.
 /// </summary>
-public abstract partial class Component
+public abstract partial class Component : ISceneNode
 {
     private SceneObject? owner;
     private bool enabled = true;

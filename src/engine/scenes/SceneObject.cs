@@ -4,7 +4,7 @@ namespace Quorvin.Engine.Scenes;
 /// A named node of a scene, with a place and any number of components. A new object is only a description:
 /// it comes alive when it is put under a live parent or into a scene.
 /// </summary>
-public sealed partial class SceneObject
+public sealed partial class SceneObject : ISceneNode
 {
     private static readonly RunLocal<Queue<SceneObject>> Doomed = new(() => []);
 
@@ -67,6 +67,8 @@ public sealed partial class SceneObject
             }
         }
     }
+
+    SceneObject ISceneNode.Object => this;
 
     internal List<SceneObject> ChildList { get; } = [];
 

@@ -10,7 +10,7 @@ public sealed class Canvas : Component
         set
         {
             field = value;
-            if (IsRunning)
+            if (IsAlive)
             {
                 Fit();
             }

@@ -61,6 +61,7 @@ public sealed class NotificationButtonManager : Singleton<NotificationButtonMana
         if (NotifiedButtons.ContainsKey(button))
         {
             NotifiedButtons[button] = false;
+            NotifyIndicatorManager.Instance.Remove(button.ToString());
             SpecialRemoveNotify();
         }
     }

@@ -1,3 +1,5 @@
+using Quorvin.Engine.Text;
+
 namespace Quorvin.Ui;
 
 /// <summary>The texts of the current language, by key.</summary>
@@ -74,6 +76,12 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     private void SetLocalizations(string lang)
     {
         language = Column(lang) is null ? defaultLanguage : lang;
+        Fonts.Language = language switch
+        {
+            nameof(Localization.Korean) => "ko",
+            nameof(Localization.ChineseTraditional) => "zh-Hant",
+            _ => "zh-Hans",
+        };
         var column = Column(language)!;
         localizations.Value.Clear();
         foreach (var row in DAO.Content.Internationalization.Localization)

@@ -1,0 +1,20 @@
+namespace Quorvin.Ui;
+
+public static class AnimatorHelper
+{
+    public static void RewindAndStop(Animator animator)
+    {
+        animator.Rebind();
+        animator.Enabled = false;
+    }
+}
+
+/// <summary>Starts its object's animator in one of several states.</summary>
+public sealed class ClipRandomizer : Component
+{
+    public required IReadOnlyList<string> _clips;
+
+    public void ChangeClip() => Object.Require<Animator>().Play(_clips[Rng.Cosmetic.Next(_clips.Count)]);
+
+    protected override void OnStart() => ChangeClip();
+}

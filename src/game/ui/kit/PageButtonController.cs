@@ -1,0 +1,71 @@
+using System.Globalization;
+
+namespace Quorvin.Ui;
+
+/// <summary>One page button of the collection, the hat selector or the puzzle gallery.</summary>
+public sealed class PageButtonController : Component
+{
+    public required SceneObject selected;
+    public required SceneObject unselected;
+    public required Button pageButton;
+    public SceneObject? checklistIcon;
+    public Label? pageText;
+    public Label? checklistPageText;
+    public SceneObject? NewContent;
+    public Action<int>? onTapAction;
+
+    public int pageNum
+    {
+        get;
+        set
+        {
+            field = value;
+            pageText?.Text = value.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    public bool isSelected
+    {
+        get;
+        set
+        {
+            field = selected.Active = value;
+            pageButton.Interactable = unselected.Active = !value;
+        }
+    }
+
+    public bool isChecklistPage
+    {
+        get;
+        set
+        {
+            field = value;
+            checklistIcon?.Active = value;
+            pageText?.Enabled = !value;
+        }
+    }
+
+    public bool showChecklistPageNum
+    {
+        get;
+        set
+        {
+            field = value;
+            checklistPageText?.Object.Active = value;
+        }
+    }
+
+    public void OnTap()
+    {
+        Sfx.Play("OpenPopup");
+        if (onTapAction is not null)
+        {
+            onTapAction(pageNum);
+            HideNewContent();
+        }
+    }
+
+    public void HideNewContent() => NewContent?.Active = false;
+
+    public void ShowNewContent() => NewContent?.Active = true;
+}

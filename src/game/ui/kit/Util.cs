@@ -1,0 +1,56 @@
+namespace Quorvin.Ui;
+
+/// <summary>Small helpers of the screens. Those that name a popup do nothing in a scene without it.</summary>
+public static partial class Util
+{
+    public static void OpenStore()
+    {
+        if (PlayerManager.Instance.IsTutorialDone())
+        {
+            Popup("PopupStore")?.Open();
+        }
+    }
+
+    public static void OpenStoreIfNotVisible()
+    {
+        if (Popup("PopupStore") is { visible: false })
+        {
+            OpenStore();
+        }
+    }
+
+    public static void BlockUI() => Popup("PopupBlockingOverlay")?.ShowPopup();
+
+    public static void UnBlockUI() => Popup("PopupBlockingOverlay")?.HidePopup();
+
+    public static void ToggleBlockUI() => Popup("PopupBlockingOverlay")?.ToggleVisibility();
+
+    public static void ToggleQuitGamePopup() => Popup("PopupQuitGame")?.ToggleVisibility();
+
+    public static void OfferWallExit() => Popup("PopupOfferWallExit")?.Open();
+
+    public static void OfferWallSuccess() => Popup("PopupOfferWallSuccess")?.Open();
+
+    public static string GetFacebookUrl() => Config.GetConfig("facebook_url")?.value ?? "";
+
+    public static string GetStoreUrl() => Config.GetConfig(Utils.IsAmazon() ? "amazon_store_url" : "android_store_url")?.value ?? "";
+
+    public static QuorvinTalkController? GetQuorvinSpeakObject() => SceneObject.Find("/Canvas/QuorvinTalk")?.Get<QuorvinTalkController>();
+
+    /// <summary>Has the mascot say a text that is already localised.</summary>
+    public static void QuorvinSpeak(string speak, float lifetime) => GetQuorvinSpeakObject()?.QuorvinSpeak(speak, lifetime);
+
+    public static void SetAlpha(Graphic image, float alpha) => image.Alpha = alpha;
+
+    public static void ClearChildElements(SceneObject? parent) => parent?.DestroyChildren();
+
+    public static T? AddUniqueComponent<T>(SceneObject? target) where T : Component, new() => Utils.AddUniqueComponent<T>(target);
+
+    public static bool IsAnimatorPlaying(Animator animator) => animator.NormalizedTime < 1;
+
+    public static bool IsAnimatorPlaying(string stateName, Animator animator) => IsAnimatorPlaying(animator) && animator.CurrentState == stateName;
+
+    public static bool IsChanceSuccess(int successValue) => Utils.IsChanceSuccess(successValue);
+
+    private static PopupBaseController? Popup(string name) => PopupManager.Find<PopupBaseController>(name);
+}

@@ -1,0 +1,50 @@
+using System.Globalization;
+
+namespace Quorvin.Ui;
+
+/// <summary>Keeps the label of its object showing a key's text in the current language.</summary>
+public sealed class LocalizeMe : Component
+{
+    public string textToLocalize = "";
+
+    private object[] valuesToFormat = [];
+    private bool followsLanguage;
+
+    /// <summary>Shows another key, with values for its placeholders, and answers the text now shown.</summary>
+    public string UpdateLocalizationKey(string key, params object[] valuesToFormat)
+    {
+        this.valuesToFormat = valuesToFormat;
+        textToLocalize = key == "HAT_UNLOCK_SPELL" ? "HAT_UNLOCK_GACHA" : key;
+        DoReplace();
+        return Get<Label>()?.Text ?? key;
+    }
+
+    public void DoReplace()
+    {
+        var text = LocalizationManager.GetLocalizationTextStatic(textToLocalize);
+        Get<Label>()?.Text = valuesToFormat.Length > 0 ? string.Format(CultureInfo.InvariantCulture, text, valuesToFormat) : text;
+    }
+
+    protected override void OnEnable()
+    {
+        if (!followsLanguage)
+        {
+            After(GatedComponent.Gate, FollowLanguage);
+        }
+    }
+
+    private void FollowLanguage()
+    {
+        followsLanguage = true;
+        var manager = LocalizationManager.Instance;
+        manager.OnLanguageChange += DoReplace;
+        WhenDestroyed(() => manager.OnLanguageChange -= DoReplace);
+        DoReplace();
+    }
+}
+
+public static class LabelLocalization
+{
+    /// <summary>Has the label show a key's text from now on, also after a change of language.</summary>
+    public static string Localize(this Label label, string key, params object[] values) => label.Object.GetOrAdd<LocalizeMe>().UpdateLocalizationKey(key, values);
+}

@@ -1,0 +1,97 @@
+namespace Quorvin.Ui;
+
+/// <summary>A dialog that is registered by its object's name. Its root stays active while its animated child is switched.</summary>
+public class PopupBaseController : Component
+{
+    private static readonly RunLocal<PopupClose?> Closed = new();
+    private static readonly RunLocal<PopupToggling?> Toggling = new();
+    private static readonly RunLocal<int> Count = new();
+
+    /// <summary>Whether <see cref="HidePopup"/> lets the next queued reward open.</summary>
+    public bool queueable;
+    public PopupAnimationsBehaviour popupAnimationBehaviorObject = null!;
+    public bool visible;
+
+    public delegate void PopupClose();
+
+    public delegate void PopupToggling(bool isShowing, SceneObject popup);
+
+    /// <summary>A queueable popup was hidden. It has left the open list, but is still shrinking.</summary>
+    public static event PopupClose? OnPopupClose
+    {
+        add => Closed.Value += value;
+        remove => Closed.Value -= value;
+    }
+
+    /// <summary>Raised at once for a show, and at the end of the close tween for a hide.</summary>
+    public static event PopupToggling? OnPopupToggling
+    {
+        add => Toggling.Value += value;
+        remove => Toggling.Value -= value;
+    }
+
+    public static int popupCount => Count.Value;
+
+    public virtual void ToggleVisibility()
+    {
+        visible = !visible;
+        if (visible)
+        {
+            _ShowPopup();
+        }
+        else
+        {
+            _HidePopup();
+        }
+    }
+
+    public virtual void HidePopup()
+    {
+        _HidePopup();
+        if (queueable)
+        {
+            Closed.Value?.Invoke();
+        }
+    }
+
+    public virtual void ShowPopup()
+    {
+        visible = true;
+        _ShowPopup();
+    }
+
+    /// <summary>What both the close button and the back key do. A popup with guards or follow-ups overrides it.</summary>
+    public virtual void Close() => HidePopup();
+
+    /// <summary>Toggles it open; one that is open already stays so.</summary>
+    public void Open()
+    {
+        if (!visible)
+        {
+            ToggleVisibility();
+        }
+    }
+
+    public bool IsVisible() => visible;
+
+    public void CallHideCallbcack() => Toggling.Value?.Invoke(false, Object);
+
+    protected void _ShowPopup()
+    {
+        PopupManager.Instance.EnqueuePopup(this);
+        popupAnimationBehaviorObject.Show();
+        Sfx.Play("OpenPopup");
+        Object.BringToFront();
+        Count.Value++;
+        Toggling.Value?.Invoke(true, Object);
+    }
+
+    protected void _HidePopup()
+    {
+        visible = false;
+        popupAnimationBehaviorObject.Hide(this);
+        PopupManager.Instance.DequeuePopup(this);
+        Sfx.Play("ClosePopup");
+        Count.Value--;
+    }
+}

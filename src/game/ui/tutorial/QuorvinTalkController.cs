@@ -1,0 +1,19 @@
+namespace Quorvin.Ui;
+
+/// <summary>The mascot's speech bubble, which follows the claw.</summary>
+public sealed class QuorvinTalkController : Component
+{
+    private float talksUntil = float.MinValue;
+
+    public bool isQuorvinTalking => Time.Now < talksUntil;
+
+    public void QuorvinSpeak(string whatToSay, float lifeTime)
+    {
+        var game = Contexts.sharedInstance.game;
+        if (game.playerEntity is { } claw)
+        {
+            game.CreateFloatingMessage(whatToSay, claw).AddLifeTime(lifeTime);
+            talksUntil = Time.Now + lifeTime;
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Quorvin.Stage;
+
+/// <summary>Starts the game in the current run.</summary>
+public static class QuorvinApp
+{
+    public static void Start(GameHost host)
+    {
+        GameHost.Current = host;
+        SceneDirector.Load(0);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quorvin.Stage;
+
+/// <summary>The claw machine, with everything around and over it.</summary>
+internal static class MainScene
+{
+    public static IEnumerable<SceneObject> Build()
+    {
+        var popups = PopupFrame.Container(
+            MenuLayout.Build());
+
+        var menuButton = MenuLayout.Button().AtArt(992, 84);
+
+        var indicators = Column(14).Named("Indicators");
+        var leftSide = Side("LeftSide", 72,
+            indicators.With(new NotifyIndicatorController { Grid = indicators }));
+
+        var rightSide = Side("RightSide", 1008);
+
+        var canvas = Canvas.Create("Canvas", Layers.Hud).Holding(
+            new QuorvinTalkController().OnNew("QuorvinTalk"),
+            menuButton,
+            leftSide,
+            rightSide);
+
+        var bottom = Canvas.Create("CanvasBottomUI", Layers.BottomBar).Holding(
+            Picture.Of(new Plate(Palette.Dusk, 50) { Outline = 10 }, 1130, 320).Named("Bar").AtArt(540, 1815));
+
+        return
+        [
+            AudioRig.Build(),
+            canvas,
+            bottom,
+            popups,
+        ];
+    }
+
+    /// <summary>Shortcuts that hang down one side of the cabinet, closing up when one of them is hidden.</summary>
+    private static SceneObject Side(string name, float x, params ISceneNode[] shortcuts) => Column(14, shortcuts).Named(name).Pivoted(0.5f, 1).AtArt(x, 250);
+}

@@ -1,0 +1,34 @@
+namespace Quorvin.Stage;
+
+/// <summary>Images, each on an object of its own.</summary>
+public static class Picture
+{
+    /// <summary>A picture of the art folder at the size it was drawn.</summary>
+    public static Image Of(string path)
+    {
+        var sprite = Sprite.Load(path);
+        return new Image { Sprite = sprite }.OnNew(Path.GetFileName(path)).Sized(sprite.NaturalSize.X, sprite.NaturalSize.Y);
+    }
+
+    public static Image Of(string path, float height)
+    {
+        var image = Of(path);
+        return image.Sized(height * image.Sprite!.NaturalSize.X / image.Sprite.NaturalSize.Y, height);
+    }
+
+    public static Image Of(Sprite shape, float width, float height) => new Image { Sprite = shape }.OnNew(shape.GetType().Name).Sized(width, height);
+
+    public static Image Icon(string name, float size = 80) => Of("Icons/" + name, size);
+
+    /// <summary>A plain colour over the whole parent.</summary>
+    public static Image Wash(Color color) => new Image { Color = color }.OnNew("Wash").Filling();
+
+    public static T Tinted<T>(this T graphic, Color color) where T : Graphic
+    {
+        graphic.Color = color;
+        return graphic;
+    }
+
+    /// <summary>Lets any picture's path serve as a template, which fits the parent that it is put in.</summary>
+    public static void AddTemplates(Catalog catalog) => catalog.AddTemplates(path => Sprite.Find(path) is null ? null : () => Of(path).Filling().Object);
+}

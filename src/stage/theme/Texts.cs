@@ -1,0 +1,55 @@
+namespace Quorvin.Stage;
+
+/// <summary>Labels in the game's voice. With a key, a label shows that key's text; without one, its controller fills it.</summary>
+public static class Texts
+{
+    /// <summary>Large ink on cream.</summary>
+    public static Label Heading(string? key = null) => Make("Heading", key, 58, Palette.Ink).Sized(720, 76);
+
+    /// <summary>Ink on cream, with room for three lines.</summary>
+    public static Label Body(string? key = null) => Make("Body", key, 40, Palette.Ink).Sized(720, 150);
+
+    /// <summary>Soft ink on cream, with room for two lines.</summary>
+    public static Label Caption(string? key = null) => Make("Caption", key, 34, Palette.SoftInk).Sized(720, 84);
+
+    /// <summary>Ink on cream, in a size and a box of the caller's choosing.</summary>
+    public static Label Ink(float fontSize, string? key = null) => Make("Text", key, fontSize, Palette.Ink).Sized(400, fontSize * 1.3f);
+
+    /// <summary>Cream with an ink rim, for any coloured ground.</summary>
+    public static Label Rimmed(float fontSize, string? key = null)
+    {
+        var label = Ink(fontSize, key).Tinted(Palette.Cream);
+        label.Outline = Palette.Ink;
+        return label;
+    }
+
+    /// <summary>The text of a popup's ribbon.</summary>
+    public static Label Title(string? key = null) => Rimmed(60, key).Named("Title");
+
+    /// <summary>From 0 for flush left to 1 for flush right.</summary>
+    public static Label Aligned(this Label label, float x)
+    {
+        label.Alignment = label.Alignment with { X = x };
+        return label;
+    }
+
+    /// <summary>Shrinks rather than wraps, as numbers and countdowns should.</summary>
+    public static Label OnOneLine(this Label label)
+    {
+        label.Wraps = false;
+        return label;
+    }
+
+    /// <summary>For what is the same in every language, such as "x2".</summary>
+    public static Label Showing(this Label label, string text)
+    {
+        label.Text = text;
+        return label;
+    }
+
+    private static Label Make(string name, string? key, float fontSize, Color color)
+    {
+        var label = new Label { FontSize = fontSize, Color = color }.OnNew(name);
+        return key is null ? label : label.With(new LocalizeMe { textToLocalize = key });
+    }
+}

@@ -1,0 +1,39 @@
+using static Quorvin.Services.NotificationButtonManager;
+
+namespace Quorvin.Stage;
+
+/// <summary>The menu popup and the button that opens it.</summary>
+internal static class MenuLayout
+{
+    private static readonly Vector2 EntrySize = new(360, 250);
+
+    public static SceneObject Build()
+    {
+        var counters = new MainMenuCounters { totalToys = Counter(), totalHats = Counter() };
+        var entries = Grid(2, EntrySize, 24,
+            Entry("MenuCollection", Hue.Orange, "Collection", "menu_collection").Holding(counters.totalToys),
+            Entry("MenuHats", Hue.Violet, "Hat", "menu_hats").Holding(counters.totalHats),
+            Entry("MenuPuzzles", Hue.Sky, "Puzzle", "menu_puzzles"),
+            Entry("MenuTasks", Hue.Green, "Tasks", "menu_tasks"),
+            Entry("MenuSpin", Hue.Coral, "Wheel", "menu_spin"),
+            Entry("MenuChests", Hue.Marigold, "Chest", "menu_chests"),
+            Entry("MenuStore", Hue.Teal, "Store", "menu_store"),
+            Entry("MenuSettings", Hue.Paper, "Settings", "menu_settings"));
+        return PopupFrame.Small("PopupMenu", new PopupMenuController(), Texts.Title("menu_title"), entries.With(counters));
+    }
+
+    public static PushButton Button()
+    {
+        var controller = new MenuButtonController { notifyController = Widgets.Badge(NotifyButtons.ANY_NOTIFICATION) };
+        return PushButton.Icon("MenuButton", Hue.Marigold, "Icons/Menu").With(controller).Holding(controller.notifyController).OnTap(controller.OnButtonTap);
+    }
+
+    private static PushButton Entry(string name, Hue hue, string icon, string key)
+    {
+        var entry = new PushButton(name, hue, EntrySize.X, EntrySize.Y);
+        entry.Face.Holding(Picture.Icon(icon, 124).At(0, 24), Texts.Rimmed(38, key).Sized(320, 62).At(0, -74));
+        return entry;
+    }
+
+    private static Label Counter() => Texts.Rimmed(32).Named("Counter").OnOneLine().Sized(100, 44).At(116, 10);
+}

@@ -1,0 +1,15 @@
+namespace Quorvin.Stage;
+
+internal static class QuitLayout
+{
+    public static SceneObject Build()
+    {
+        var popup = new PopupQuitGameController();
+        return PopupFrame.Small("PopupQuitGame", popup, Texts.Title("popup_quit_title"),
+            Picture.Of("Quorvin/Wave", 320).Swaying(),
+            Texts.Body("popup_quit_description"),
+            Row(30,
+                PushButton.Text("QuitButton", Hue.Sky, "popup_quit_confirm").OnTap(popup.QuitGame),
+                PushButton.Text("StayButton", Hue.Green, "popup_quit_cancel").OnTap(popup.Close)));
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quorvin.Playtest;
+
+/// <summary>A walk through one feature's screens. Every class that implements it is a part of the gallery.</summary>
+public interface IGalleryChapter
+{
+    void Walk(Gallery gallery);
+}
+
+/// <summary>Visits every scene and popup in a realistic state, checks its texts and, given a folder, takes its picture.</summary>
+public sealed class Gallery(string language, string? folder = null)
+{
+    public static IReadOnlyList<IGalleryChapter> Chapters { get; } =
+    [
+        .. typeof(Gallery).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGalleryChapter)))
+            .OrderBy(type => type.Name, StringComparer.Ordinal)
+            .Select(type => (IGalleryChapter)Activator.CreateInstance(type)!),
+    ];
+
+    public List<string> Faults { get; } = [];
+
+    /// <summary>A fresh computer in the gallery's language.</summary>
+    public HeadlessHost NewHost() => new() { SystemLanguage = language };
+
+    /// <inheritdoc cref="GameDriver.AfterTutorial"/>
+    public GameDriver AfterTutorial(Action<PlayerManager>? prepare = null, Func<GameHost, GameHost>? configure = null) =>
+        GameDriver.AfterTutorial(prepare, NewHost(), configure);
+
+    /// <summary>Lets the screen settle, and adds it to the gallery.</summary>
+    public void Show(GameDriver game, string name, double settleSeconds = 0.8)
+    {
+        game.Wait(settleSeconds);
+        Faults.AddRange(ScreenReport.TextFaults().Select(fault => $"{name} in {language}: {fault}"));
+        if (folder is not null)
+        {
+            game.Shot(Path.Combine(folder, name + ".png"));
+        }
+    }
+}
