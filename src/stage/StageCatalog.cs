@@ -7,6 +7,7 @@ public static class StageCatalog
     {
         var catalog = new Catalog();
         catalog.AddScene("MainScene", MainScene.Build);
+        MachineLayout.AddTemplates(catalog);
 
         // Last, so that a template that is more than its picture can take the picture's path.
         Picture.AddTemplates(catalog);

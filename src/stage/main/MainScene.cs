@@ -28,6 +28,7 @@ internal static class MainScene
         return
         [
             AudioRig.Build(),
+            .. MachineLayout.Build(),
             canvas,
             bottom,
             popups,

@@ -34,6 +34,10 @@ public sealed class GameDriver : HeadlessRun
         var game = new GameDriver(host, configure);
         game.Until(() => InitializationManager.Instance.ready);
         game.Player.TutorialDone();
+
+        // The tutorial ends with a refill; forgetting the machine has the same effect at the next start.
+        game.Player.SaveAllowed = false;
+        MigrationManager.RunMigrations(game.Profile).itemsInTheMachineByMachine.Clear();
         prepare?.Invoke(game.Player);
         game.Player.SavePlayerOnExit();
         game.Restart();

@@ -1,0 +1,35 @@
+namespace Quorvin.Stage;
+
+/// <summary>Pays the cable out as the claw sinks, and lets Quorvin swing on it as the trolley starts and stops.</summary>
+internal sealed class ClawRigging(Transform cable, Transform figure) : BaseBehaviour
+{
+    private const float LeanPerSpeed = -5.5f;
+    private const float IdleSway = 1.5f;
+    private const float Stiffness = 60;
+    private const float Friction = 5;
+
+    private readonly float restLength = cable.SizeDelta.Y;
+    private RigidBody body = null!;
+    private float lean;
+    private float swing;
+
+    public override void Init() => body = Object.Require<RigidBody>();
+
+    protected override void OnPhysicsStep()
+    {
+        if (!IsLinked)
+            return;
+
+        swing += ((((body.Velocity.X * LeanPerSpeed) - lean) * Stiffness) - (swing * Friction)) * Time.Delta;
+        lean += swing * Time.Delta;
+    }
+
+    protected override void OnUpdate() =>
+        figure.Rotation = lean + (swing * Time.PhysicsBlend * Time.PhysicsStep) + (IdleSway * Motion.Wave(Time.Now / 3.4f));
+
+    protected override void OnLateUpdate()
+    {
+        if (IsLinked && Entity.hasIdlePosition)
+            cable.SizeDelta = cable.SizeDelta with { Y = restLength + ((Entity.idlePosition.value.Y - Transform.Position.Y) * Camera.PixelsPerUnit) };
+    }
+}

@@ -1,0 +1,63 @@
+using static Quorvin.Stage.MachineGeometry;
+
+namespace Quorvin.Stage;
+
+/// <summary>The short-lived views of the minigame.</summary>
+internal static class EffectLayouts
+{
+    public static ParticleEmitter Confetti(int burst, float speed) => new ParticleEmitter
+    {
+        Sprites = [Sprite.Load("Cabinet/Confetti")],
+        Colors = Palette.Party,
+        Burst = burst,
+        PlaysOnEnable = false,
+        Size = 34,
+        Lifetime = (0.9f, 1.7f),
+        Speed = (speed / 4, speed),
+        Gravity = 900,
+        Drag = 2.2f,
+        Spin = 600,
+    }.OnNew("Confetti").Sized(80);
+
+    public static SceneObject PinataBurst()
+    {
+        var sweets = new ParticleEmitter
+        {
+            Sprites = [Sprite.Load("Cabinet/Candy"), Sprite.Load("Icons/Star"), Sprite.Load("Icons/Heart")],
+            Burst = 22,
+            PlaysOnEnable = false,
+            Size = 76,
+            Lifetime = (0.9f, 1.4f),
+            Speed = (400, 1000),
+            Angle = (-10, 190),
+            Gravity = 2000,
+            Drag = 0.8f,
+            Spin = 400,
+        }.OnNew("Sweets").Sized(80);
+
+        return Effect(Confetti(burst: 90, speed: 1500), sweets).With(new ParticleLifetimeBehaviour(), new SoundOnStart("PinataBreak"));
+    }
+
+    /// <summary>A finger that taps at the held pinata from below.</summary>
+    public static SceneObject TapHint() => Effect(
+        Picture.Icon("Finger", 130).Turned(20).Moving(0.5f, (it, t) => it.AnchoredPosition = new Vector2(62, -128) + (new Vector2(-6, 16) * Motion.Wave(t))));
+
+    /// <summary>Laid out to the left of the speaker; its behaviour mirrors it for the other side.</summary>
+    public static SceneObject SpeechBubble()
+    {
+        var text = Texts.Ink(36).Filling(sides: 26, ends: 20);
+        var fader = new CanvasGroup { BlocksTouches = false };
+        var bubble = Picture.Of(new Plate(Palette.Cream, 44), 396, 250).Named("Bubble").At(-334, -30).Holding(
+            Picture.Of("Cabinet/SpeechTail", 80).Anchored(1, 0.5f).At(20, 0),
+            text);
+
+        return Node("FloatingMessage", bubble).With(new ViewController(), fader, new FloatingMessageBehaviour { _text = text, _canvasGroup = fader });
+    }
+
+    private static SceneObject Effect(params ISceneNode[] parts) => Node("Effect", InPixels(parts)).OnLayer(EffectOrder).With(new ViewController());
+
+    private sealed class SoundOnStart(string sound) : Component
+    {
+        protected override void OnStart() => Sfx.Play(sound);
+    }
+}
