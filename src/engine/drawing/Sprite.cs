@@ -12,7 +12,10 @@ public abstract record Sprite
     internal virtual bool IsSlow => false;
 
     /// <summary>The picture at a resource path under the art folder, if there is one.</summary>
-    public static Sprite? Find(string? path) => string.IsNullOrEmpty(path) ? null : SvgSprite.Open(Path.Combine(App.ContentFolder, "art", path + ".svg"));
+    public static Sprite? Find(string? path) => string.IsNullOrEmpty(path) ? null : FindIn(App.ContentFolder, path);
+
+    /// <summary>As <see cref="Find"/>, for a host that has no run yet.</summary>
+    public static Sprite? FindIn(string contentFolder, string path) => SvgSprite.Open(Path.Combine(contentFolder, "art", path + ".svg"));
 
     /// <summary>The picture at a resource path under the art folder, which must exist.</summary>
     public static Sprite Load(string path) => Find(path) ?? throw new FileNotFoundException($"There is no picture art/{path}.svg.");

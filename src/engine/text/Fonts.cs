@@ -25,6 +25,9 @@ public static class Fonts
 
     public static bool HasGlyph(int codePoint) => Choose(codePoint, Language) is not null;
 
+    /// <summary>Loads the font list, the main face and the shaper, which is slow the first time. Any thread may call it, without a run.</summary>
+    public static void WarmUp() => Shaper.Shape("Aa 0", "en");
+
     internal static SKTypeface For(int codePoint, string language) => Choose(codePoint, language) ?? Choose('a', language) ?? SKTypeface.Default;
 
     private static SKTypeface? Choose(int codePoint, string language) => Choices.GetOrAdd((codePoint, language), _ =>

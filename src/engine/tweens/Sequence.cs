@@ -21,7 +21,7 @@ public sealed class Sequence(object target) : Tween(target, 0, null)
     {
         tween.Detach();
         steps.Add((at, tween));
-        Duration = Math.Max(Duration, at + tween.Delay + tween.Duration);
+        Duration = Math.Max(Duration, at + tween.TotalSeconds);
         return this;
     }
 
@@ -36,7 +36,7 @@ public sealed class Sequence(object target) : Tween(target, 0, null)
         for (var i = 0; i < steps.Count && !IsDone; i++)
         {
             var (start, tween) = steps[i];
-            if (time >= start + tween.Delay + tween.Duration)
+            if (time >= start + tween.TotalSeconds)
             {
                 tween.Complete();
             }

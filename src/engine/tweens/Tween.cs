@@ -18,6 +18,7 @@ public class Tween
     private Easing easing = Ease.OutQuad;
     private Action? completed;
     private float elapsed;
+    private int loops = 1;
     private int loopsLeft = 1;
     private bool swings;
     private bool backwards;
@@ -39,7 +40,10 @@ public class Tween
 
     public bool IsPaused { get; set; }
 
-    internal float Delay { get; private set; }
+    /// <summary>The time it takes in a sequence, with its delay and its loops. An endless tween counts once.</summary>
+    internal float TotalSeconds => Delay + (Duration * Math.Max(1, loops));
+
+    private float Delay { get; set; }
 
     private object Target { get; }
 
@@ -86,7 +90,7 @@ public class Tween
     /// <summary>Plays it this many times in all, or for ever with -1; a swinging tween goes back and forth.</summary>
     public Tween Looping(int times = -1, bool swing = false)
     {
-        (loopsLeft, swings) = (times, swing);
+        (loops, loopsLeft, swings) = (times, times, swing);
         return this;
     }
 
@@ -113,7 +117,7 @@ public class Tween
 
     internal void Rewind()
     {
-        (IsDone, elapsed, apply, loopsLeft) = (false, 0, null, 1);
+        (IsDone, elapsed, apply, loopsLeft, backwards) = (false, 0, null, loops, false);
         BeginLoop();
     }
 

@@ -78,6 +78,7 @@ public sealed class InputField : HitArea, ITapHandler, ITextReceiver
     protected override void OnDisable()
     {
         base.OnDisable();
+        composition = "";
         if (Keyboard.Receiver == this)
         {
             Keyboard.Receiver = null;

@@ -46,7 +46,7 @@ public abstract class LayoutGroup : Component
             }
         }
 
-        state.Add(HashCode.Combine(Transform.Size, Spacing, Settings));
+        state.Add(HashCode.Combine(Transform.Size, Spacing, Alignment, PaddingTop, PaddingBottom, Settings));
         if (arrangedFor != (arrangedFor = state.ToHashCode()))
         {
             Arrange();

@@ -57,7 +57,8 @@ internal sealed class PointerRouter
 
     private static void Send<T>(SceneObject? start, Action<T> deliver)
     {
-        if (!IsInteractable(start) || Receiver<T>(start) is not { } receiver)
+        // What was pressed must hear its release, or it would stay held.
+        if ((!IsInteractable(start) && typeof(T) != typeof(IReleaseHandler)) || Receiver<T>(start) is not { } receiver)
         {
             return;
         }

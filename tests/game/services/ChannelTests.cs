@@ -23,6 +23,22 @@ public sealed class ChannelTests : IDisposable, IChannelView
 
     void IChannelView.Hide(ChannelStandIn standIn) => heard.Add($"hide {standIn}");
 
+    [Theory]
+    [InlineData(Key.Escape, "8:")]
+    [InlineData(Key.Home, "8:")]
+    [InlineData(Key.Enter, "")]
+    public void TheBackAndHomeKeysSendOneExitRequest(Key key, string sent)
+    {
+        _ = Sdk;
+        game.Frames(3);
+        heard.Clear();
+
+        Keyboard.Press(key);
+        game.Frames(3);
+
+        Assert.Equal(sent, string.Concat(heard));
+    }
+
     [Fact]
     public void ThePlayerIsLoggedInAtOnceAndOnlyOnce()
     {

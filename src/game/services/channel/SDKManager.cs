@@ -49,6 +49,14 @@ public sealed class SDKManager : Component
 
     public void Exit() => Channel.Send(ChannelRequest.Exit);
 
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WentDown(Key.Escape) || Keyboard.WentDown(Key.Home))
+        {
+            Exit();
+        }
+    }
+
     private static SDKManager Create()
     {
         var holder = new SceneObject(nameof(SDKManager));

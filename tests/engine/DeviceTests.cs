@@ -1,0 +1,71 @@
+namespace Quorvin.Tests.Engine;
+
+public sealed class DeviceTests : IDisposable, ISystemTime
+{
+    private static readonly DateTime Noon = new(2026, 12, 26, 12, 0, 0);
+
+    private readonly HeadlessHost host = new();
+
+    public DateTime Now { get; private set; } = Noon;
+
+    public TimeSpan SinceBoot { get; private set; } = TimeSpan.FromHours(3);
+
+    public string? BootId { get; private set; } = "first";
+
+    private string ClockFile => Path.Combine(host.DataFolder, "clock");
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void SettingTheSystemsTimeMovesTheClockOnlyAfterTheNextBoot()
+    {
+        var running = StartClock();
+        Now = Noon.AddDays(5);
+        SinceBoot += TimeSpan.FromHours(2);
+        Assert.Equal((Noon.AddHours(2), Now), (running.Now, running.DeviceNow));
+        Assert.Equal(Noon.AddHours(2), StartClock().Now);
+
+        BootId = "second";
+        Assert.Equal(Noon.AddDays(5), StartClock().Now);
+        Now = Noon;
+        Assert.Equal(Noon.AddDays(5), StartClock().Now);
+    }
+
+    [Theory]
+    [InlineData("first", "first\n2026-12")]
+    [InlineData("first", "\0\0\0")]
+    [InlineData(null, "\n2020-01-01T00:00:00.0000000\n")]
+    public void WithoutATrustworthyRecordTheClockStartsFromTheSystemsTime(string? boot, string record)
+    {
+        BootId = boot;
+        File.WriteAllText(ClockFile, record);
+
+        Assert.Equal(Noon, StartClock().Now);
+    }
+
+    [Fact]
+    public void AnUnwritableDiskStopsNeitherTheClockNorTheLog()
+    {
+        Directory.CreateDirectory(ClockFile);
+
+        Assert.Equal(Noon, StartClock().Now);
+        Assert.Contains(ClockFile, Assert.Single(host.LogLines));
+        new LogFile(ClockFile, () => Noon).Write(LogLevel.Info, "lost");
+    }
+
+    [Fact]
+    public void TheLogStaysBoundedAndKeepsTheLatestLines()
+    {
+        var path = Path.Combine(host.DataFolder, "logs", "game.log");
+        var log = new LogFile(path, () => Noon, limitBytes: 1000);
+        for (var line = 0; line < 200; line++)
+        {
+            log.Write(LogLevel.Warning, line == 198 ? new string('蛋', 5000) : $"line {line}");
+        }
+
+        Assert.InRange(new FileInfo(path).Directory!.GetFiles().Sum(file => file.Length), 500, 2000);
+        Assert.Equal("2026-12-26 12:00:00.000 [Warning] line 199", File.ReadLines(path).Last());
+    }
+
+    private UnbiasedClock StartClock() => new(this, ClockFile, host);
+}

@@ -1,0 +1,124 @@
+using SkiaSharp;
+
+namespace Quorvin.Tests.Engine;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Letterbox Window = new(new SKSizeI(333, 480));
+
+    private readonly HeadlessRun game = new();
+    private readonly SceneObject canvas = TestUi.LiveCanvas();
+    private readonly Renderer renderer = new();
+    private readonly SKBitmap picture = new(Window.Window.Width, Window.Window.Height);
+
+    public void Dispose()
+    {
+        picture.Dispose();
+        renderer.Dispose();
+        game.Dispose();
+    }
+
+    [Fact]
+    public void RepaintingWhatChangedGivesThePixelsOfAFullRedraw()
+    {
+        // The renderer remembers things about each graphic, so each way of drawing gets a run of its own.
+        var partial = Film(holdsLastFrame: true);
+        game.Restart();
+        var full = Film(holdsLastFrame: false);
+
+        Assert.True(full.Select(Convert.ToBase64String).Distinct().Count() > 100);
+
+        // Blending rounds a little differently where a row of pixels is cut.
+        Assert.InRange(partial.Zip(full, (one, other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max()).Max(), 0, 2);
+    }
+
+    [Fact]
+    public void AStillSceneCostsNoPixelsAndASmallChangeFew()
+    {
+        canvas.Box(1080, 1920).Add(new Image { Sprite = new Disc() });
+        var lamp = canvas.Box(40, 40).Add(new Image { Color = Color.Black });
+        Assert.True(Draw());
+        Assert.False(Draw());
+
+        lamp.Alpha = 0.5f;
+        Assert.True(Draw());
+        Assert.InRange(renderer.Changed.Bounds.Width * renderer.Changed.Bounds.Height, 100, 64 * 64);
+    }
+
+    [Fact]
+    public void OrderMasksAndGroupsDecideThePixelUnderThePointer()
+    {
+        picture.Erase(SKColors.Yellow);
+        canvas.Box(3000, 3000).Add(new Image { Color = Color.Black });
+        canvas.Box(x: -300, y: 600).Add(new Image { Color = new(1, 0, 0) }).Object.SortOrder = 1;
+        var masked = canvas.Box(800, 400, y: 600);
+        masked.Add<Mask>();
+        masked.Add(new CanvasGroup { Alpha = 0.2f });
+        masked.Box(3000, 3000).Add(new Image { Color = new(0, 0, 1) });
+        Draw();
+
+        Assert.Equal([SKColors.Red, new(0, 0, 51), SKColors.Black, SKColors.Yellow], [At(-300, 600), At(300, 600), At(300, 380), At(-560, 0)]);
+
+        SKColor At(float x, float y)
+        {
+            var pixel = Window.ToPixels(TestUi.OnScreen(x, y));
+            Assert.True(Vector2.Distance(TestUi.OnScreen(x, y), Window.ToScreen(pixel)) < 0.01f);
+            return picture.GetPixel((int)pixel.X, (int)pixel.Y);
+        }
+    }
+
+    private bool Draw()
+    {
+        using var target = new SKCanvas(picture);
+        return renderer.Draw(target, Window.Viewport, holdsLastFrame: true);
+    }
+
+    private List<byte[]> Film(bool holdsLastFrame)
+    {
+        var stage = TestUi.LiveCanvas();
+        var random = new Random(5);
+        var window = stage.Box(700, 900);
+        window.Add<Mask>();
+        var group = window.Add<CanvasGroup>();
+        var label = stage.Box(500, 100, y: 700).Add(new Label { Outline = Color.Black });
+        var images = Enumerable.Range(0, 12)
+            .Select(i => (i % 2 == 0 ? stage : window).Box(230, 170, Next(), Next()).Add(new Image { Sprite = i % 3 == 0 ? null : new Disc(), Color = new(i / 12f, 0.5f, 1) }))
+            .ToArray();
+        Action<Image>[] changes =
+        [
+            image => image.Transform.TweenAnchoredPosition(new(Next(), Next() * 2), 0.2f),
+            // The smoothed edge of a slanted plain rectangle depends slightly on the clip, so only pictures turn.
+            image => image.Transform.TweenRotationBy(image.Sprite is null ? 0 : Next(), 0.1f),
+            image => image.Transform.TweenScale(random.Range(0.3f, 2.5f), 0.1f),
+            image => image.Object.Active = !image.Object.Active,
+            image => image.Object.BringToFront(),
+            image => image.Material = (Material)random.Next(3),
+            image => image.FillAmount = random.NextSingle(),
+            _ => group.Alpha = random.NextSingle(),
+            _ => label.Text = $"{random.Next(1000)} coins",
+        ];
+
+        using var camera = new Renderer();
+        using var target = new SKCanvas(picture);
+        List<byte[]> frames = [];
+        while (frames.Count < 150)
+        {
+            changes[random.Next(changes.Length)](images[random.Next(images.Length)]);
+            game.Run.Step(HeadlessRun.FrameSeconds, () => camera.Draw(target, Window.Viewport, holdsLastFrame));
+            frames.Add(picture.Bytes);
+        }
+
+        return frames;
+
+        float Next() => random.Range(-600, 600);
+    }
+
+    private sealed record Disc : Sprite
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            using var paint = new SKPaint { Color = SKColors.Wheat, IsAntialias = true };
+            canvas.DrawOval(SKRect.Create(size.X, size.Y), paint);
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Quorvin.Engine.Text;
+
+namespace Quorvin.Tests.Engine;
+
+public sealed class TextTests
+{
+    [Theory]
+    [InlineData("Grab a well-kept egg", false, "Grab |a |well-|kept |egg")]
+    [InlineData("« Bravo » ! Gagné ?", false, "« Bravo » ! |Gagné ?")]
+    [InlineData("抓到「彩蛋」，得100分！", false, "抓|到|「彩|蛋」，|得|100|分！")]
+    [InlineData("알을 잡으세요", false, "알을 |잡으세요")]
+    [InlineData("คีบไข่แล้ว ฟักเลย", false, "คีบไข่แล้ว |ฟักเลย")]
+    [InlineData("คีบไข่แล้ว ฟักเลย", true, "คีบ|ไข่|แล้ว |ฟัก|เลย")]
+    public void LinesBreakWhereTheScriptAllows(string text, bool withinThaiPhrases, string pieces) =>
+        Assert.Equal(pieces, string.Join('|', LineBreaks.Split(text, withinThaiPhrases)));
+
+    [Theory]
+    [InlineData("en", "Grab an egg, hatch it and meet your new toy!")]
+    [InlineData("es", "¡Atrapa un huevo y conoce a tu pequeño juguete!")]
+    [InlineData("fr", "Attrape un œuf, fais-le éclore et découvre ça !")]
+    [InlineData("pt", "Pegue um ovo e conheça a sua coleção de brinquedos!")]
+    [InlineData("ru", "Хватай яйцо и знакомься со своей новой игрушкой!")]
+    [InlineData("ko", "알을 잡아 부화시키고 새로운 장난감을 만나 보세요!")]
+    [InlineData("th", "คีบไข่ขึ้นมาแล้วฟักเพื่อพบกับของเล่นชิ้นใหม่ที่น่ารัก")]
+    [InlineData("zh-Hans", "抓一颗蛋，把它孵出来，认识你的新玩具吧！")]
+    [InlineData("zh-Hant", "抓一顆蛋，把它孵出來，認識你的新玩具吧！")]
+    public void EachLanguageHasItsLettersAndWrapsBeforeItShrinks(string language, string text)
+    {
+        TextBlock Fit(float width, float height, bool wraps = true)
+        {
+            var block = TextBlock.Fit(new TextRequest(text, language, 40, new(width, height), wraps));
+            Assert.True(block.Size.X <= width + 1 && block.Size.Y <= height, $"{block.Size} does not fit {width} x {height}");
+            return block;
+        }
+
+        var roomy = Fit(3000, 100);
+        Assert.Equal((1, 40), (roomy.Lines.Count, roomy.FontSize));
+        Assert.DoesNotContain((ushort)0, roomy.Lines[0].Runs.SelectMany(run => run.Glyphs));
+
+        var narrow = Fit(400, 400);
+        Assert.True(narrow.Lines.Count > 1 && narrow.FontSize > 32);
+        Assert.InRange(Fit(250, 70).FontSize, 12, 32);
+
+        var unbroken = Fit(400, 400, wraps: false);
+        Assert.Single(unbroken.Lines);
+        Assert.InRange(unbroken.Size.X, 380, 400);
+    }
+}

@@ -1,0 +1,63 @@
+# What ./play, ./playtest and ./test share. They set $root before they read this.
+# shellcheck shell=bash disable=SC2034,SC2154
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+font_packages=(libfontconfig1 fonts-comfortaa fonts-noto-cjk fonts-tlwg-loma-otf)
+game=$root/artifacts/play/Quorvin
+
+need_dotnet() {
+  command -v dotnet >/dev/null && return
+  echo "Quorvin is built with the .NET 10 SDK, and there is no dotnet on the PATH." >&2
+  exit 1
+}
+
+# Installs those of the named Debian packages that are missing, or says how to and fails. Other systems are left alone.
+install_missing() {
+  command -v apt-get >/dev/null && command -v dpkg-query >/dev/null || return 0
+  local package missing=() apt=(env DEBIAN_FRONTEND=noninteractive apt-get -qq)
+  for package; do
+    [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  ((EUID == 0)) || apt=(sudo -n "${apt[@]}")
+  if ((EUID == 0)) || sudo -n true 2>/dev/null; then
+    echo "Installing ${missing[*]}..." >&2
+    "${apt[@]}" update </dev/null >/dev/null || true
+    "${apt[@]}" install -y --no-install-recommends "${missing[@]}" </dev/null >/dev/null && return
+  fi
+  echo "Some packages are missing. To install them: sudo apt-get install ${missing[*]}" >&2
+  return 1
+}
+
+# build_when_stale WHAT FILE FOLDER COMMAND...
+# Runs the command that makes FILE, unless nothing in src/ or FOLDER has changed since it last did. Quiet unless it fails.
+build_when_stale() (
+  local what=$1 product=$2 folder=$3 stamp=$2.built output
+  shift 3
+  cd "$root" || exit
+  mkdir -p "$(dirname "$product")"
+  if command -v flock >/dev/null; then
+    exec 9>artifacts/build.lock
+    flock 9
+  fi
+  [[ -e $product && -e $stamp && -z $(find src "$folder" ./*.props global.json -newer "$stamp" -print -quit) ]] && exit 0
+
+  need_dotnet
+  echo "Building $what..." >&2
+  touch "$stamp.new"
+  if ! output=$("$@" </dev/null 2>&1 9>&-); then
+    echo "$output" >&2
+    exit 1
+  fi
+  mv "$stamp.new" "$stamp"
+)
+
+publish_game() {
+  # Publishing never removes a file, and the game would load a table that has since been deleted.
+  rm -rf artifacts/play/content
+  dotnet publish src/desktop --configuration Release --output artifacts/play
+}
+
+build_game() { build_when_stale "the game" "$game" content publish_game; }
