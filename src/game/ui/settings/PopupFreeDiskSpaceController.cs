@@ -1,0 +1,16 @@
+namespace Quorvin.Ui;
+
+/// <summary>Tells the player at start-up that the disk is too full to keep their progress.</summary>
+public sealed class PopupFreeDiskSpaceController : Component
+{
+    public required SceneObject popup;
+    public required Label content;
+
+    public void OpenPopup(int required)
+    {
+        content.Localize("popup_free_disk_space_content", App.Device.FreeSpaceMegabytes, required);
+        popup.Active = true;
+    }
+
+    public void QuitGame() => App.Quit();
+}
