@@ -6,7 +6,14 @@ public static class StageCatalog
     public static Catalog Create()
     {
         var catalog = new Catalog();
-        catalog.AddScene("MainScene", MainScene.Build);
+        catalog.AddScene(SceneNames.Logo, StartupScenes.Logo);
+        catalog.AddScene(SceneNames.Login, StartupScenes.Login);
+        catalog.AddScene(SceneNames.Splash, StartupScenes.Splash);
+        catalog.AddScene(SceneNames.Main, MainScene.Build);
+        catalog.AddScene(SceneNames.Loading, TransitionScenes.Loading);
+        catalog.AddScene(SceneNames.LoadingAnimation, TransitionScenes.Curtain);
+        catalog.AddScene(SceneNames.WorldSelector, WorldSelectorScene.Build);
+
         MachineLayout.AddTemplates(catalog);
 
         // Last, so that a template that is more than its picture can take the picture's path.

@@ -13,7 +13,7 @@ internal static class StartupScenes
 
     public static IEnumerable<SceneObject> Login() =>
     [
-        NightShop().Holding(Picture.Of("Title/Logo").At(0, LogoHeight), Texts.Rimmed(44, "login_signing_in").Sized(800, 70).At(0, -20)),
+        NightShop().Holding(Picture.Of("Title/Logo").At(0, LogoHeight), Texts.Rimmed(44, "login_signing_in").Sized(800, 70).At(0, -520)),
         Node("FirstIn").With(new FirstIn()),
         AgeNotice(),
     ];
@@ -58,7 +58,7 @@ internal static class StartupScenes
             PopupFrame.Panel(PopupFrame.SmallWidth, Texts.Title("popup_free_disk_space_title"), close: null,
                 Picture.Icon("Disk", 240).Swaying(),
                 dialog.content,
-                PushButton.Text("QuitButton", Hue.Coral, "popup_quit_confirm").OnTap(dialog.QuitGame)));
+                PushButton.Text("QuitButton", Hue.Coral, "popup_quit_confirm").OnTap(dialog.CloseQuorvin)));
         return dialog.OnNew("FreeDiskSpace").Filling().Holding(dialog.popup);
     }
 

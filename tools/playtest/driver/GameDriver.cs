@@ -90,7 +90,7 @@ public sealed class GameDriver : HeadlessRun
     /// <summary>Waits until the main scene stands alone, with the start-up or the transition gone.</summary>
     public GameDriver UntilMainScene()
     {
-        Until(() => SceneDirector.Scenes is [{ Name: "MainScene" }] && InitializationManager.Instance.ready);
+        Until(() => SceneDirector.Scenes is [{ Name: SceneNames.Main }] && !TransitionSceneManager.Instance.isTransitioning);
         Wait(1);
         return this;
     }

@@ -8,9 +8,11 @@ public sealed class PopupFreeDiskSpaceController : Component
 
     public void OpenPopup(int required)
     {
-        content.Localize("popup_free_disk_space_content", App.Device.FreeSpaceMegabytes, required);
+        content.Localize("popup_free_space_low_description", App.Device.FreeSpaceMegabytes, required);
         popup.Active = true;
     }
 
-    public void QuitGame() => App.Quit();
+    public void ClosePopup() => popup.Active = false;
+
+    public void CloseQuorvin() => App.Quit();
 }
