@@ -33,7 +33,7 @@ public sealed partial class PlayerManager
         {
             if (DAO.Content.Puzzles.CompletedPuzzleForMachine.Find(row => row.machineId == machineId) is { } completed)
             {
-                RewardPlayer(completed.reward);
+                RewardManager.Instance.RewardPlayer(completed.reward);
             }
 
             return false;

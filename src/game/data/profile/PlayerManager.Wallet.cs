@@ -154,7 +154,7 @@ public sealed partial class PlayerManager
         }
         else
         {
-            RewardPlayer(item.givenType);
+            RewardManager.Instance.RewardPlayer(item.givenType);
             if (item.givenType == "REWARD_LIMITED_SALE")
             {
                 player.buyLimitedOffer = true;

@@ -1,0 +1,153 @@
+using System.Globalization;
+
+namespace Quorvin.Collection;
+
+/// <summary>The coin and gem counters, which count to each new balance while the gain flies in.</summary>
+public sealed class CurrenciesController : GatedComponent
+{
+    private const int MostIconsPerChange = 66;
+    private const float CountSeconds = 1;
+    private const float StartScatter = 0.5f;
+
+    private static readonly RunLocal<Vector2?> FlightStart = new();
+
+    public required Label coins;
+    public required Label premiumCurrency;
+    public required Transform coinsTransform;
+    public required Transform gemsTransform;
+    public required Template currencyPrefab;
+    public required SceneObject _canvas;
+    public required Transform auxTransform;
+    public required List<Transform> curveMidPoints;
+    public Easing ease = Ease.InQuad;
+    public float animationTime = 0.7f;
+
+    private bool isFollowing;
+    private int countsRunning;
+
+    /// <summary>An icon has reached its counter.</summary>
+    public event Action<Currencies>? Landed;
+
+    /// <summary>Where the flights of all counters start, in the world.</summary>
+    public static Vector2? fromFlyingCurrencyPosition => FlightStart.Value;
+
+    public int currentAnimationCounter { get; private set; }
+
+    public static void SetStartPositionToFly(Transform t) => FlightStart.Value = t.Position;
+
+    public void SetFromFlyingCurrencyPosition(Vector2 p) => FlightStart.Value = p;
+
+    public void SetFromFlyingCurrencyTransform(Transform t) => SetStartPositionToFly(t);
+
+    public void AddCurrencies() => Util.OpenStore();
+
+    public void ChangeCoinsLabel(int amount, int oldCoins, bool isAddingCurrency, bool enableSound) =>
+        AnimateChangeInCurrency(coins, amount, oldCoins, CountSeconds, Currencies.COIN, true, enableSound);
+
+    public void ChangePremiumCurrencyLabel(int amount, int oldAmount, bool enableSound) =>
+        AnimateChangeInCurrency(premiumCurrency, amount, 0, CountSeconds, Currencies.GEM, true, enableSound);
+
+    public void _ChangeCoinsLabel(int amount, bool withFlyingAnimation) =>
+        AnimateChangeInCurrency(coins, amount, 0, CountSeconds, Currencies.COIN, withFlyingAnimation, true);
+
+    public void _ChangePremiumCurrencyLabel(int amount, bool withFlyingAnimation) =>
+        AnimateChangeInCurrency(premiumCurrency, amount, 0, CountSeconds, Currencies.GEM, withFlyingAnimation, true);
+
+    /// <summary>An old balance of 0 stands for the number shown.</summary>
+    public void AnimateChangeInCurrency(Label text, int amount, int oldCoins, float time, Currencies currency, bool shouldAnimateFlyingStuff, bool enableSound) =>
+        AnimNumbers(enableSound, text, amount, amount - (oldCoins == 0 ? Shown(text) : oldCoins), time, shouldAnimateFlyingStuff, currency);
+
+    protected override void OnReady()
+    {
+        var player = PlayerManager.Instance;
+        CatchUp();
+        player.OnChangeCoins += ChangeCoinsLabel;
+        player.OnChangePremiumCurrency += ChangePremiumCurrencyLabel;
+        WhenDestroyed(() =>
+        {
+            player.OnChangeCoins -= ChangeCoinsLabel;
+            player.OnChangePremiumCurrency -= ChangePremiumCurrencyLabel;
+        });
+        isFollowing = true;
+        Log.Info("Currencies instantiated!");
+    }
+
+    protected override void OnUpdate()
+    {
+        // Some grants are never announced. An open popup may still be about to reveal one, as the wheel does.
+        if (isFollowing && countsRunning == 0 && PopupManager.Instance.GetOpenPopupsAmount() == 0)
+        {
+            CatchUp();
+        }
+    }
+
+    private static int Shown(Label text) => int.Parse(text.Text, CultureInfo.InvariantCulture);
+
+    private void CatchUp()
+    {
+        var player = PlayerManager.Instance;
+        if (Shown(coins) != player.GetCoins())
+        {
+            _ChangeCoinsLabel(player.GetCoins(), withFlyingAnimation: false);
+        }
+
+        if (Shown(premiumCurrency) != player.GetPremiumCurrency())
+        {
+            _ChangePremiumCurrencyLabel(player.GetPremiumCurrency(), withFlyingAnimation: false);
+        }
+    }
+
+    private void AnimNumbers(bool enableSound, Label text, int amount, int amountToAdd, float time, bool shouldAnimateFlyingStuff, Currencies currency)
+    {
+        var iconsLeft = shouldAnimateFlyingStuff ? Math.Min(amountToAdd, MostIconsPerChange) : 0;
+        var from = Shown(text);
+        countsRunning++;
+        new Tween(this, time, () => Step).Then(() =>
+        {
+            countsRunning--;
+            currentAnimationCounter = 0;
+        });
+
+        void Step(float progress)
+        {
+            if (iconsLeft > 0)
+            {
+                iconsLeft--;
+                AnimateFlyingCurrencies(currency, amountToAdd);
+                Sfx.Play(enableSound ? "CoinEarned" : null);
+            }
+
+            text.Text = Math.Round(double.Lerp(from, amount, progress)).ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    private void AnimateFlyingCurrencies(Currencies currency, int amount)
+    {
+        var start = FlightStart.Value ??= auxTransform.Position;
+        var random = Rng.Cosmetic;
+        currentAnimationCounter++;
+
+        var icon = currencyPrefab.Instantiate(_canvas);
+        icon.Transform.Position = start + new Vector2(random.Range(-StartScatter, StartScatter), random.Range(-StartScatter, StartScatter));
+        icon.Require<CurrencyController>().Init(Currency.GetCurrency(currency) ?? throw ContentException.NoSuch<Currency>(currency.ToString()), amount);
+
+        var target = currency == Currencies.GEM ? gemsTransform : coinsTransform;
+        icon.Transform.TweenAlongCurve(curveMidPoints[random.Next(curveMidPoints.Count)].Position, target.Position, animationTime).Eased(ease).Then(() =>
+        {
+            Landed?.Invoke(currency);
+            icon.Destroy();
+        });
+    }
+}
+
+/// <summary>A coin or a gem on its way to the counter.</summary>
+public sealed class CurrencyController : Component
+{
+    public required Label label;
+
+    public void Init(Currency c, int amount)
+    {
+        Object.Require<UILoadSpriteFromAtlas>().ShowSprite(c.atlasName);
+        label.Text = amount.ToString(CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Quorvin.Collection;
+
+/// <summary>Shows gems received. Its caller pays them.</summary>
+public sealed class PopupGetGemController : PopupBaseController
+{
+    public required SceneObject gemImage;
+    public required Label text;
+    public required AudioSource audioS;
+
+    public void Init(Gem gem)
+    {
+        Init(gem.assetPath, gem.gemsAmount);
+        ShowPopup();
+    }
+
+    /// <summary>Fills it without showing it.</summary>
+    public void Init(string assetPath, int gemsAmount)
+    {
+        audioS.Volume = SoundPreferences.SfxOn ? 1 : 0;
+        gemImage.DestroyChildren();
+        AssetHelper.InstantiateAsset(assetPath, gemImage);
+        text.Text = gemsAmount.ToString(CultureInfo.InvariantCulture);
+        CurrenciesController.SetStartPositionToFly(gemImage.Transform);
+    }
+}

@@ -1,0 +1,38 @@
+using System.Globalization;
+
+namespace Quorvin.Collection;
+
+/// <summary>Shows boost tokens or tickets received, and says what they are for.</summary>
+public sealed class PopupGetInGameCurrencyPopupController : PopupBaseController
+{
+    public required Label currencyAmount;
+    public required Label currencyTitle;
+    public required Label currencyDescription;
+    public required SceneObject currencyImagePosition;
+
+    /// <summary>Holds one panel for tickets and one for the other currencies.</summary>
+    public required SceneObject InGameCurrencyTransform;
+    public required SceneObject TicketsTransform;
+    public required SceneObject NormalInGameCurrencyTransform;
+
+    public void Init(string currencyId, int amount)
+    {
+        if (DAO.Content.Minigame.Currency.Find(row => row.id == currencyId) is not { } currency)
+        {
+            return;
+        }
+
+        currencyAmount.Text = amount.ToString(CultureInfo.InvariantCulture);
+        currencyTitle.Localize(currency.titleKey);
+        currencyDescription.Localize(currency.descriptionKey);
+        var panel = currencyId == nameof(CurrenciesEnum.tickets) ? TicketsTransform : NormalInGameCurrencyTransform;
+        foreach (var child in InGameCurrencyTransform.Children)
+        {
+            child.Active = child == panel;
+        }
+
+        currencyImagePosition.DestroyChildren();
+        AssetHelper.InstantiateAsset(currency.assetPath, currencyImagePosition);
+        ShowPopup();
+    }
+}
