@@ -16,7 +16,6 @@ start_desktop() {
   within 30 test -s "$work/display" || return
   export DISPLAY=:$(<"$work/display") SDL_AUDIO_DRIVER=dummy LC_ALL=C.UTF-8 LANG=C.UTF-8
   unset WAYLAND_DISPLAY SDL_VIDEO_DRIVER LANGUAGE
-  export XDG_SESSION_TYPE=x11 XDG_RUNTIME_DIR=$work
   HOME=$work XDG_CONFIG_HOME=$work openbox --sm-disable --startup "touch $work/managed" &>/dev/null &
   within 30 test -e "$work/managed"
 }

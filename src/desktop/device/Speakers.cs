@@ -29,6 +29,7 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
     /// <summary>Null where there is no sound device.</summary>
     public static Speakers? Open(ILogSink log)
     {
+        HushLinuxSoundLibrary();
         var speakers = new Speakers();
         if (speakers.stream is not null)
         {
@@ -52,6 +53,18 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
     {
         SDL_DestroyAudioStream(stream);
         self.Free();
+    }
+
+    // It would fill the terminal with its complaints about a missing sound card.
+    private static void HushLinuxSoundLibrary()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var library) && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
