@@ -49,6 +49,7 @@ public sealed class InitializationManager : Singleton<InitializationManager>
     private IEnumerator<Wait> OpenGate()
     {
         yield return Wait.Until(() => Vosk7InitializationManager.Instance.IsReady(TriggerOnGoingOnlineEvent));
+        yield return Wait.Until(EggManager.Instance.IsReady);
         PreFetchAndCacheThings.Instance.PrefetchThingsAfterAllLoadedThings();
         yield return Wait.Until(PreFetchAndCacheThings.Instance.IsReady);
         ready = true;

@@ -1,0 +1,92 @@
+namespace Quorvin.Collection;
+
+/// <summary>The bar of hatching slots. It builds them, and puts the stored eggs back.</summary>
+public sealed class SlotsController : GatedComponent
+{
+    public const string Path = "/CanvasBottomUI/SlotsContainer";
+
+    private const float ArrowSeconds = 0.3f;
+
+    public required Template TutorialArrow;
+    public required SceneObject tutorialObject;
+    public required SceneObject slotsContainer;
+
+    private readonly List<SlotButtonController> slotControllers = [];
+
+    public static SlotsController? InScene => SceneObject.Find(Path)?.Get<SlotsController>();
+
+    private static PlayerManager Player => PlayerManager.Instance;
+
+    public void RefreshSlots() => slotControllers.ForEach(slot => slot.ShowAsLocked(slot.IsLocked));
+
+    /// <summary>Shows or hides all slots but the first, as soon as they exist.</summary>
+    public void DisplayNonTutorialSlots(bool show) =>
+        After(Wait.Until(() => slotControllers.Count > 0), () => slotControllers[1..].ForEach(slot => slot.Object.Active = show));
+
+    public void ShowHideTutorialArrow(bool active)
+    {
+        var arrow = tutorialObject.Transform;
+        Tween.KillAll(arrow);
+        if (active)
+        {
+            arrow.Scale = Vector2.Zero;
+            tutorialObject.Active = true;
+            arrow.TweenScale(1, ArrowSeconds).Eased(Ease.OutBack);
+        }
+        else
+        {
+            arrow.TweenScale(0, ArrowSeconds).Eased(Ease.InBack).Then(() => tutorialObject.Active = false);
+        }
+    }
+
+    public void CheckForSlotsArt() => slotControllers.ForEach(slot => slot.ShowSlotArt());
+
+    public void ApplyBoostAnimations() => slotControllers.ForEach(slot => slot.Item?.ApplyBoostAnimations(slot.slotIndex));
+
+    protected override void OnReady()
+    {
+        if (!Player.IsTutorialDone())
+        {
+            TutorialArrow.Instantiate(tutorialObject);
+            tutorialObject.Active = false;
+        }
+
+        var slotPrefab = Template.Load(MachineManager.Instance.GetMachine(Player.GetCurrentMachine())?.slotAssetPath);
+        for (var index = 0; index < Player.GetPlayerSlots(); index++)
+        {
+            var slot = slotPrefab.Instantiate(slotsContainer).Require<SlotButtonController>();
+            slot.Object.Name = SlotName(index);
+            slot.Init(index, Player.GetFreeSlotsAmount() <= index, RefreshSlots);
+            slotControllers.Add(slot);
+        }
+
+        foreach (var stored in Player.GetAllSlots().OfType<PlayerSlotContains>())
+        {
+            Restore(stored);
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Keyboard.WentDown(Key.A) && AppConfig.showDebugStuff && Player.ready)
+        {
+            Player.ResetDailyTasks();
+        }
+    }
+
+    private static string SlotName(int index) => FormattableString.Invariant($"Slot{index + 1}");
+
+    private static void Restore(PlayerSlotContains stored)
+    {
+        if (EggManager.Instance.GetOneById(stored.element) is { } egg)
+        {
+            EggManager.Instance.EggToHatch(egg, stored.time, SlotName(stored.index), showPopup: false);
+        }
+        else
+        {
+            // With no egg to tap, the slot would stay taken for good.
+            Log.Warning($"{SlotName(stored.index)} held the egg \"{stored.element}\", which the content does not know. It is free again.");
+            Player.FreeSlot(stored.index);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quorvin.Collection;
+
+/// <summary>Shows an egg that the player has received.</summary>
+public sealed class PopupGetEggController : PopupBaseController
+{
+    public required SceneObject eggImage;
+
+    public void Init(Egg egg)
+    {
+        eggImage.DestroyChildren();
+        AssetHelper.InstantiateAsset(egg.assetPath, eggImage);
+        Open();
+    }
+
+    public override void Close() => ToggleVisibility();
+
+    public override void ToggleVisibility()
+    {
+        base.ToggleVisibility();
+        if (!visible)
+        {
+            TutorialHelper.TryToShowQuorvinTeachingSomething();
+        }
+    }
+}

@@ -1,0 +1,100 @@
+namespace Quorvin.Ui;
+
+/// <summary>The profile's tutorial steps from the first grab on. Steps 0 and 1 belong to the lever and the grab button.</summary>
+public static class TutorialStep
+{
+    /// <summary>The first egg is to be caught, waited for and opened.</summary>
+    public const int FirstEgg = 2;
+    public const int SecondEggInMachine = 4;
+
+    /// <summary>The second egg is to be caught and hurried with coins.</summary>
+    public const int SecondEgg = 5;
+}
+
+/// <summary>The tutorial's script, as far as eggs move it on.</summary>
+public static class TutorialHelper
+{
+    private const float LineSeconds = 6;
+    private const float FarewellSeconds = 10;
+
+    private static PlayerManager Player => PlayerManager.Instance;
+
+    private static int Step => Player.GetTutorialStep();
+
+    public static bool IsTutorialDone() => PlayerManager.InstanceOrNull?.IsTutorialDone() == true;
+
+    public static bool IsAbleToShowSpeedUpHatchingEggPopup() => PlayerManager.InstanceOrNull?.GetTutorialStep() > TutorialStep.FirstEgg;
+
+    public static bool TryToShowQuorvinSpeakWeWait()
+    {
+        if (Step != TutorialStep.FirstEgg)
+        {
+            return false;
+        }
+
+        Say("tutorial_quorvin_now_we_wait");
+        return true;
+    }
+
+    public static bool TryToShowQuorvinSpeakTeachSpeedUp()
+    {
+        // A claw that was already on its way can catch the second egg without another press of the button.
+        if (Step == TutorialStep.SecondEggInMachine && Player.GetFreeSlot() is null)
+        {
+            Player.AdvanceTutorialStep();
+        }
+
+        if (Step != TutorialStep.SecondEgg)
+        {
+            return false;
+        }
+
+        SlotsController.InScene?.ShowHideTutorialArrow(true);
+        Say("tutorial_quorvin_teach_speedup_coins");
+        return true;
+    }
+
+    public static bool TryToShowQuorvinTeachingSomething() => TryToShowQuorvinSpeakWeWait() || TryToShowQuorvinSpeakTeachSpeedUp();
+
+    /// <summary>Once the first toy has been admired, the second egg drops into the machine.</summary>
+    public static void OfferSecondEggIfDue()
+    {
+        if (Step == TutorialStep.FirstEgg)
+        {
+            DropEgg("EGG_TUTORIAL_2");
+            Say("tutorial_quorvin_look_another_egg");
+        }
+
+        if (Step is >= TutorialStep.FirstEgg and < TutorialStep.SecondEggInMachine)
+        {
+            Player.SetTutorialStep(TutorialStep.SecondEggInMachine);
+        }
+    }
+
+    /// <summary>Opening the second egg ends the tutorial, whether it was hurried or waited for.</summary>
+    public static void FinishIfDue()
+    {
+        if (Step >= TutorialStep.SecondEggInMachine && !Player.IsTutorialDone())
+        {
+            SlotsController.InScene?.ShowHideTutorialArrow(false);
+            AnalyticsManager.Instance.TutorialSteps("TUTORIAL_DONE");
+            Player.TutorialDone();
+            Say("tutorial_quorvin_catch_em_all", FarewellSeconds);
+        }
+    }
+
+    /// <summary>Sends the analytics step if the tutorial is at <paramref name="step"/>, and answers whether it is.</summary>
+    public static bool ReportAt(int step, string analyticsStep)
+    {
+        if (Step == step)
+        {
+            AnalyticsManager.Instance.TutorialSteps(analyticsStep);
+        }
+
+        return Step == step;
+    }
+
+    public static void Say(string key, float seconds = LineSeconds) => Util.QuorvinSpeak(LocalizationManager.Instance.GetLocalizationText(key), seconds);
+
+    internal static void DropEgg(string eggId) => ItemsHelper.CreateEgg(Egg.GetEgg(eggId), Contexts.sharedInstance.game);
+}
