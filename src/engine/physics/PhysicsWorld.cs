@@ -17,6 +17,16 @@ internal sealed class PhysicsWorld
     private readonly List<(Collider A, Collider B)> newContacts = [];
     private readonly HashSet<(string, string)> collidingLayers = [(Collider.DefaultLayer, Collider.DefaultLayer)];
 
+    // With fewer rounds, a pile that has been rebuilt from its saved places slips before it holds.
+    private SolverIterations iterations = new()
+    {
+        VelocityIterations = 40,
+        PositionIterations = 6,
+        TOIVelocityIterations = 8,
+        TOIPositionIterations = 20,
+        AutoClearForces = true,
+    };
+
     // The library's default of eight corners makes an egg lie on a flat side.
     static PhysicsWorld() => Settings.MaxPolygonVertices = PolygonCollider.MostCorners;
 
@@ -63,7 +73,7 @@ internal sealed class PhysicsWorld
     {
         foreach (var body in bodies)
             body.BeginStep();
-        World.Step(Time.PhysicsStep);
+        World.Step(Time.PhysicsStep, ref iterations);
 
         // The world is locked during its step, so handlers hear of contacts only now.
         try

@@ -15,7 +15,7 @@ public sealed class RigidBody : Component
 
     public bool UsesGravity { get => !Body.IgnoreGravity; init => Body.IgnoreGravity = !value; }
 
-    /// <summary>Under a steady force a body ends up at the speed force / (mass × damping).</summary>
+    /// <summary>The share of its speed that the body loses in a second, taken off a little in each step.</summary>
     public float LinearDamping { get => Body.LinearDamping; init => Body.LinearDamping = value; }
 
     public float AngularDamping { get => Body.AngularDamping; init => Body.AngularDamping = value; }
@@ -54,6 +54,9 @@ public sealed class RigidBody : Component
         if (force != Vector2.Zero)
             Body.ApplyForce(force.ToLibrary());
     }
+
+    /// <summary>The steady force under which the damped body ends up at this speed.</summary>
+    public float ForceFor(float speed) => speed * Mass * LinearDamping / (1 - (LinearDamping * Time.PhysicsStep));
 
     internal static RigidBody Immovable() => new() { Body = new Body() };
 

@@ -28,6 +28,7 @@ internal static class ClawLayout
     public static SceneObject Build(string hat)
     {
         var view = new ViewController();
+        var body = new RigidBody { UsesGravity = false, FreezeRotation = true, LinearDamping = Damping };
         var tip = Node("GrabbingPoint").At(0, -HoldDepth);
         var grab = new GrabBehaviour { grabbingPoint = tip.Transform, grabRange = Units(80) };
         var left = Picture.Of("Quorvin/Arm").At(-44, -44).Scaled(-1, 1);
@@ -42,9 +43,9 @@ internal static class ClawLayout
 
         return Node("Claw", InPixels(cable, figure)).OnLayer(ClawOrder).With(
             view,
-            new RigidBody { UsesGravity = false, FreezeRotation = true, LinearDamping = Damping },
+            body,
             new CircleCollider { Radius = Units(PalmRadius), Offset = Units(0, PalmRadius - PalmBottom), Friction = 0, Layer = MachineLayers.MovingClaw },
-            new ClawMovementBehaviour { speed = UnitsPerSecondAcross * Damping, fallSpeed = UnitsPerSecondDown * Damping },
+            new ClawMovementBehaviour { speed = body.ForceFor(UnitsPerSecondAcross), fallSpeed = body.ForceFor(UnitsPerSecondDown) },
             grab,
             new ReturnClawBehaviour(),
             arms,

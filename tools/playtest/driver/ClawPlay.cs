@@ -19,7 +19,7 @@ public static class ClawPlay
         public List<Entity> Items =>
             [.. Machine.GetGroup(Matcher.AllOf(GameMatcher.Item, GameMatcher.View)).Entities.OrderByDescending(item => item.Place().Y)];
 
-        public void UntilItemsRest(double timeout = 10) =>
+        public void UntilItemsRest(double timeout = 15) =>
             game.Until(() => game.Items is { Count: > 0 } items && items.TrueForAll(item => item.rigidBody2D.value.IsAsleep), timeout, "the items to come to rest");
 
         /// <summary>Holds the lever until the claw will stop over a place of the world, or is as near to it as it goes.</summary>

@@ -1,0 +1,48 @@
+namespace Quorvin.Playtest;
+
+/// <summary>Every world's machine under another hat, and a pinata's party.</summary>
+internal sealed class MachineChapter : IGalleryChapter
+{
+    private static readonly string[] Hats = ["000", "010", "013", "014", "015", "021", "022", "016", "017", "018", "019", "020", "023"];
+
+    public void Walk(Gallery gallery)
+    {
+        for (var world = 1; world <= Hats.Length; world++)
+            ShowWorld(gallery, $"{world:0000}", "HAT_" + Hats[world - 1]);
+        ShowPinata(gallery);
+    }
+
+    private static void ShowWorld(Gallery gallery, string world, string hat)
+    {
+        using var game = gallery.AfterTutorial(player =>
+        {
+            player.player.currentMachine = "MACHINE_" + world;
+            player.GrantHat(hat);
+            player.SetCurrentHat(hat);
+        });
+        game.UntilItemsRest();
+        gallery.Show(game, "machine-" + world);
+    }
+
+    private static void ShowPinata(Gallery gallery)
+    {
+        using var game = gallery.AfterTutorial();
+        var pinata = ItemsHelper.CreatePinata(DAO.Content.Items.Pinata[0], Contexts.sharedInstance.game);
+        game.Frames();
+        game.UntilItemsRest();
+        game.Grab(pinata);
+        while (pinata.usesAmount.value > 2)
+            Hit();
+
+        gallery.Show(game, "machine-pinata", settleSeconds: 0.1);
+        Hit();
+        Hit();
+        gallery.Show(game, "machine-pinata-burst", settleSeconds: 0.3);
+
+        void Hit()
+        {
+            game.Wait(0.2);
+            game.TapAt(Camera.WorldToScreen(pinata.Place()));
+        }
+    }
+}
