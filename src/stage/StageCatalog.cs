@@ -15,6 +15,7 @@ public static class StageCatalog
         catalog.AddScene(SceneNames.WorldSelector, WorldSelectorScene.Build);
 
         MachineLayout.AddTemplates(catalog);
+        IslandLayout.AddTemplates(catalog);
 
         // Last, so that a template that is more than its picture can take the picture's path.
         Picture.AddTemplates(catalog);

@@ -14,7 +14,8 @@ internal static class MainScene
         var leftSide = Side("LeftSide", 72,
             indicators.With(new NotifyIndicatorController { Grid = indicators }));
 
-        var rightSide = Side("RightSide", 1008);
+        var rightSide = Side("RightSide", 1008,
+            WorldButtonsLayout.Shortcuts());
 
         var canvas = Canvas.Create("Canvas", Layers.Hud).Holding(
             new QuorvinTalkController().OnNew("QuorvinTalk"),
@@ -22,8 +23,11 @@ internal static class MainScene
             leftSide,
             rightSide);
 
+        var worldButton = WorldButtonsLayout.Worlds().AtArt(966, 1790);
+
         var bottom = Canvas.Create("CanvasBottomUI", Layers.BottomBar).Holding(
-            Picture.Of(new Plate(Palette.Dusk, 50) { Outline = 10 }, 1130, 320).Named("Bar").AtArt(540, 1815));
+            Picture.Of(new Plate(Palette.Dusk, 50) { Outline = 10 }, 1130, 320).Named("Bar").AtArt(540, 1815),
+            worldButton);
 
         return
         [
