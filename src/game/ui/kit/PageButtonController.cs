@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quorvin.Ui;
 
 /// <summary>One page button of the collection, the hat selector or the puzzle gallery.</summary>
-public sealed class PageButtonController : Component
+public class PageButtonController : Component
 {
     public required SceneObject selected;
     public required SceneObject unselected;

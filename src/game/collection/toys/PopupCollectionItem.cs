@@ -1,0 +1,21 @@
+namespace Quorvin.Collection;
+
+/// <summary>The card of a toy that the player owns.</summary>
+public sealed class PopupCollectionItem : PopupBaseController
+{
+    public required Label title;
+    public required Label description;
+    public required RarityGroupController rgc;
+    public required ToyImageController toyImageController;
+
+    public void Show(Toy toy)
+    {
+        title.Localize(toy.name);
+        description.Localize(toy.description);
+        toyImageController.Init(toy);
+        rgc.SetStars(toy.rarity);
+        Open();
+    }
+
+    public void ToggleActive() => ToggleVisibility();
+}
