@@ -16,6 +16,7 @@ public static class StageCatalog
 
         MachineLayout.AddTemplates(catalog);
         IslandLayout.AddTemplates(catalog);
+        catalog.AddTemplate("Indicators/DailyTaskIndicator", TasksLayout.Indicator);
 
         // Last, so that a template that is more than its picture can take the picture's path.
         Picture.AddTemplates(catalog);

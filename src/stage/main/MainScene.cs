@@ -6,13 +6,19 @@ internal static class MainScene
     public static IEnumerable<SceneObject> Build()
     {
         var popups = PopupFrame.Container(
+            SpinLayout.Build(),
+            ChestLayout.Build(),
+            TasksLayout.Build(),
             MenuLayout.Build());
 
         var menuButton = MenuLayout.Button().AtArt(992, 84);
 
         var indicators = Column(14).Named("Indicators");
+        var daily = new DailyShortcuts();
         var leftSide = Side("LeftSide", 72,
-            indicators.With(new NotifyIndicatorController { Grid = indicators }));
+            daily.Spin,
+            daily.Chest,
+            indicators.With(new NotifyIndicatorController { Grid = indicators })).With(daily);
 
         var rightSide = Side("RightSide", 1008,
             WorldButtonsLayout.Shortcuts());
@@ -36,6 +42,7 @@ internal static class MainScene
             canvas,
             bottom,
             popups,
+            ToastLayout.Build(),
         ];
     }
 

@@ -14,9 +14,9 @@ internal static class MenuLayout
             Entry("MenuCollection", Hue.Orange, "Collection", "menu_collection").Holding(counters.totalToys),
             Entry("MenuHats", Hue.Violet, "Hat", "menu_hats").Holding(counters.totalHats),
             Entry("MenuPuzzles", Hue.Sky, "Puzzle", "menu_puzzles"),
-            Entry("MenuTasks", Hue.Green, "Tasks", "menu_tasks"),
-            Entry("MenuSpin", Hue.Coral, "Wheel", "menu_spin"),
-            Entry("MenuChests", Hue.Marigold, "Chest", "menu_chests"),
+            Entry("MenuTasks", Hue.Green, "Tasks", "menu_tasks").OpeningTasks(),
+            Entry("MenuSpin", Hue.Coral, "Wheel", "menu_spin").OpeningWheel(),
+            Entry("MenuChests", Hue.Marigold, "Chest", "menu_chests").OpeningChests(),
             Entry("MenuStore", Hue.Teal, "Store", "menu_store"),
             Entry("MenuSettings", Hue.Paper, "Settings", "menu_settings"));
         return PopupFrame.Small("PopupMenu", new PopupMenuController(), Texts.Title("menu_title"), entries.With(counters));

@@ -12,6 +12,9 @@ public sealed class NotificationButtonManager : Singleton<NotificationButtonMana
     /// <summary>A badge was set.</summary>
     public event NotifyButton? OnNotifyButton;
 
+    /// <summary>A badge was cleared.</summary>
+    public event NotifyButton? OnRemoveNotifyButton;
+
     /// <summary>The summary badge was cleared.</summary>
     public event SpecialNotifyButton? OnSpecialNotifyButton;
 
@@ -62,6 +65,7 @@ public sealed class NotificationButtonManager : Singleton<NotificationButtonMana
         {
             NotifiedButtons[button] = false;
             NotifyIndicatorManager.Instance.Remove(button.ToString());
+            OnRemoveNotifyButton?.Invoke(button);
             SpecialRemoveNotify();
         }
     }

@@ -44,6 +44,8 @@ public sealed class NotifyController : GatedComponent
         var manager = NotificationButtonManager.Instance;
         manager.OnNotifyButton += Notify;
         WhenDestroyed(() => manager.OnNotifyButton -= Notify);
+        manager.OnRemoveNotifyButton += Removed;
+        WhenDestroyed(() => manager.OnRemoveNotifyButton -= Removed);
         if (button == NotifyButtons.ANY_NOTIFICATION)
         {
             manager.OnSpecialNotifyButton += SpecialNotify;
@@ -53,6 +55,9 @@ public sealed class NotifyController : GatedComponent
         // A feature that started earlier in this frame has notified before anyone listened.
         Refresh();
     }
+
+    // A feature's menu entry and its shortcut carry the same badge.
+    private void Removed(NotifyButtons removed) => Refresh();
 
     private void Refresh() => ChangeVisiblityContent(NotificationButtonManager.Instance.HasBeenNotified(button));
 }

@@ -1,0 +1,55 @@
+namespace Quorvin.Ui;
+
+/// <summary>A toast with a count and a bar, which leads somewhere when it is tapped.</summary>
+public abstract class FloatingNotifyBehaviour : Component
+{
+    public required Label amountText;
+    public required SceneObject icon;
+    public Slider? amountCompletedSlider;
+    public float sliderAnimationDuration = 1.15f;
+    public Easing sliderEase = Ease.OutElastic;
+
+    /// <summary>By default, the one on its own object.</summary>
+    public DismissAnimationBehaviour? dismissBehaviour;
+
+    private Action? onToastPressed;
+    private float currentProgress;
+    private float totalProgress = 1;
+
+    protected bool IsComplete => currentProgress >= totalProgress;
+
+    /// <summary>A current value of -1 means complete.</summary>
+    public void SetProgress(float currentProgress, float totalProgress)
+    {
+        this.currentProgress = currentProgress == TaskTypes.Completed ? totalProgress : currentProgress;
+        this.totalProgress = totalProgress;
+        amountText.Text = $"{(int)this.currentProgress} / {(int)totalProgress}";
+        if (IsRunning)
+        {
+            FillSlider();
+            Sfx.Play(IsComplete ? "Unlock" : "Pop");
+        }
+    }
+
+    public void SetOnToastPressed(Action? callback) => onToastPressed = callback;
+
+    public void OnToastPressed()
+    {
+        Sfx.Play("Tap");
+        onToastPressed?.Invoke();
+        (dismissBehaviour ?? Get<DismissAnimationBehaviour>())?.Dismiss();
+    }
+
+    protected override void OnEnable() => FillSlider();
+
+    // The bar takes the last step again, instead of coming from wherever the toast before left it.
+    private void FillSlider()
+    {
+        if (amountCompletedSlider is { } slider)
+        {
+            Tween.KillAll(slider);
+            slider.Value = (currentProgress - 1) / totalProgress;
+            slider.TweenValue(Math.Clamp(currentProgress / totalProgress, 0, 1), sliderAnimationDuration).Eased(sliderEase);
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using static Quorvin.Collection.PopupDailySpinController;
+using static Quorvin.Services.NotificationButtonManager;
+
+namespace Quorvin.Stage;
+
+/// <summary>The lucky wheel and the buttons that open it.</summary>
+internal static class SpinLayout
+{
+    private const int BulbCount = 16;
+
+    public static SceneObject Build()
+    {
+        var wheel = Picture.Of("Daily/Wheel").Holding([.. Enumerable.Range(0, amountOfRewards).Select(Face)]);
+        var free = PushButton.Text("FreeSpinButton", Hue.Green, "daily_spin_button", 460, 124, "Icons/Wheel");
+        var video = PushButton.Text("VideoSpinButton", Hue.Sky, "daily_spin_again_button", 460, 124, "Icons/Video");
+        var spinsLeft = Texts.Caption();
+        var timer = DailyWidgets.Countdown(360, 92);
+        var confetti = Widgets.Confetti(70).At(0, 300);
+        confetti.PlaysOnEnable = false;
+
+        var popup = new PopupDailySpinController
+        {
+            rewardsSpinner = wheel.Object,
+            freeButtonGO = Offer("FreeSpin", Texts.Caption("daily_spin_free"), free),
+            adButtonGO = Offer("VideoSpin", spinsLeft, video),
+            canvasTimerGO = Offer("NextSpins", Texts.Caption("daily_spin_next"), timer),
+            adSpinsLeftText = spinsLeft,
+            noVideoNotice = DailyWidgets.NoVideoNotice().At(0, 96),
+            buttonsForSpinning = [free.Button, video.Button],
+            timer = timer,
+        };
+        free.OnTap(popup.OnSpinButtonTap);
+        video.OnTap(popup.OnSpinWithAdButtonTap);
+        popup.OnWheelStopped += confetti.Play;
+
+        var root = PopupFrame.Large(PopupName, popup, Texts.Title("menu_spin"),
+            Node("Fairground",
+                Picture.Of("Daily/Stand").At(0, -390),
+                Widgets.Twinkle(70, Palette.Marigold).At(-385, 390),
+                Widgets.Twinkle(52, Palette.Teal).At(392, 372),
+                Picture.Of("Items/Coins3", 190).At(-345, -400),
+                Picture.Of("Items/Gems3", 190).At(345, -400),
+                Node("Machine", wheel, Rim(popup), Hub(), Pointer(wheel.Transform), confetti).At(0, 30)).Sized(900, 990),
+            Node("Offers", popup.freeButtonGO, popup.adButtonGO, popup.canvasTimerGO, popup.noVideoNotice).Sized(900, 200));
+        popup.buttonsForSpinning.Add(root.SelfAndDescendants().First(node => node.Name == "CloseButton").Require<Button>());
+        return root.With(new DailySpinListener());
+    }
+
+    public static PushButton Shortcut() => Opening(PushButton.Icon("SpinButton", Hue.Coral, "Icons/Wheel", DailyWidgets.ShortcutSize), null);
+
+    /// <summary>Puts a menu entry under a lock, until the wheel is open.</summary>
+    public static PushButton OpeningWheel(this PushButton entry)
+    {
+        var needed = Texts.Ink(28).Tinted(Palette.Cream).OnOneLine().Filling(14, 2);
+        needed.Localize("daily_spin_locked", DailySpinHelper.ToysToUnlock ?? 0);
+        var locked = Node("Locked", Picture.Icon("Lock", 76).At(0, 50), Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 310, 46).At(0, -14).Holding(needed));
+        return Opening(entry.Holding(locked), locked);
+    }
+
+    private static PushButton Opening(PushButton button, SceneObject? locked)
+    {
+        var controller = new DailySpinButtonController { button = button.Button, disabledIcon = locked, nc = Widgets.Badge(NotifyButtons.DAILY_SPIN) };
+        return button.With(controller).Holding(controller.nc).OnTap(controller.OnButtonTap);
+    }
+
+    private static SceneObject Offer(string name, Label caption, ISceneNode control) => Node(name, caption.Sized(860, 56).At(0, 72), control.At(0, -34));
+
+    private static SceneObject Face(int index)
+    {
+        var model = Node("Model").Sized(128).At(0, 262);
+        return Node("Face", Picture.Of("Daily/Highlight").At(0, 185).Hidden(), model, Texts.Rimmed(38).OnOneLine().Sized(116, 50).At(0, 166))
+            .Turned(-index * degreesPerReward)
+            .With(new ToggleChildObjectBehaviour(), new AssetContainerController { assetContainer = model });
+    }
+
+    /// <summary>The bulbs chase each other round, and faster during a spin.</summary>
+    private static Image Rim(PopupDailySpinController popup)
+    {
+        var bulbs = Enumerable.Range(0, BulbCount).Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos((i + 0.5f) * MathF.Tau / BulbCount);
+            return Picture.Of("Daily/Bulb").At(390 * sin, 390 * cos);
+        }).ToArray();
+        return Picture.Of("Daily/Rim").Holding(bulbs).Moving(2, (_, progress) =>
+        {
+            var step = (int)(progress * (popup.isSpinning ? 24 : 4));
+            for (var i = 0; i < bulbs.Length; i++)
+            {
+                bulbs[i].Enabled = ((i - step) & 3) < 2;
+            }
+        });
+    }
+
+    private static Image Hub() => Picture.Of("Daily/Hub").Holding(Node("Quorvin", Picture.Of("Quorvin/Head", 150), Picture.Of("Quorvin/FaceJoy", 150)).Swaying(7));
+
+    /// <summary>Each peg of the wheel pushes it aside in passing.</summary>
+    private static Image Pointer(Transform wheel) => Picture.Of("Daily/Pointer").Pivoted(0.5f, 0.65f).At(0, 420).Moving(1, (pointer, _) =>
+        pointer.Rotation = -26 * Math.Max(0, 1 - (MathF.Abs((wheel.Rotation % degreesPerReward) - 26) / 9)));
+}

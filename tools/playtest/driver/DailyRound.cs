@@ -1,0 +1,54 @@
+namespace Quorvin.Playtest;
+
+/// <summary>The steps of a player's day at the wheel, the chests and the tasks.</summary>
+public static class DailyRound
+{
+    /// <summary>Gives a profile some toys, and enough eggs behind it for tasks to count.</summary>
+    public static void SettleIn(this PlayerManager player, int toys)
+    {
+        (player.player.eggsOpenedAllTime, player.player.grabAttemptsAllTime) = (10, 10);
+        player.player.collectedToys = [.. Toy.GetAllToysPerMachine(player.GetCurrentMachine()).Take(toys).Select(toy => toy.id)];
+    }
+
+    extension(GameDriver game)
+    {
+        public PopupDailySpinController Wheel => PopupManager.Get<PopupDailySpinController>(PopupDailySpinController.PopupName);
+
+        /// <summary>Today's tasks that have a row.</summary>
+        public List<Task> OrdinaryTasks => [.. game.Player.GetDailyTasksAssigned().Values.Where(task => task.taskType != TaskTypes.CompletedTask)];
+
+        public void Complete(Task task) => game.Player.IncreaseDailyTaskWithType(task.taskType, task.taskAmount);
+
+        /// <summary>Taps a button of the tasks, and looks through what it gives.</summary>
+        public void Claim(string button)
+        {
+            game.Tap(button);
+            game.BackTo(PopupDailyTaskController.PopupName);
+        }
+
+        /// <summary>Waits for the wheel's prize, and puts it away.</summary>
+        public void FinishSpin()
+        {
+            game.Until(() => !game.Wheel.isSpinning);
+            game.BackTo(PopupDailySpinController.PopupName);
+        }
+
+        public void BackToMachine() => game.BackTo(null);
+
+        /// <summary>Presses the back key until this popup is the topmost.</summary>
+        public void BackTo(string? popup)
+        {
+            game.Wait(0.5);
+            for (var presses = 0; game.TopPopup != popup; presses++)
+            {
+                if (presses > 30 || game.TopPopup is null)
+                {
+                    throw new PlaytestException($"The back key led to {game.TopPopup ?? "the machine"}, and not to {popup ?? "the machine"}.");
+                }
+
+                game.Press(Key.Escape);
+                game.Wait(0.5);
+            }
+        }
+    }
+}
