@@ -17,7 +17,7 @@ public static class AssetHelper
         return type switch
         {
             "TOY" when ToyManager.Instance.GetToy(itemId) is { } toy => Pick(toy.asset, toy.minigameAsset, toy.asset),
-            "HAT" when Hat.GetAllHats().Find(row => row.id == itemId) is { } hat => Pick(hat.uiAsset, hat.minigameAsset, hat.collectionAsset),
+            "HAT" when HatManager.Instance.GetHat(itemId) is { } hat => Pick(hat.uiAsset, hat.minigameAsset, hat.collectionAsset),
             "COIN" or "COINS" when content.Items.Coin.Find(row => row.id == itemId) is { } coin => Pick(coin.assetPath, coin.minigameAsset, coin.assetPath),
             "GEM" or "GEMS" when content.Items.Gem.Find(row => row.id == itemId) is { } gem => Pick(gem.assetPath, gem.minigameAsset, gem.assetPath),
             "INGAMECURRENCY" when content.Minigame.Currency.Find(row => row.id == itemId) is { } currency =>

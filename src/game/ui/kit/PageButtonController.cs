@@ -9,6 +9,7 @@ public class PageButtonController : Component
     public required SceneObject unselected;
     public required Button pageButton;
     public SceneObject? checklistIcon;
+    public SceneObject? storeButton;
     public Label? pageText;
     public Label? checklistPageText;
     public SceneObject? NewContent;

@@ -1,0 +1,192 @@
+namespace Quorvin.Collection;
+
+/// <summary>The machine that gives a hat which the player lacks, for gems, for tickets or for a video.</summary>
+public sealed class HatGachaController : GatedComponent
+{
+    public required Button GemButton;
+    public required Button TicketButton;
+    public required Button AdsButton;
+    public required SceneObject GotEmAllGO;
+    public required Label priceInGems;
+    public required Label priceInTickets;
+    public required Label youHaveTickets;
+    public required NotEnoughCoinsTextTinting notEnoughCurrencyTinter;
+    public required Animator gachaDoorAnimator;
+    public required Animator glowAnimator;
+
+    private string reward = "";
+    private int gemPrice;
+    private bool init;
+    private bool isSoldOut;
+
+    /// <summary>Tickets and videos pay before the spin, and gems after it.</summary>
+    private bool isPrizeOwed;
+
+    public bool isSpinning { get; private set; }
+
+    private static PlayerManager Player => PlayerManager.Instance;
+
+    private bool CanSpin => init && !isSpinning && !isSoldOut;
+
+    public void Init()
+    {
+        if (init)
+        {
+            CheckRewards();
+            OfferVideo();
+        }
+    }
+
+    public void CheckRewards()
+    {
+        isSoldOut = GotEmAllGO.Active = RewardManager.Instance.GetUniqueRewardsByKey(reward).Count == 0;
+        if (isSoldOut)
+        {
+            GemButton.Object.Active = TicketButton.Object.Active = AdsButton.Object.Active = false;
+        }
+
+        RefreshButtons();
+        PopupManager.Find<PopupHatSelectorController>(PopupHatSelectorController.PopupName)?.ShowPageIndicators();
+    }
+
+    public void SpinForAHatWithGems()
+    {
+        if (!CanSpin)
+        {
+            return;
+        }
+
+        if (Player.GetPremiumCurrency() < gemPrice)
+        {
+            Util.OpenStore();
+        }
+        else
+        {
+            StartRoutine(Spin(isPaid: false));
+        }
+    }
+
+    public void SpinForAHatWithTickets()
+    {
+        if (CanSpin && Player.SpendInGameCurrency(Tickets.Currency, Tickets.PriceOfSpin))
+        {
+            StartRoutine(Spin(isPaid: true));
+        }
+    }
+
+    public void WatchAdsGetHat()
+    {
+        if (CanSpin)
+        {
+            RewardedVideo.Watch(PayVideo);
+        }
+    }
+
+    protected override void OnReady()
+    {
+        reward = Config.GetText("hat_gacha_spin_reward_name");
+        gemPrice = Config.GetInt("hat_gacha_spin_amount_gems");
+        priceInGems.Text = $"{gemPrice}";
+        priceInTickets.Text = $"{Tickets.PriceOfSpin}";
+        notEnoughCurrencyTinter.currencyToCheck = Currencies.GEM;
+        notEnoughCurrencyTinter.requiredCoins = gemPrice;
+        ShowTickets();
+        WhenDestroyed(Tickets.Follow(ShowTickets));
+        init = true;
+        Init();
+    }
+
+    protected override void OnEnable() => Init();
+
+    protected override void OnDisable() => SettleInterruptedSpin();
+
+    protected override void OnQuit()
+    {
+        if (isPrizeOwed)
+        {
+            SettleInterruptedSpin();
+            Player.SavePlayerOnExit();
+        }
+    }
+
+    private void ShowTickets() => youHaveTickets.Text = $"{Tickets.Owned}/{Tickets.PriceOfSpin}";
+
+    private void OfferVideo() => AdsButton.Object.Active = Player.GetPremiumCurrency() < gemPrice;
+
+    private void RefreshButtons() => GemButton.Interactable = TicketButton.Interactable = AdsButton.Interactable = !isSpinning && !isSoldOut;
+
+    // The result may come after the player has left the page.
+    private void PayVideo()
+    {
+        if (IsRunning && !isSpinning)
+        {
+            StartRoutine(Spin(isPaid: true));
+        }
+        else
+        {
+            GivePrize(display: IsAlive);
+        }
+    }
+
+    private IEnumerator<Wait> Spin(bool isPaid)
+    {
+        (isSpinning, isPrizeOwed) = (true, isPaid);
+        RefreshButtons();
+        gachaDoorAnimator.Enabled = glowAnimator.Enabled = true;
+        gachaDoorAnimator.Play("openingdoor");
+        glowAnimator.Play("dooropen");
+        Sfx.Play("GachaRoll");
+        Sfx.Play("HatGachaFanfare");
+        yield return Wait.Until(() => !Util.IsAnimatorPlaying(gachaDoorAnimator) && !Util.IsAnimatorPlaying(glowAnimator));
+
+        StopAnimators();
+        yield return Wait.Frame;
+
+        isSpinning = isPrizeOwed = false;
+        if (isPaid || ChargeGems())
+        {
+            GivePrize(display: true);
+        }
+
+        CheckRewards();
+        if (!isSoldOut)
+        {
+            OfferVideo();
+        }
+    }
+
+    private bool ChargeGems()
+    {
+        if (!Player.SpendGems(gemPrice))
+        {
+            return false;
+        }
+
+        AnalyticsManager.Instance.HatGachaPurchased(gemPrice);
+        return true;
+    }
+
+    private void GivePrize(bool display) => RewardManager.InstanceOrNull?.RewardPlayerUniqueReward(reward, 1, display);
+
+    private void StopAnimators()
+    {
+        AnimatorHelper.RewindAndStop(gachaDoorAnimator);
+        AnimatorHelper.RewindAndStop(glowAnimator);
+    }
+
+    private void SettleInterruptedSpin()
+    {
+        if (isPrizeOwed)
+        {
+            GivePrize(display: false);
+        }
+
+        if (isSpinning)
+        {
+            StopAllRoutines();
+            StopAnimators();
+        }
+
+        isSpinning = isPrizeOwed = false;
+    }
+}

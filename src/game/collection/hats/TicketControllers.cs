@@ -1,0 +1,87 @@
+namespace Quorvin.Collection;
+
+/// <summary>The currency that pays for spins of the hat gacha.</summary>
+internal static class Tickets
+{
+    public const string Currency = nameof(CurrenciesEnum.tickets);
+
+    public static int Owned => PlayerManager.Instance.GetInGameCurrencyAmount(Currency);
+
+    public static int PriceOfSpin => Config.GetInt("hat_gacha_spin_amount_tickets");
+
+    /// <summary>Reports every change of the tickets until the returned action is called.</summary>
+    public static Action Follow(Action changed)
+    {
+        var player = PlayerManager.Instance;
+        player.OnChangeInGameCurrency += Listen;
+        return () => player.OnChangeInGameCurrency -= Listen;
+
+        void Listen(string currency, int oldAmount, int newAmount)
+        {
+            if (currency == Currency)
+            {
+                changed();
+            }
+        }
+    }
+}
+
+/// <summary>A display that keeps up with the player's tickets while it is shown.</summary>
+public abstract class TicketDisplay : Component
+{
+    public abstract void Init();
+
+    protected sealed override void OnEnable() => After(GatedComponent.Gate, () =>
+    {
+        WhenDisabled(Tickets.Follow(Init));
+        Init();
+    });
+}
+
+/// <summary>Offers the spin for tickets once they suffice.</summary>
+public sealed class FreeSpinController : TicketDisplay
+{
+    public required SceneObject freeSpinTick;
+    public required SceneObject BuyWithTicketsButton;
+
+    public override void Init() => Init(Tickets.Owned);
+
+    public void Init(int ticketAmount) => freeSpinTick.Active = BuyWithTicketsButton.Active = ticketAmount >= Tickets.PriceOfSpin;
+}
+
+/// <summary>Shows the tickets saved so far or, once they pay for a spin, the way to the gacha.</summary>
+public sealed class TicketsController : TicketDisplay
+{
+    public required SceneObject TicketGroupTransform;
+    public required SceneObject GoSpinGachaMachineButton;
+
+    public override void Init()
+    {
+        TicketGroupTransform.Active = Tickets.Owned < Tickets.PriceOfSpin;
+        GoSpinGachaMachineButton.Active = !TicketGroupTransform.Active;
+    }
+
+    public void GoToHatMachineGacha()
+    {
+        var selector = PopupManager.Get<PopupHatSelectorController>(PopupHatSelectorController.PopupName);
+
+        // The page turns before the popup shows, so that the hats on the grid do not count as seen.
+        selector.Init();
+        selector.ShowHatMachineGacha();
+        selector.Open();
+    }
+}
+
+/// <summary>Shows one icon for each ticket, as far as the icons go.</summary>
+public sealed class TicketsShowController : TicketDisplay
+{
+    public required SceneObject ticketGroup;
+
+    public override void Init()
+    {
+        for (var i = 0; i < ticketGroup.Children.Count; i++)
+        {
+            ticketGroup.Children[i].Active = i < Tickets.Owned;
+        }
+    }
+}
