@@ -21,7 +21,7 @@ public abstract class Collider : Component
 
     public Vector2 Offset { get; init; }
 
-    public float Friction { get; init; } = 0.6f;
+    public float Friction { get; init; } = 0.4f;
 
     public float Bounciness { get; init; }
 

@@ -23,7 +23,7 @@ internal static class ItemLayouts
     public static SceneObject Pinata(string picture)
     {
         var figure = Picture.Of(picture).Shrunk(PinataScale);
-        var confetti = EffectLayouts.Confetti(burst: 14, speed: 700).OnLayer(EffectOrder);
+        var confetti = EffectLayouts.Confetti(burst: 10, speed: 1000).OnLayer(EffectOrder);
         var shake = new ShakeOnUseBehaviour { _sfxName = "PinataHit" };
         shake.Shaken += () =>
         {

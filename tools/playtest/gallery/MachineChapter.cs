@@ -8,29 +8,33 @@ internal sealed class MachineChapter : IGalleryChapter
     public void Walk(Gallery gallery)
     {
         for (var world = 1; world <= Hats.Length; world++)
-            ShowWorld(gallery, $"{world:0000}", "HAT_" + Hats[world - 1]);
+            ShowWorld(gallery, world, "HAT_" + Hats[world - 1]);
         ShowPinata(gallery);
     }
 
-    private static void ShowWorld(Gallery gallery, string world, string hat)
+    private static void ShowWorld(Gallery gallery, int world, string hat)
     {
-        using var game = gallery.AfterTutorial(player =>
-        {
-            player.player.currentMachine = "MACHINE_" + world;
-            player.GrantHat(hat);
-            player.SetCurrentHat(hat);
-        });
+        var host = gallery.NewHost();
+        host.Seed = world;
+        using var game = GameDriver.AfterTutorial(
+            player =>
+            {
+                player.player.currentMachine = $"MACHINE_{world:0000}";
+                player.GrantHat(hat);
+                player.SetCurrentHat(hat);
+            },
+            host);
         game.UntilItemsRest();
-        gallery.Show(game, "machine-" + world);
+        gallery.Show(game, $"machine-{world:0000}");
     }
 
     private static void ShowPinata(Gallery gallery)
     {
         using var game = gallery.AfterTutorial();
-        var pinata = ItemsHelper.CreatePinata(DAO.Content.Items.Pinata[0], Contexts.sharedInstance.game);
-        game.Frames();
         game.UntilItemsRest();
-        game.Grab(pinata);
+        var pinata = ItemsHelper.CreatePinata(DAO.Content.Items.Pinata[0], Contexts.sharedInstance.game)
+            .AddSavedPosition(new Vector3(0, 1, 0), Quaternion.Identity);
+        game.Grab();
         while (pinata.usesAmount.value > 2)
             Hit();
 
