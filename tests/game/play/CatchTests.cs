@@ -85,6 +85,20 @@ public sealed class CatchTests
     }
 
     [Fact]
+    public void ATappedPinataDroppedByAHatChangeDoesNotComeBackFull()
+    {
+        using var game = Machines.Holding([Machines.Pinata(), Machines.Pinata(1.5f)]);
+        game.Grab();
+        game.TapAt(Camera.WorldToScreen(game.Items[0].Place()));
+        Machines.Wear("hat_001");
+        game.Wait(1);
+        Assert.Equal(2, game.Items.Count);
+
+        game.Restart();
+        Assert.Single(game.UntilMainScene().Items);
+    }
+
+    [Fact]
     public void ASpeechBubbleStaysOnTheScreenForItsWholeLifeAndGivesWayToTheNext()
     {
         using var game = Machines.Holding([Machines.Coin()]);

@@ -46,11 +46,13 @@ public static class ItemsHelper
         return item.AddPrefabName(asset).IsItem(true).AddDataId(dataId).AddEntityId(item.CreationIndex.ToString(CultureInfo.InvariantCulture));
     }
 
-    // A pinata that is being tapped gets no type: restoring it would bring back the taps already paid.
+    // A pinata that is held or has been tapped gets no type: restoring it would bring back the taps already paid.
     private static string TypeOf(Entity item) =>
         item.isEgg ? EggType
         : item.isGem ? GemType
         : item.isCoin ? CoinType
-        : item.isPinata && !item.isInteractable ? PinataType
+        : item.isPinata && !item.isInteractable && IsUntapped(item) ? PinataType
         : "";
+
+    private static bool IsUntapped(Entity pinata) => pinata.usesAmount.value == PinataManager.Instance.GetOneById(pinata.dataId.value)?.maxTaps;
 }

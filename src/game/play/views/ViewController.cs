@@ -13,6 +13,8 @@ public class ViewController : Component
         set => Transform.LocalPosition = value;
     }
 
+    public List<Graphic> renderers => Object.GetAllInChildren<Graphic>();
+
     public BoxCollider? ViewBoxCollider => Object.Get<BoxCollider>();
 
     public CircleCollider? ViewCircleCollider => Object.Get<CircleCollider>();
