@@ -5,10 +5,20 @@ internal static class MainScene
 {
     public static IEnumerable<SceneObject> Build()
     {
+        var currencies = CurrenciesLayout.Build();
+        var machine = MachineLayout.Build(currencies).ToList();
+        var (refill, refillPopup) = RefillLayout.Build();
+        var payPerPlay = PayPerPlayLayout.Build(machine);
+
         var popups = PopupFrame.Container(
             SpinLayout.Build(),
             ChestLayout.Build(),
             TasksLayout.Build(),
+            RewardPopups.Coins(),
+            RewardPopups.Gems(),
+            RewardPopups.InGameCurrency(),
+            refillPopup,
+            payPerPlay,
             MenuLayout.Build());
 
         var menuButton = MenuLayout.Button().AtArt(992, 84);
@@ -26,6 +36,8 @@ internal static class MainScene
         var canvas = Canvas.Create("Canvas", Layers.Hud).Holding(
             new QuorvinTalkController().OnNew("QuorvinTalk"),
             menuButton,
+            refill,
+            AppConfig.showDebugStuff ? PayPerPlayLayout.Button(payPerPlay).AtArt(1008, 1100) : null,
             leftSide,
             rightSide);
 
@@ -38,11 +50,12 @@ internal static class MainScene
         return
         [
             AudioRig.Build(),
-            .. MachineLayout.Build(),
+            .. machine,
             canvas,
             bottom,
             popups,
             ToastLayout.Build(),
+            currencies,
         ];
     }
 

@@ -5,7 +5,7 @@ namespace Quorvin.Stage;
 /// <summary>The playable machine of the main scene: its scenery, its controls, its glass box and the host that runs it.</summary>
 internal static class MachineLayout
 {
-    public static IEnumerable<SceneObject> Build()
+    public static IEnumerable<SceneObject> Build(SceneObject currencies)
     {
         var floor = GlassBoxLayout.Floor();
         var clawRest = Node("ClawSpawnPoint").PlacedAt(InWorld(540, ClawRest));
@@ -16,6 +16,7 @@ internal static class MachineLayout
             _canvasElementsContainer = messages,
             _clawSpawnPoint = clawRest.Transform,
             _collider = floor,
+            _currenciesController = currencies.GetAllInChildren<CurrenciesController>(includeInactive: true).Single(),
             _usableItemsMask = [MachineLayers.Item],
         };
 

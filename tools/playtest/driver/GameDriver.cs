@@ -34,6 +34,7 @@ public sealed class GameDriver : HeadlessRun
         var game = new GameDriver(host, configure);
         game.Until(() => InitializationManager.Instance.ready);
         game.Player.TutorialDone();
+        game.Player.AddMachineResets(savePlayerImmediately: false);
 
         // The tutorial ends with a refill; forgetting the machine has the same effect at the next start.
         game.Player.SaveAllowed = false;

@@ -124,8 +124,9 @@ public sealed class ResetMachineTimerController : Component, IMovingPhaseListene
         {
             Player.IncreaseDailyTaskWithType(TaskTypes.ClearMachine, 1);
         }
-        else if (itemsLeft == 1)
+        else if (itemsLeft == 1 && !Contexts.sharedInstance.game.HasFloatingMessage())
         {
+            // The hint must not cut off what Quorvin is saying, such as why that last egg was dropped.
             Util.QuorvinSpeak(LocalizationManager.GetLocalizationTextStatic("tutorial_reset_machine_before_cleaning_content"), LastItemHintSeconds);
         }
 

@@ -11,6 +11,8 @@ public sealed class GameController : MinigameHost
     /// <summary>The physics layers on which a tap looks for something to use.</summary>
     public required string[] _usableItemsMask { get; init; }
 
+    public required CurrenciesController _currenciesController { get; init; }
+
     /// <summary>The order matters: a system sees the changes of a later one only in the next frame.</summary>
     public override SystemList createSystems(Contexts contexts) => new("Systems")
     {
@@ -25,8 +27,8 @@ public sealed class GameController : MinigameHost
         new PlaceItemsInSpawnPointSystem(contexts),
 
         new UseOnTouchBeganSystem(contexts, _usableItemsMask),
-        new UsePinataSystem(contexts),
-        new OnUseRewardSystem(contexts),
+        new UsePinataSystem(contexts, _currenciesController),
+        new OnUseRewardSystem(contexts, _currenciesController),
         new SetFallingPhaseSystem(contexts),
         new ClawMovementSystem(contexts),
         new ProcessGrabbedSystem(contexts),

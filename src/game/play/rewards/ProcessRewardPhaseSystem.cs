@@ -43,14 +43,14 @@ public sealed class ProcessRewardPhaseSystem(Contexts contexts) : ReactiveSystem
 
     private static void PayCoin()
     {
-        Preferences.SetInt("GotCoin", 1);
+        Preferences.SetInt(PopupGetCoinController.GotCoin, 1);
         Player.IncreaseDailyTaskWithType(TaskTypes.GrabCoins, 1);
 
         // The prize keeps pace with what it costs to hurry a common egg of this machine.
         var machine = Player.GetCurrentMachine();
         var cost = EggTime.GetCoinCost(Player.GetcollectedToys(machine).Count, "COMMON", 0.99f, machine);
         var coin = new Coin(DAO.Content.Items.Coin[0], (int)(Rng.Range(0.2f, 0.4f) * cost));
-        Player.GiveCoins(coin.coinsAmount);
+        PopupManager.Get<PopupGetCoinController>("PopupGetCoin").Init(coin, showBoost: true, giveCoinsImmediately: true, grantCoins: true, animateCoins: true);
         ShowKovInterAds("Coin");
         Log.Info("抓起金币！");
     }
@@ -59,6 +59,7 @@ public sealed class ProcessRewardPhaseSystem(Contexts contexts) : ReactiveSystem
     {
         Player.IncreaseDailyTaskWithType(TaskTypes.GrabGems, 1);
         var gem = GemManagar.Instance.GetOneById(item.dataId.value)!;
+        PopupManager.Get<PopupGetGemController>("PopupGetGem").Init(gem);
         Player.GiveGems(gem.gemsAmount);
         Log.Info("抓起钻石！");
     }

@@ -1,7 +1,7 @@
 namespace Quorvin.Play;
 
 /// <summary>Pays one draw from a reward table for each use of an interactable entity.</summary>
-public abstract class UseRewardSystem(Contexts contexts)
+public abstract class UseRewardSystem(Contexts contexts, CurrenciesController currencies)
     : ReactiveSystem(Trigger.Added(contexts.game, Matcher.AllOf(GameMatcher.Use, GameMatcher.Interactable)))
 {
     protected abstract string RewardIdOf(Entity used);
@@ -24,6 +24,7 @@ public abstract class UseRewardSystem(Contexts contexts)
 
     private void Pay(Reward reward, Vector2 place)
     {
+        currencies.SetFromFlyingCurrencyPosition(place);
         if (reward.type == "COINS" && CoinManager.Instance.GetOneById(reward.itemId) is { } coin)
         {
             var amount = coin.coinsAmount * reward.quantity;
@@ -38,7 +39,7 @@ public abstract class UseRewardSystem(Contexts contexts)
 }
 
 /// <summary>Pays for a tap on the held pinata.</summary>
-public sealed class UsePinataSystem(Contexts contexts) : UseRewardSystem(contexts)
+public sealed class UsePinataSystem(Contexts contexts, CurrenciesController currencies) : UseRewardSystem(contexts, currencies)
 {
     protected override bool Filter(Entity entity) => entity.isUse && entity.isPinata;
 
@@ -48,7 +49,7 @@ public sealed class UsePinataSystem(Contexts contexts) : UseRewardSystem(context
 }
 
 /// <summary>Pays for a tap on a hat that gives rewards.</summary>
-public sealed class OnUseRewardSystem(Contexts contexts) : UseRewardSystem(contexts)
+public sealed class OnUseRewardSystem(Contexts contexts, CurrenciesController currencies) : UseRewardSystem(contexts, currencies)
 {
     protected override bool Filter(Entity entity) => entity.isUse && entity.hasOnUseRewardId;
 

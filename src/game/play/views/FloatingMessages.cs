@@ -10,4 +10,6 @@ public static class FloatingMessages
             .IsCanvasElement(true)
             .AddText(text)
             .AddTargetEntityId(target.entityId.value);
+
+    public static bool HasFloatingMessage(this GameContext game) => game.GetGroup(Matcher.AllOf(GameMatcher.Text, GameMatcher.TargetEntityId)).Count > 0;
 }
