@@ -7,7 +7,7 @@ public sealed class WornHatTests
     [Fact]
     public void EveryHatCanBeWornAndLeavesNothingBehind()
     {
-        using var game = Machines.Holding([Machines.Coin()]);
+        using var game = Machines.Holding([Machines.Coin(), Machines.Coin(1)]);
         var entities = Machines.Game.Count;
         foreach (var hat in Hat.GetAllHats())
         {
