@@ -1,0 +1,100 @@
+using static Quorvin.Collection.BoostController;
+
+namespace Quorvin.Stage;
+
+/// <summary>The popup of a hatching egg, with its three boost buttons.</summary>
+internal static class SpeedUpLayout
+{
+    public static SceneObject Build()
+    {
+        var pay = new PriceButton("OpenNowButton", width: 380, height: 128);
+        var popup = new PopupSpeedUpEggHatchingController
+        {
+            description = Texts.Caption(),
+            priceText = pay.Amount,
+            coinCostTextTinter = pay.Tint,
+            payWithCoinsButton = pay.Object,
+            eggTransform = Node("EggCopy").Scaled(2.15f).At(0, -20).With(new CanvasGroup { BlocksTouches = false }),
+            tutorialArrowContent = Widgets.Arrow().Anchored(0, 0.5f).Turned(90),
+            BoostButtons = Row(22).Named("BoostButtons"),
+            speedArrow = Hint(),
+            doubleArrow = Hint(),
+            guaranteedArrow = Hint(),
+        };
+
+        var effects = Effects();
+        popup.BoostButtons.Holding(
+            BoostButton(BoostEnum.SPEEDUP, Hue.Sky, popup, effects).Holding(popup.speedArrow),
+            BoostButton(BoostEnum.DOUBLEREWARD, Hue.Coral, popup, effects).Holding(popup.doubleArrow),
+            BoostButton(BoostEnum.GUARANTEEDTOY, Hue.Violet, popup, effects).Holding(popup.guaranteedArrow));
+
+        return PopupFrame.Small("PopupSpeedUpEggHatching", popup, Texts.Title("popup_speedup_title"),
+            popup.description,
+            Widgets.Sunburst(490).Holding(Picture.Of("Items/Nest", 360).At(0, -62), popup.eggTransform, effects),
+            Gap(6),
+            popup.BoostButtons,
+            Texts.Ink(38, "popup_speedup_open_now").Sized(720, 60),
+            pay.Holding(popup.tutorialArrowContent).OnTap(popup.OnOpenWithCoinsTap));
+
+        static SceneObject Hint() => Widgets.Arrow(84).Named("BoostArrow").Anchored(0.25f, 1).At(0, -26).Hidden();
+    }
+
+    private static PushButton BoostButton(BoostEnum kind, Hue hue, PopupSpeedUpEggHatchingController popup, Animator effects)
+    {
+        var button = new PushButton(kind.ToString(), hue, 232, 256);
+        var icon = BoostLayouts.Icon(kind, 140).At(0, 34);
+        var tick = Picture.Icon("Check", 84).Named("Applied").Anchored(0, 1).At(24, -22).Hidden();
+        var tokens = Texts.Ink(36).OnOneLine().Filling(8, 8);
+        var badge = Picture.Of(new Plate(Color.White, Plate.Round) { Outline = 7 }, 74, 74).Named("Tokens").Anchored(1, 1).At(-18, -16).Holding(tokens);
+        var toys = Texts.Rimmed(40).OnOneLine().Sized(70, 56).At(36, -74);
+        var controller = new BoostController
+        {
+            boostName = kind,
+            psuehc = popup,
+            button = button.Button,
+            AmountOfFreeBoosts = badge.Object,
+            AmountOfFreeBoostsText = tokens,
+            backgroundAmount = badge,
+            boostsAnimator = effects,
+            anim = new Animator(tick.Object).Loop("Applied", 1.1f, t => tick.Transform.Scale = new Vector2(1 + (0.08f * Motion.Wave(t)))),
+            boostAnimImage = tick.Object,
+            enabledGO = Node("Unlocked", icon, Name(kind switch
+            {
+                BoostEnum.SPEEDUP => "boost_speedup_title",
+                BoostEnum.DOUBLEREWARD => "boost_doublereward_title",
+                _ => "boost_guaranteedtoy_title",
+            })),
+            disabled = Node("Locked", Picture.Icon("Lock", 120).At(0, 32), Picture.Icon("Collection", 64).At(-34, -72), toys),
+            toysToUnlockText = toys,
+            DisabledButtonGO = Node("SoldOut", Picture.Icon("Trophy", 124).At(0, 32), Name("boost_sold_out")),
+            eggContainer = popup.eggTransform,
+            _sfxName = "Boost",
+        };
+
+        button.Face.Holding(controller.enabledGO, controller.disabled, controller.DisabledButtonGO, tick, badge);
+        return button.With(controller, controller.anim).OnTap(controller.OnClick);
+
+        static Label Name(string key) => Texts.Rimmed(30, key).Sized(208, 76).At(0, -72);
+    }
+
+    /// <summary>A bought boost's icon leaps from its button into the egg, in a widening ring.</summary>
+    private static Animator Effects()
+    {
+        var icons = Array.ConvertAll(Enum.GetValues<BoostEnum>(), kind => BoostLayouts.Icon(kind, 200).Named("Leaping").Scaled(0).Object);
+        var ring = Picture.Of(new Plate(Color.Clear, Plate.Round) { Outline = 16, OutlineColor = Palette.Marigold }, 560, 560).Scaled(0);
+        return new Animator([ring.Object, .. icons])
+            .Still("boostersIdle")
+            .Once("booster_speedup", 0.6f, t => Leap(0, t))
+            .Once("booster_doubleReward", 0.6f, t => Leap(1, t))
+            .Once("guaranteeToy", 0.6f, t => Leap(2, t))
+            .OnNew("BoostEffects").Holding(ring).Holding(icons);
+
+        void Leap(int place, float t)
+        {
+            icons[place].Transform.AnchoredPosition = new Vector2((place - 1) * 254 * (1 - t), -400 * (1 - Ease.OutBack(t)));
+            icons[place].Transform.Scale = new Vector2(1 - Ease.InBack(t));
+            ring.Transform.Scale = new Vector2(Ease.OutCubic(t));
+            ring.Alpha = 1 - t;
+        }
+    }
+}
