@@ -15,6 +15,7 @@ public static class StageCatalog
         catalog.AddScene(SceneNames.WorldSelector, WorldSelectorScene.Build);
 
         MachineLayout.AddTemplates(catalog);
+        SlotsLayout.AddTemplates(catalog);
         IslandLayout.AddTemplates(catalog);
         catalog.AddTemplate("Indicators/DailyTaskIndicator", TasksLayout.Indicator);
 

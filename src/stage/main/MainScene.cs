@@ -11,6 +11,8 @@ internal static class MainScene
         var payPerPlay = PayPerPlayLayout.Build(machine);
 
         var popups = PopupFrame.Container(
+        [
+            .. HatchingPopups.Build(),
             SpinLayout.Build(),
             ChestLayout.Build(),
             TasksLayout.Build(),
@@ -19,7 +21,8 @@ internal static class MainScene
             RewardPopups.InGameCurrency(),
             refillPopup,
             payPerPlay,
-            MenuLayout.Build());
+            MenuLayout.Build(),
+        ]);
 
         var menuButton = MenuLayout.Button().AtArt(992, 84);
 
@@ -45,7 +48,20 @@ internal static class MainScene
 
         var bottom = Canvas.Create("CanvasBottomUI", Layers.BottomBar).Holding(
             Picture.Of(new Plate(Palette.Dusk, 50) { Outline = 10 }, 1130, 320).Named("Bar").AtArt(540, 1815),
+            SlotsLayout.Bar(),
             worldButton);
+
+        var tutorial = new TutorialController
+        {
+            HiddenThings =
+            [
+                menuButton.Object,
+                leftSide,
+                rightSide,
+                worldButton.Object,
+                refill,
+            ],
+        };
 
         return
         [
@@ -54,6 +70,7 @@ internal static class MainScene
             canvas,
             bottom,
             popups,
+            tutorial.OnNew("Tutorial").Object,
             ToastLayout.Build(),
             currencies,
         ];

@@ -60,6 +60,7 @@ public sealed class PopupGetCoinController : PopupBaseController
         if (!PlayerManager.Instance.IsTutorialDone())
         {
             Contexts.sharedInstance.game.CreateEntity().IsResetContent(true);
+            SlotsController.InScene?.ShowHideTutorialArrow(true);
             Util.QuorvinSpeak(LocalizationManager.GetLocalizationTextStatic("tutorial_quorvin_pay_speedup"), 6);
         }
     }

@@ -57,7 +57,8 @@ public sealed partial class RewardManager
         Player.GiveGems(gem.gemsAmount, grantGems: false);
     }
 
-    private static void ShowToy(string toyId) => Log.Warning($"There is no popup to show {toyId}.");
+    private static void ShowToy(string toyId) =>
+        PopupManager.Find<CollectEggController>(CollectEggController.PopupName)?.GrantEggReward(ToyManager.Instance.GetToy(toyId), egg: null, grantToy: false);
 
     private static void ShowHat(string hatId) => Log.Warning($"There is no popup to show {hatId}.");
 

@@ -37,6 +37,7 @@ public sealed class ProcessRewardPhaseSystem(Contexts contexts) : ReactiveSystem
 
     private static void HatchEgg(Entity item)
     {
+        EggManager.Instance.EggToHatch(Egg.GetEgg(item.dataId.value), DateTime.MinValue, slotName: null, showPopup: true);
         ShowKovInterAds("Egg");
         Log.Info("抓起蛋！");
     }
