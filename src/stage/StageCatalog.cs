@@ -17,6 +17,8 @@ public static class StageCatalog
         MachineLayout.AddTemplates(catalog);
         SlotsLayout.AddTemplates(catalog);
         IslandLayout.AddTemplates(catalog);
+        ShelfLayout.AddTemplates(catalog);
+        PuzzleGalleryLayout.AddTemplates(catalog);
         catalog.AddTemplate("Indicators/DailyTaskIndicator", TasksLayout.Indicator);
 
         // Last, so that a template that is more than its picture can take the picture's path.

@@ -10,9 +10,14 @@ internal static class MainScene
         var (refill, refillPopup) = RefillLayout.Build();
         var payPerPlay = PayPerPlayLayout.Build(machine);
 
+        var collectionButton = CollectionLayout.Button().AtArt(114, 1790);
         var popups = PopupFrame.Container(
         [
             .. HatchingPopups.Build(),
+            CollectionLayout.Build(collectionButton),
+            CollectionLayout.Card(),
+            PuzzleGalleryLayout.Build(),
+            NewPieceLayout.Build(),
             SpinLayout.Build(),
             ChestLayout.Build(),
             TasksLayout.Build(),
@@ -49,6 +54,7 @@ internal static class MainScene
         var bottom = Canvas.Create("CanvasBottomUI", Layers.BottomBar).Holding(
             Picture.Of(new Plate(Palette.Dusk, 50) { Outline = 10 }, 1130, 320).Named("Bar").AtArt(540, 1815),
             SlotsLayout.Bar(),
+            collectionButton,
             worldButton);
 
         var tutorial = new TutorialController

@@ -59,9 +59,12 @@ public static class Widgets
     public static SceneObject Arrow(float size = 120) => Node("Arrow", Picture.Icon("ArrowDown", size).At(0, size * 0.65f).Bobbing(16, 0.8f));
 
     /// <summary>A numbered page button.</summary>
-    public static PageButtonController PageButton(float size = 96)
+    public static PageButtonController PageButton(float size = 96) => PageButton<PageButtonController>(size);
+
+    /// <inheritdoc cref="PageButton(float)"/>
+    public static T PageButton<T>(float size) where T : PageButtonController, new()
     {
-        var controller = new PageButtonController
+        var controller = new T
         {
             unselected = Picture.Of(Plate.Of(Hue.Violet, 28), 0, 0).Named("Unselected").Filling(4, 4).Object,
             selected = Picture.Of(Plate.Of(Hue.Marigold, 30), 0, 0).Named("Selected").Filling().Hidden().Object,

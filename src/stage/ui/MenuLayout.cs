@@ -11,9 +11,9 @@ internal static class MenuLayout
     {
         var counters = new MainMenuCounters { totalToys = Counter(), totalHats = Counter() };
         var entries = Grid(2, EntrySize, 24,
-            Entry("MenuCollection", Hue.Orange, "Collection", "menu_collection").Holding(counters.totalToys),
+            Entry("MenuCollection", Hue.Orange, "Collection", "menu_collection").Holding(counters.totalToys).OpeningCollection(),
             Entry("MenuHats", Hue.Violet, "Hat", "menu_hats").Holding(counters.totalHats),
-            Entry("MenuPuzzles", Hue.Sky, "Puzzle", "menu_puzzles"),
+            Entry("MenuPuzzles", Hue.Sky, "Puzzle", "menu_puzzles").OpeningPuzzles(),
             Entry("MenuTasks", Hue.Green, "Tasks", "menu_tasks").OpeningTasks(),
             Entry("MenuSpin", Hue.Coral, "Wheel", "menu_spin").OpeningWheel(),
             Entry("MenuChests", Hue.Marigold, "Chest", "menu_chests").OpeningChests(),

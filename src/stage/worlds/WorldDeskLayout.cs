@@ -66,7 +66,7 @@ internal static class WorldDeskLayout
             selector.worldCompletedContainer,
             selector.timeLimitedWorldContainer,
             selector.timeEndedContainer,
-            collection.AtArt(135, ButtonHeight),
+            collection.AtArt(135, ButtonHeight).OpeningCollection(),
             gallery.AtArt(945, ButtonHeight).OnTap(selector.OpenPuzzleGalleryPopup),
             selector.goButton.OnTap(selector.GoToSelectedWorld),
             selector.saleButton.OnTap(selector.GoToSelectedWorld),

@@ -21,6 +21,10 @@ internal static class WorldSelectorScene
             mascot.tinyQuorvinContainer);
 
         var popups = PopupFrame.Container(
+            CollectionLayout.Build(),
+            CollectionLayout.Card(),
+            PuzzleGalleryLayout.Build(),
+            NewPieceLayout.Build(),
             WorldLockedLayout.Build());
 
         return

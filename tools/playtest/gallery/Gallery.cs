@@ -26,11 +26,14 @@ public sealed class Gallery(string language, string? folder = null)
     public GameDriver AfterTutorial(Action<PlayerManager>? prepare = null, Func<GameHost, GameHost>? configure = null) =>
         GameDriver.AfterTutorial(prepare, NewHost(), configure);
 
+    /// <summary>Checks the texts on the screen, without taking a picture.</summary>
+    public void Check(string name) => Faults.AddRange(ScreenReport.TextFaults().Select(fault => $"{name} in {language}: {fault}"));
+
     /// <summary>Lets the screen settle, and adds it to the gallery.</summary>
     public void Show(GameDriver game, string name, double settleSeconds = 0.8)
     {
         game.Wait(settleSeconds);
-        Faults.AddRange(ScreenReport.TextFaults().Select(fault => $"{name} in {language}: {fault}"));
+        Check(name);
         if (folder is not null)
         {
             game.Shot(Path.Combine(folder, name + ".png"));

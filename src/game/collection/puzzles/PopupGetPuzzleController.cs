@@ -5,15 +5,14 @@ namespace Quorvin.Collection;
 /// <summary>Announces a new puzzle piece, and leads to its puzzle.</summary>
 public sealed class PopupGetPuzzleController : PopupBaseController
 {
-    private const string LastPuzzleMachine = "LastPuzzleMachine";
-
     public required Label hintDescription;
     public required Label worldTitle;
 
     private static PuzzleConfig? CurrentPuzzle => PuzzleConfig.GetPuzzleById(PlayerManager.Instance.GetCurrentPuzzleId());
 
     // The preference outlives a popup that was merely closed, so the last piece's own puzzle comes first.
-    private static string MachineOfLastPiece => CurrentPuzzle?.machineId ?? Preferences.GetString(LastPuzzleMachine, PlayerManager.Instance.GetCurrentMachine());
+    private static string MachineOfLastPiece =>
+        CurrentPuzzle?.machineId ?? Preferences.GetString(RewardManager.LastPuzzleMachine, PlayerManager.Instance.GetCurrentMachine());
 
     /// <summary>The popup looks the same for any quantity.</summary>
     public void Init(int quantity)
@@ -39,7 +38,7 @@ public sealed class PopupGetPuzzleController : PopupBaseController
         if (PopupPuzzleGalleryController.InScene is { } gallery)
         {
             gallery.ShowCurrentPuzzle(MachineOfLastPiece);
-            Preferences.Delete(LastPuzzleMachine);
+            Preferences.Delete(RewardManager.LastPuzzleMachine);
         }
 
         HidePopup();

@@ -70,6 +70,8 @@ public sealed partial class PopupPuzzleGalleryController : PopupBaseController
         }
     }
 
+    public void DEBUG_GivePuzzlePiece() => RewardManager.Instance.RewardPuzzlePieceToPlayer();
+
     public void DEBUG_ResetPuzzles()
     {
         PlayerManager.Instance.DEBUG_ResetAllPuzzles();

@@ -62,7 +62,7 @@ public sealed partial class RewardManager
 
     private static void ShowHat(string hatId) => Log.Warning($"There is no popup to show {hatId}.");
 
-    private static void ShowPuzzlePiece(int quantity) => Log.Warning($"There is no popup to show {quantity} puzzle pieces.");
+    private static void ShowPuzzlePiece(int quantity) => PopupManager.Find<PopupGetPuzzleController>("PopupGetPuzzle")?.Init(quantity);
 
     private static bool TakeNew(string id, HashSet<string> unshown, List<string>? wanted)
     {

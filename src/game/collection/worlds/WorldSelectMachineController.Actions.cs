@@ -77,7 +77,9 @@ public sealed partial class WorldSelectMachineController
 
     public void OpenPuzzleGalleryPopup()
     {
-        PopupManager.Find<PopupBaseController>("PopupPuzzleGallery")?.Open();
+        var gallery = PopupManager.Get<PopupPuzzleGalleryController>("PopupPuzzleGallery");
+        gallery.Init(Selected.id, PopupPuzzleGalleryController.SamePage);
+        gallery.ShowPopup();
     }
 
     private void OpenWorldLockedPopup()

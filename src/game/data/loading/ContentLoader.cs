@@ -45,6 +45,15 @@ public static class ContentLoader
         return data;
     }
 
+    /// <summary>Reads one table that lies outside the data model.</summary>
+    /// <exception cref="ContentException">The table is missing or cannot be read.</exception>
+    public static List<T> LoadTable<T>(string folder, string file) where T : BaseDAO, new()
+    {
+        List<T> rows = [];
+        ReadFile(folder, file, typeof(T), rows);
+        return rows;
+    }
+
     private static List<string> ListFiles(string folder, string section)
     {
         var directory = new DirectoryInfo(Path.Combine(folder, section));

@@ -5,9 +5,9 @@ namespace Quorvin.Ui;
 /// <summary>One page button of the collection, the hat selector or the puzzle gallery.</summary>
 public class PageButtonController : Component
 {
-    public required SceneObject selected;
-    public required SceneObject unselected;
-    public required Button pageButton;
+    public SceneObject selected = null!;
+    public SceneObject unselected = null!;
+    public Button pageButton = null!;
     public SceneObject? checklistIcon;
     public SceneObject? storeButton;
     public Label? pageText;

@@ -1,0 +1,42 @@
+using static Quorvin.Services.NotificationButtonManager;
+
+namespace Quorvin.Stage;
+
+/// <summary>The popup of a new puzzle piece, and the buttons that lead to the gallery.</summary>
+internal static class NewPieceLayout
+{
+    public static SceneObject Build()
+    {
+        var popup = new PopupGetPuzzleController { queueable = true, worldTitle = Texts.Heading().OnOneLine(), hintDescription = Texts.Caption().Sized(720, 100) };
+        return PopupFrame.Small("PopupGetPuzzle", popup, Texts.Title("popup_get_puzzle_title"),
+            Widgets.Sunburst(500).Holding(Node("Bounce", Picture.Of("Items/PuzzlePiece", 380).Swaying(6)).PoppingIn()),
+            popup.worldTitle,
+            popup.hintDescription,
+            Row(30,
+                PushButton.Text("LaterButton", Hue.Sky, "popup_get_puzzle_later").OnTap(popup.Close),
+                PushButton.Text("GalleryButton", Hue.Green, "popup_get_puzzle_go").OnTap(popup.GoToPuzzleGallery)),
+            Widgets.Confetti(40).At(0, 140));
+    }
+
+    public static SceneObject Indicator()
+    {
+        var controller = new PuzzleIndicatorButtonController { nc = Widgets.Badge(NotifyButtons.NEW_PUZZLE_PIECE) };
+        return PushButton.Icon("PuzzleIndicator", Hue.Sky, "Icons/Puzzle", 116).With(controller).Holding(controller.nc).OnTap(controller.OnButtonTap).PoppingIn().Object;
+    }
+
+    /// <summary>Makes a menu entry open the gallery, with a lock on it until there are enough toys.</summary>
+    public static PushButton OpeningPuzzles(this PushButton entry)
+    {
+        var badge = Widgets.Badge(NotifyButtons.NEW_PUZZLE_PIECE);
+        var toys = Texts.Rimmed(32).Named("ToysNeeded").OnOneLine().Sized(90, 44);
+        var controller = new PuzzleButtonController
+        {
+            button = entry.Button,
+            notifyController = badge,
+            toysNeededText = toys,
+            enabled = Node("Open", badge).Filling(),
+            disabled = Node("Locked", Picture.Icon("Lock", 84).At(-112, 36), Picture.Icon("Collection", 68).At(116, 58), toys.At(116, 4)).Hidden(),
+        };
+        return entry.With(controller).Holding(controller.enabled, controller.disabled).OnTap(controller.OpenPopup);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Quorvin.Stage;
+
+/// <summary>The collection popup, the card of one toy, and the buttons that open them.</summary>
+internal static class CollectionLayout
+{
+    /// <param name="freeCoinsMark">The mark on the scene's collection button, if that has one.</param>
+    public static SceneObject Build(ToyCoinsPrizeNotificationController? freeCoinsMark = null)
+    {
+        var header = new WorldHeader(ShelfLayout.Size.X);
+        var grid = ShelfLayout.Toys();
+        var popup = new PopupCollectionContentController
+        {
+            rows = ShelfLayout.Planks,
+            toysPerRow = ShelfLayout.ToysPerPlank,
+            amountOfItems = header.Count,
+            worldTitle = header.WorldName,
+            pageButtonsContainer = Row(24).Named("Pages"),
+            pageNumberPrefab = new Template("PageButton", () => Widgets.PageButton(104).Object),
+            collectionController = grid,
+            shelfContainer = Node("Shelf").Filling(),
+            tcpnc = freeCoinsMark,
+        };
+
+        return PopupFrame.Large("PopupCollectionContent", popup, Texts.Title("menu_collection"),
+            header.Holding(WorldHeader.Emblem("Collection")),
+            Node("Showcase", popup.shelfContainer, grid).Sized(ShelfLayout.Size.X, ShelfLayout.Size.Y),
+            popup.pageButtonsContainer);
+    }
+
+    public static SceneObject Card()
+    {
+        var picture = new Image().OnNew("Toy").Sized(460).Bobbing();
+        var stars = StarRow("Star");
+        var popup = new PopupCollectionItem
+        {
+            title = Texts.Title(),
+            description = Texts.Body(),
+            rgc = stars.Add(new RarityGroupController { stars = stars }),
+            toyImageController = picture.Object.Add(new ToyImageController { toyImage = picture }),
+        };
+
+        return PopupFrame.Small("PopupCollectionItem", popup, popup.title,
+            Widgets.Sunburst(540).Holding(Node("Bounce", picture).PoppingIn()),
+            Node("Rarity", StarRow("StarEmpty"), stars).Sized(720, 84),
+            popup.description,
+            PushButton.Text("LovelyButton", Hue.Green, "common_lovely").OnTap(popup.Close));
+
+        static SceneObject StarRow(string icon) => Node(icon + "s", [.. Enumerable.Range(0, 4).Select(index => Picture.Icon(icon, 84).At((index - 1.5f) * 88, 0))]);
+    }
+
+    /// <summary>The button of the bottom bar, inside the object that carries its free-coins mark.</summary>
+    public static ToyCoinsPrizeNotificationController Button()
+    {
+        var mark = new ToyCoinsPrizeNotificationController { ToysWithPrizes = Picture.Of("Items/Coin", 60).Anchored(1, 1).At(-12, -12).Pulsing().Hidden().Object };
+        var button = PushButton.Icon("CollectionButton", Hue.Orange, "Icons/Collection", 176).Holding(mark.ToysWithPrizes).OpeningCollection();
+        return mark.OnNew("Collection").With(new TimerBehaviour()).Holding(button);
+    }
+
+    public static PushButton OpeningCollection(this PushButton button)
+    {
+        var controller = new CollectionButtonController { collectionButton = button.Object };
+        return button.With(controller).OnTap(controller.ToggleContent);
+    }
+}
