@@ -34,6 +34,18 @@ public sealed class CatchTests
     }
 
     [Fact]
+    public void AnEggMovesFromTheMachineToANestForGood()
+    {
+        using var game = Machines.Holding([Machines.Egg(), Machines.Coin(1.5f)]);
+        game.Grab();
+        Assert.Equal(1, Preferences.GetInt("Egg"));
+        game.Restart();
+
+        Assert.True(Assert.Single(game.UntilMainScene().Items).isCoin);
+        Assert.Equal("EGG_001", game.Player.GetSlotContent(0)?.element);
+    }
+
+    [Fact]
     public void WithEveryNestTakenAnEggDropsBackAndQuorvinSaysWhy()
     {
         using var game = Machines.Holding([Machines.Egg()], player =>
