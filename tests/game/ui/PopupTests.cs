@@ -1,0 +1,90 @@
+using Quorvin.Stage;
+
+namespace Quorvin.Tests.Ui;
+
+public sealed class PopupTests : IDisposable
+{
+    private readonly ReadyRun game = new ReadyRun().OpenGate();
+    private readonly List<string> heard = [];
+    private readonly PopupBaseController first = new() { queueable = true };
+    private readonly GuardedPopup second = new();
+
+    public PopupTests()
+    {
+        PopupFrame.Container(PopupFrame.Small("First", first, Texts.Title()), PopupFrame.Small("Second", second, Texts.Title())).MoveTo(SceneDirector.ActiveScene);
+        PopupBaseController.OnPopupClose += () => heard.Add("closed");
+        PopupBaseController.OnPopupToggling += (showing, popup) => heard.Add($"{popup.Name} {showing}");
+        game.Frames();
+    }
+
+    private static IEnumerable<string> Open => PopupManager.Instance.Opened.Select(popup => popup.Name);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void HidingRaisesCloseAtOnceAndTogglingAfterTheTweenWhileAToggleRaisesNoClose()
+    {
+        first.ShowPopup();
+        first.HidePopup();
+        Assert.Equal(["First True", "closed"], heard);
+        Assert.Empty(Open);
+
+        game.Wait(0.2);
+        first.ToggleVisibility();
+        first.ToggleVisibility();
+        game.Wait(0.2);
+        Assert.Equal(["First True", "closed", "First False", "First True", "First False"], heard);
+    }
+
+    [Fact]
+    public void APopupShownDuringItsCloseTweenStays()
+    {
+        first.ShowPopup();
+        game.Wait(0.3);
+        first.HidePopup();
+        game.Frames(4);
+        first.ShowPopup();
+        game.Wait(0.5);
+
+        Assert.Equal(["First"], Open);
+        Assert.NotNull(GameDriver.TouchPoint(GameDriver.Find("First/CloseButton")!));
+    }
+
+    [Fact]
+    public void TheBackKeyUnwindsFromTheTopWithEachPopupsGuardsAndThenOffersToQuit()
+    {
+        first.Open();
+        second.Open();
+        second.Open();
+        Back();
+        Assert.Equal(["First", "Second"], Open);
+
+        second.MayClose = true;
+        Back();
+        Assert.Equal(["First"], Open);
+        Back();
+        Back();
+        Assert.Equal(["PopupQuitGame"], Open);
+        Back();
+        Assert.Empty(Open);
+    }
+
+    private void Back()
+    {
+        Keyboard.Press(Key.Escape);
+        game.Frames(2);
+    }
+
+    private sealed class GuardedPopup : PopupBaseController
+    {
+        public bool MayClose { get; set; }
+
+        public override void Close()
+        {
+            if (MayClose)
+            {
+                base.Close();
+            }
+        }
+    }
+}
