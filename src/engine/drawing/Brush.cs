@@ -11,6 +11,10 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
     private const int FramesToSettle = 6;
     private const float MostEnlargement = 1.3f;
 
+    // A picture that is turned, or keeps moving between pixels, stays sharp only when it is painted finer than the screen.
+    private const float Oversampling = 1.7f;
+    private const int FramesToCountAsRestless = 24;
+
     // Smoothing a picture this large while it slides costs more than its sub-pixel steps are worth.
     private const int LargePicturePixels = 300 * 300;
 
@@ -35,16 +39,19 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         var atRest = place == slot.Place || Renderer.IsStill;
         slot.FramesAtThisDensity = MathF.Abs(density - slot.Density) < 1e-5f ? slot.FramesAtThisDensity + 1 : 0;
         (slot.Place, slot.Density) = (place, density);
+        slot.FramesInMotion = atRest ? Math.Max(0, slot.FramesInMotion - 1) : Math.Min(2 * FramesToCountAsRestless, slot.FramesInMotion + 1);
 
-        var exact = RasterCache.PixelsFor(area.Size, density);
+        var upright = ToPixels is { M12: 0, M21: 0, M11: > 0 } && MathF.Abs(ToPixels.M11 + ToPixels.M22) < 1e-4f;
+        var large = area.Width * area.Height * density * density > LargePicturePixels;
+        var fine = !large && (!upright || slot.FramesInMotion > FramesToCountAsRestless);
+        var exact = RasterCache.PixelsFor(area.Size, fine ? density * Oversampling : density);
         if (Choose(sprite, area.Size, density, exact, ref slot) is not { } raster)
         {
             return;
         }
 
         var placement = Placement(area, raster.Pixels);
-        var snaps = raster.Pixels == exact && ToPixels is { M12: 0, M21: 0, M11: > 0 } && MathF.Abs(ToPixels.M11 + ToPixels.M22) < 1e-4f
-            && (atRest || exact.Width * exact.Height > LargePicturePixels);
+        var snaps = raster.Pixels == exact && upright && !fine && (atRest || large);
         if (snaps)
         {
             placement = Matrix3x2.CreateTranslation(MathF.Round(placement.M31), MathF.Round(placement.M32));
@@ -74,7 +81,7 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         {
             wanted = usable && wanted!.Pixels == exact ? wanted : cache.Get(sprite, size, exact);
         }
-        else if (!usable || wanted!.Pixels.Width * MostEnlargement < exact.Width)
+        else if (!usable || wanted!.Pixels.Width * MostEnlargement < RasterCache.PixelsFor(size, density).Width)
         {
             // Most things that grow or shrink come to rest at their design size.
             var roomy = density > Renderer.Density * MostEnlargement ? density * MostEnlargement : Renderer.Density;

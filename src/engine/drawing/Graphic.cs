@@ -35,4 +35,5 @@ internal struct RasterSlot
     public float Density;
     public Vector2 Place;
     public int FramesAtThisDensity;
+    public int FramesInMotion;
 }
