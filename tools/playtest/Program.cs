@@ -5,6 +5,7 @@ var root = new RootCommand("Plays the real game without a window or a person.")
 {
     RunCommand.Create(),
     GalleryCommand.Create(),
+    MonkeyCommand.Create(),
 };
 
 try

@@ -29,21 +29,8 @@ public sealed class GameDriver : HeadlessRun
 
     /// <summary>A player who has finished the tutorial earlier, and now stands before the machine.</summary>
     /// <param name="prepare">Changes the profile before the main scene is built.</param>
-    public static GameDriver AfterTutorial(Action<PlayerManager>? prepare = null, HeadlessHost? host = null, Func<GameHost, GameHost>? configure = null)
-    {
-        var game = new GameDriver(host, configure);
-        game.Until(() => InitializationManager.Instance.ready);
-        game.Player.TutorialDone();
-        game.Player.AddMachineResets(savePlayerImmediately: false);
-
-        // The tutorial ends with a refill; forgetting the machine has the same effect at the next start.
-        game.Player.SaveAllowed = false;
-        MigrationManager.RunMigrations(game.Profile).itemsInTheMachineByMachine.Clear();
-        prepare?.Invoke(game.Player);
-        game.Player.SavePlayerOnExit();
-        game.Restart();
-        return game.UntilMainScene();
-    }
+    public static GameDriver AfterTutorial(Action<PlayerManager>? prepare = null, HeadlessHost? host = null, Func<GameHost, GameHost>? configure = null) =>
+        new GameDriver(host, configure).SkipTutorial(prepare);
 
     /// <summary>The visible object of this name, or of a path whose parts may lie any number of levels apart ("PopupStore/CloseButton").</summary>
     public static SceneObject? Find(string name) => FindAll(name).FirstOrDefault();
@@ -86,6 +73,22 @@ public sealed class GameDriver : HeadlessRun
     {
         base.Restart();
         QuorvinApp.Start(configure(new GameHost()));
+    }
+
+    /// <inheritdoc cref="AfterTutorial"/>
+    public GameDriver SkipTutorial(Action<PlayerManager>? prepare = null)
+    {
+        Until(() => InitializationManager.Instance.ready);
+        Player.TutorialDone();
+        Player.AddMachineResets(savePlayerImmediately: false);
+
+        // The tutorial ends with a refill; forgetting the machine has the same effect at the next start.
+        Player.SaveAllowed = false;
+        MigrationManager.RunMigrations(Profile).itemsInTheMachineByMachine.Clear();
+        prepare?.Invoke(Player);
+        Player.SavePlayerOnExit();
+        Restart();
+        return UntilMainScene();
     }
 
     /// <summary>Waits until the main scene stands alone, with the start-up or the transition gone.</summary>

@@ -5,6 +5,8 @@ namespace Quorvin.Playtest;
 /// <summary>Plays a script of one command a line. Empty lines and those that start with # are skipped.</summary>
 public sealed class ScriptPlayer(GameDriver game, TextWriter output, (int Width, int Height) shotSize)
 {
+    private readonly Invariants invariants = new(game);
+
     public void Play(TextReader script)
     {
         for (var number = 1; script.ReadLine()?.Trim() is { } line; number++)
@@ -24,7 +26,8 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output, (int Width,
         ? number
         : throw new PlaytestException($"\"{word}\" is not a number of 0 or more.");
 
-    private void Do(string line)
+    /// <summary>Carries out one command, and fails if it has left the game unsound.</summary>
+    public void Do(string line)
     {
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var rest = words.Length > 0 ? line[words[0].Length..].Trim() : "";
@@ -41,11 +44,16 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output, (int Width,
             case ["type", _, ..]: game.Type(rest); break;
             case ["skip", var seconds]: game.Skip(TimeSpan.FromSeconds(Number(seconds))); break;
             case ["restart"]: game.Restart(); break;
+            case ["pause", var seconds]: game.Pause(TimeSpan.FromSeconds(Number(seconds))); break;
+            case ["advance", var toys]: game.SkipTutorial(player => player.Advance((int)Number(toys))); break;
+            case ["settle"]: invariants.Settle(); break;
             case ["shot", _, ..]: game.Shot(rest, shotSize.Width, shotSize.Height); break;
             case ["tree"]: output.WriteLine(string.Join('\n', ScreenReport.Tree())); break;
             case ["profile"]: PrintProfile(); break;
             default: throw new PlaytestException("There is no such command, or it takes other arguments.");
         }
+
+        invariants.Glance();
     }
 
     private void PrintProfile()

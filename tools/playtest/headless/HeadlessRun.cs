@@ -30,12 +30,16 @@ public class HeadlessRun : IDisposable
     /// <summary>Off for a test that expects errors over several frames and takes them from the host afterwards.</summary>
     public bool StopsAtFirstError { get; set; } = true;
 
+    /// <summary>Over all restarts.</summary>
+    public long FramesPlayed { get; private set; }
+
     public void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
         {
             Host.Now += TimeSpan.FromSeconds(FrameSeconds);
             Run.Step(FrameSeconds);
+            FramesPlayed++;
             if (StopsAtFirstError)
             {
                 ThrowOnLoggedError();
@@ -60,6 +64,14 @@ public class HeadlessRun : IDisposable
 
     /// <summary>Jumps the clock without playing the time between.</summary>
     public void Skip(TimeSpan time) => Host.Now += time;
+
+    /// <summary>Minimises the window for a while.</summary>
+    public void Pause(TimeSpan time)
+    {
+        Run.SetPaused(true);
+        Skip(time);
+        Run.SetPaused(false);
+    }
 
     /// <summary>Quits as closing the window does.</summary>
     public void Quit()
