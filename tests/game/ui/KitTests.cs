@@ -81,6 +81,7 @@ public sealed class KitTests
         NotificationButtonManager.Instance.Notify(NotifyButtons.CHECKLIST, notifySpecial: true);
         NotificationButtonManager.Instance.Notify(NotifyButtons.CHECKLIST, notifySpecial: true);
         badge.Object.MoveTo(SceneDirector.ActiveScene);
+        game.Wait(0.5);
         Assert.True(badge.Object.Children[0].Active);
         Assert.Single(GameDriver.FindAll("DailyTaskIndicator"));
 
