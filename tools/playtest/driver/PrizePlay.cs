@@ -5,7 +5,7 @@ public static class PrizePlay
 {
     extension(GameDriver game)
     {
-        /// <summary>Takes everything out of the machine, and lays one item under the claw.</summary>
+        /// <summary>Takes everything out of the machine, and drops one item in.</summary>
         public Entity StockOnly(Func<GameContext, Entity> create)
         {
             game.UntilItemsRest();
@@ -19,8 +19,5 @@ public static class PrizePlay
 
         /// <summary>Grabs a coin, which leaves the machine empty.</summary>
         public void GrabLastCoin() => game.Grab(game.StockOnly(machine => ItemsHelper.CreateCoin(DAO.Content.Items.Coin[0], machine)));
-
-        /// <summary>Grabs a gem, which leaves the machine empty.</summary>
-        public void GrabLastGem(string gemId) => game.Grab(game.StockOnly(machine => ItemsHelper.CreateGem(GemManagar.Instance.GetOneById(gemId)!, machine)));
     }
 }

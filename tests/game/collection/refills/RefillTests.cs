@@ -1,0 +1,111 @@
+using Quorvin.Tests.Play;
+
+namespace Quorvin.Tests.Collection;
+
+public sealed class RefillTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCountdownRefillsOnceAndStartsAgainAlsoWhenItRanOutWhileTheGameWasClosed(bool closed)
+    {
+        using var game = Machines.Holding([Machines.Coin()]);
+        var refills = game.Player.GetCurrentMachineResets();
+        game.Tap("RefillButton");
+        game.Skip(TimeSpan.FromHours(2));
+        if (closed)
+        {
+            game.Restart();
+            game.UntilMainScene();
+        }
+
+        game.Wait(0.6);
+        Assert.Equal("Filling…", GameDriver.TextOf("RefillTime"));
+        game.Tap("RefillButton");
+        Assert.Null(game.TopPopup);
+
+        game.Wait(4);
+        Assert.StartsWith("04:5", GameDriver.TextOf("RefillTime"));
+        Assert.Equal((true, refills + 1), (IsFull(game), game.Player.GetCurrentMachineResets()));
+    }
+
+    [Theory]
+    [InlineData(1, 120, 120)]
+    [InlineData(1, 119, 120)]
+    [InlineData(0, 30, 30)]
+    public void APaidRefillCostsLessWhenEmptyAndNothingWhenItCannotBePaid(int items, int coins, int price)
+    {
+        using var game = Machines.Holding([.. Enumerable.Repeat(Machines.Coin(), items)], player => player.player.coins = coins);
+        game.Tap("RefillButton");
+        Assert.Equal($"{price}", GameDriver.TextOf("PopupResetMachine/PayButton"));
+        game.Tap("PopupResetMachine/PayButton");
+        game.Wait(4);
+
+        var paid = coins >= price;
+        Assert.Equal((paid ? 0 : coins, paid), (game.Player.GetCoins(), IsFull(game)));
+        Assert.Equal(!paid, GameDriver.Find("PopupResetMachine") is not null);
+    }
+
+    [Fact]
+    public void EmptyingTheMachineEarnsOneFreeRefillEver()
+    {
+        using var game = Machines.Holding([Machines.Gem(), Machines.Gem(1.2f)]);
+        var coins = game.Player.GetCoins();
+        game.Grab();
+        game.ClosePopups();
+        Assert.Contains("one left", GameDriver.TextOf("FloatingMessage"));
+        Assert.Null(GameDriver.Find("FreeRefillArrow"));
+
+        game.Grab(game.Items[0]);
+        game.ClosePopups();
+        game.UntilVisible("FreeRefillArrow", timeout: 1);
+        game.Tap("RefillButton");
+        Assert.Null(GameDriver.Find("PopupResetMachine/PayButton"));
+        game.Tap("PopupResetMachine/FreeButton");
+        game.Wait(4);
+        Assert.Equal((true, coins), (IsFull(game), game.Player.GetCoins()));
+
+        game.Restart();
+        game.UntilMainScene().GrabLastCoin();
+        game.ClosePopups();
+        Assert.Null(GameDriver.Find("FreeRefillArrow"));
+        game.Tap("RefillButton");
+        Assert.Equal("30", GameDriver.TextOf("PopupResetMachine/PayButton"));
+    }
+
+    [Fact]
+    public void OnlyAWatchedVideoRefillsAndItsCoolDownOutlastsARestart()
+    {
+        using var game = Machines.Holding([Machines.Coin()]);
+        game.Tap("RefillButton");
+        game.Channel.Availability[ChannelQuery.Video] = false;
+        TapVideo(refills: false);
+        game.Channel.Availability[ChannelQuery.Video] = true;
+        game.Channel.ScriptVideo(watched: false);
+        TapVideo(refills: false);
+        game.Channel.ScriptVideo(watched: true);
+        TapVideo(refills: true);
+
+        game.Restart();
+        game.UntilMainScene();
+        game.Player.SetAdMachineCooldown(null, game.Player.GetAdMachineCooldown().AddMinutes(-4));
+        game.Tap("RefillButton");
+        game.Wait(0.5);
+        Assert.StartsWith("00:", GameDriver.TextOf("VideoCooldown"));
+        Assert.Null(GameDriver.Find("PopupResetMachine/VideoButton"));
+
+        game.Skip(TimeSpan.FromMinutes(1));
+        game.UntilVisible("PopupResetMachine/VideoButton", timeout: 1);
+        Assert.Null(GameDriver.Find("VideoCooldown"));
+
+        void TapVideo(bool refills)
+        {
+            game.Tap("PopupResetMachine/VideoButton");
+            game.Wait(4);
+            Assert.Equal(refills, IsFull(game));
+        }
+    }
+
+    // A fill is eighteen draws, less the pinatas that a new player has not earned.
+    private static bool IsFull(GameDriver game) => game.Items.Count is >= 14 and <= 18;
+}

@@ -1,0 +1,142 @@
+using Quorvin.Tests.Play;
+
+namespace Quorvin.Tests.Collection;
+
+public sealed class RewardPopupTests
+{
+    [Fact]
+    public void PopupsComeOneAfterAnotherHoweverEachIsClosed()
+    {
+        using var game = GameDriver.AfterTutorial();
+        Rows.Grant(Rows.Of("INGAMECURRENCY", "unknown"), Rows.Of("GEMS", "GEM_02", 5), Rows.Of("INGAMECURRENCY", "unknown"), Rows.Tickets(3),
+            Rows.Of("INGAMECURRENCY", "boost_speedup", 2), Rows.Gems(4), Rows.Of("GEM", "GEM_01", 6));
+
+        Shows("PopupGetGem", 15);
+        game.Tap("PopupGetGem/CollectButton");
+        Shows("PopupGetInGameCurrency", 3);
+        Assert.Equal((true, false), (GameDriver.Find("Hints/Tickets") is not null, GameDriver.Find("Hints/Boosts") is not null));
+        game.Press(Key.Escape);
+        Shows("PopupGetInGameCurrency", 2);
+        Assert.Equal((false, true), (GameDriver.Find("Hints/Tickets") is not null, GameDriver.Find("Hints/Boosts") is not null));
+
+        // A toggle raises no close event.
+        PopupManager.Instance.Opened[0].ToggleVisibility();
+        Shows("PopupGetGem", 4);
+        game.Tap("PopupGetGem/CloseButton");
+        game.Wait(1);
+        Assert.Null(game.TopPopup);
+
+        void Shows(string popup, int amount)
+        {
+            game.Wait(0.5);
+            Assert.Equal((popup, amount), (Assert.Single(PopupManager.Instance.Opened).Name, Number(popup + "/Amount")));
+        }
+    }
+
+    [Fact]
+    public void AQueuedPopupShowsWhatWasPaidWhateverHappenedSince()
+    {
+        using var game = GameDriver.AfterTutorial();
+        var (row, before) = (Rows.Coins(150), game.Player.GetCoins());
+        Preferences.SetString(CoinRule.LastEggToOpen, CoinRule.AfterTask);
+        Rows.Grant(Rows.Tickets(1), row);
+        Assert.Equal(before + 150, game.Player.GetCoins());
+
+        Preferences.SetString(CoinRule.LastEggToOpen, CoinRule.AfterSpin);
+        Preferences.SetInt(PopupGetCoinController.GotCoin, 1);
+        RewardManager.Instance.RewardPlayer([row], displayReward: false);
+        game.Tap("CollectButton");
+        game.Wait(0.5);
+        Assert.Equal(150, Number("PopupGetCoin/Amount"));
+        Assert.Null(GameDriver.Find("BonusButton"));
+    }
+
+    [Fact]
+    public void TheCountersEndAtTheBalancesAlsoAfterUnannouncedAndOverlappingChanges()
+    {
+        using var game = GameDriver.AfterTutorial(player => player.GiveCoins(20_000_001));
+        game.Player.GiveCoins(500);
+        game.Wait(0.3);
+        game.Player.SpendCoins(120);
+        Rows.Grant(Rows.Of("COIN", "COIN_3000_REWARD"), Rows.Of("GEM", "GEM_03"));
+        game.Wait(2.5);
+        AssertCountersMatch(game);
+    }
+
+    [Theory]
+    [InlineData(5, 5, 5)]
+    [InlineData(500, 30, 66)]
+    [InlineData(-5, 0, 0)]
+    public void IconsFlyForAGainOnlyAndAllLand(int change, int fewest, int most)
+    {
+        using var game = GameDriver.AfterTutorial(player => player.GiveCoins(100));
+        var landed = new List<Currencies>();
+        SceneObject.FindFirst<CurrenciesController>()!.Landed += landed.Add;
+        game.Player.GrantCoins(change);
+        game.Wait(2);
+
+        Assert.InRange(landed.Count, fewest, most);
+        Assert.DoesNotContain(Currencies.GEM, landed);
+        Assert.Equal(change > 0, PlayedClips.Names.Contains("CoinEarned"));
+        Assert.Empty(SceneObject.FindAll<CurrencyController>());
+    }
+
+    [Fact]
+    public void AGrabbedCoinOffersABonusThatOnlyAWatchedVideoPaysAndThenRestsForAMinute()
+    {
+        using var game = Machines.Holding([Machines.Coin(), Machines.Coin(1), Machines.Coin(-1)]);
+        game.Wait(60);
+        var before = game.Player.GetCoins();
+        game.Grab();
+        game.Wait(0.5);
+        var prize = Number("PopupGetCoin/Amount");
+        Assert.Equal((before + prize, 2 * prize), (game.Player.GetCoins(), Number("BonusAmount")));
+
+        foreach (var watched in new[] { false, true })
+        {
+            Assert.Equal(before + prize, game.Player.GetCoins());
+            game.Channel.ScriptVideo(watched);
+            game.Tap("BonusButton");
+            game.Wait(2);
+        }
+
+        Assert.Equal((before + (3 * prize), 2 * prize), (game.Player.GetCoins(), Number("PopupGetCoin/Amount")));
+        Assert.Null(GameDriver.Find("BonusButton"));
+        AssertCountersMatch(game);
+
+        foreach (var isOffered in new[] { false, true })
+        {
+            game.Tap("CollectButton");
+            game.Wait(isOffered ? 60 : 0.5);
+            game.Grab(game.Items[0]);
+            game.Wait(0.5);
+            Assert.Equal(("PopupGetCoin", isOffered), (game.TopPopup, GameDriver.Find("BonusButton") is not null));
+        }
+    }
+
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData("False", 0)]
+    public void AGrabbedGemIsShownAndCountedAndChimesUnlessEffectsAreOff(string? sfxOn, float volume)
+    {
+        using var game = Machines.Holding([Machines.Saved(ItemsHelper.GemType, "GEM_02", 0)]);
+        Preferences.Delete("sfxOn");
+        if (sfxOn is not null)
+        {
+            Preferences.SetString("sfxOn", sfxOn);
+        }
+
+        var before = game.Player.GetPremiumCurrency();
+        game.Grab();
+        game.Wait(1.5);
+
+        Assert.Equal((3, before + 3), (Number("PopupGetGem/Amount"), game.Player.GetPremiumCurrency()));
+        Assert.Equal(volume, PopupManager.Get<PopupGetGemController>("PopupGetGem").audioS.Volume);
+        AssertCountersMatch(game);
+    }
+
+    private static int Number(string name) => int.Parse(GameDriver.TextOf(name), System.Globalization.CultureInfo.InvariantCulture);
+
+    private static void AssertCountersMatch(GameDriver game) =>
+        Assert.Equal((game.Player.GetCoins(), game.Player.GetPremiumCurrency()), (Number("CoinsAmount"), Number("GemsAmount")));
+}
