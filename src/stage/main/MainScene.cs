@@ -21,9 +21,7 @@ internal static class MainScene
             SpinLayout.Build(),
             ChestLayout.Build(),
             TasksLayout.Build(),
-            RewardPopups.Coins(),
-            RewardPopups.Gems(),
-            RewardPopups.InGameCurrency(),
+            .. RewardPopups.Build(),
             refillPopup,
             payPerPlay,
             MenuLayout.Build(),
@@ -66,6 +64,7 @@ internal static class MainScene
                 rightSide,
                 worldButton.Object,
                 refill,
+                .. CurrenciesLayout.StoreButtons(currencies),
             ],
         };
 

@@ -5,11 +5,10 @@ internal static class CurrenciesLayout
 {
     private const float Line = 84;
 
-    /// <param name="opensStore">Whether the counters have their "+" buttons.</param>
-    public static SceneObject Build(bool opensStore = true)
+    public static SceneObject Build()
     {
         var (coin, gem) = (Picture.Of("Items/Coin", 106), Picture.Of("Items/Gem", 112));
-        var (coins, gems) = (Amount("CoinsAmount", opensStore), Amount("GemsAmount", opensStore));
+        var (coins, gems) = (Amount("CoinsAmount"), Amount("GemsAmount"));
         var flights = Node("Flights").Filling();
         var start = Node("FlightStart").AtArt(540, 900);
         SceneObject[] bends = [Node("Bend").AtArt(200, 620), Node("Bend").AtArt(340, 440), Node("Bend").AtArt(620, 400), Node("Bend").AtArt(820, 520)];
@@ -32,11 +31,13 @@ internal static class CurrenciesLayout
         Image Counter(string name, Image icon, Label amount) => Picture.Of(new Plate(Palette.Cream, Plate.Round), 280, 88).Named(name).Holding(
             amount,
             icon.At(-124, 0),
-            opensStore ? PushButton.Round("Add" + name, Hue.Green, "Icons/Plus", 78).At(104, 0).OnTap(controller.AddCurrencies) : null);
+            PushButton.Round("Add" + name, Hue.Green, "Icons/Plus", 78).At(104, 0).OnTap(controller.AddCurrencies));
     }
 
-    private static Label Amount(string name, bool besideButton) =>
-        Texts.Ink(46).Named(name).Showing("0").OnOneLine().Sized(besideButton ? 130 : 180, 60).At(besideButton ? -3 : 26, 0);
+    /// <summary>The "+" buttons of the counters, which lead nowhere during the tutorial.</summary>
+    public static IEnumerable<SceneObject> StoreButtons(SceneObject counters) => counters.GetAllInChildren<PushButton>(includeInactive: true).Select(button => button.Object);
+
+    private static Label Amount(string name) => Texts.Ink(46).Named(name).Showing("0").OnOneLine().Sized(130, 60).At(-3, 0);
 
     private static SceneObject FlyingIcon()
     {
