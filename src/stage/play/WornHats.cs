@@ -4,7 +4,7 @@ namespace Quorvin.Stage;
 internal static class WornHats
 {
     /// <summary>How far the middle of a hat's picture lies above the middle of the head.</summary>
-    private const float Rise = 80;
+    public const float Rise = 80;
 
     public static SceneObject Build(string name, ViewController claw, GrabBehaviour grab)
     {

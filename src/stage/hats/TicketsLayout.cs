@@ -1,0 +1,32 @@
+namespace Quorvin.Stage;
+
+/// <summary>The displays of the player's tickets.</summary>
+internal static class TicketsLayout
+{
+    private const int Icons = 5;
+    private const float IconSize = 88;
+
+    /// <summary>A row of faint tickets, which the player's own fill from the left.</summary>
+    public static SceneObject Strip()
+    {
+        var owned = Tickets(Color.White).Named("OwnedTickets");
+        return Node("TicketStrip", Tickets(Palette.Ink.WithAlpha(0.16f)), owned).Sized(Icons * IconSize, IconSize).With(new TicketsShowController { ticketGroup = owned });
+    }
+
+    /// <summary>The menu's way to the gacha: a tile of the tickets so far, and a bright button once they pay for a spin.</summary>
+    public static SceneObject Widget(float width)
+    {
+        const float Height = 124;
+        var saving = new PushButton("TicketsButton", Hue.Paper, width, Height);
+        saving.Face.Holding(Strip().At(-50, -2), Picture.Of("Gacha/CapsuleCoral", 80).At(236, -2).Swaying(12));
+        var widget = new TicketsController
+        {
+            TicketGroupTransform = saving.Object,
+            GoSpinGachaMachineButton = PushButton.Text("GoSpinButton", Hue.Marigold, "hats_gacha_go", width, Height, "Items/Ticket").Pulsing(0.015f).Object,
+        };
+        return Node("Tickets", saving.OnTap(widget.GoToHatMachineGacha), widget.GoSpinGachaMachineButton.OnTap(widget.GoToHatMachineGacha)).Sized(width, Height).With(widget);
+    }
+
+    private static SceneObject Tickets(Color tint) =>
+        Node("Row", [.. Enumerable.Range(0, Icons).Select(i => Picture.Of("Items/Ticket", IconSize).Tinted(tint).At((i - ((Icons - 1) / 2f)) * IconSize, 0))]);
+}

@@ -1,0 +1,48 @@
+namespace Quorvin.Playtest;
+
+internal sealed class HatsChapter : IGalleryChapter
+{
+    public void Walk(Gallery gallery)
+    {
+        using var game = gallery.AfterTutorial(player =>
+        {
+            player.GrantCoins(600);
+            player.GrantGems(-player.GetPremiumCurrency());
+            player.GiveInGameCurrency("tickets", 7);
+            Array.ForEach(["HAT_007", "HAT_010", "HAT_011", "HAT_012", "HAT_020"], hat => player.GrantHat(hat));
+        });
+        game.Tap("MenuButton");
+        gallery.Show(game, "hats-menu");
+        game.Tap("MenuHats");
+        gallery.Show(game, "hats-worn");
+        game.Tap("HAT_001");
+        gallery.Show(game, "hats-free");
+        game.Tap("HAT_005");
+        gallery.Show(game, "hats-locked");
+        game.Tap("HAT_003");
+        game.Tap("BuyButton");
+        gallery.Show(game, "hats-confirm");
+        game.Tap("ConfirmButton");
+        gallery.Show(game, "hats-bought");
+        game.Tap("PopupGetHat/CloseButton");
+        gallery.Show(game, "hats-owned");
+        game.Tap("Page2");
+        game.Tap("HAT_023");
+        gallery.Show(game, "hats-premium");
+
+        game.Tap("Page0");
+        gallery.Show(game, "hats-gacha");
+        game.Tap("TicketSpinButton");
+        gallery.Show(game, "hats-gacha-door", settleSeconds: 1.45);
+        gallery.Show(game, "hats-gacha-prize", settleSeconds: 0.6);
+        gallery.Show(game, "hats-won", settleSeconds: 1.2);
+        game.Tap("PopupGetHat/CloseButton");
+        game.Channel.ScriptVideo(true);
+        game.Tap("VideoSpinButton");
+        game.Until(() => game.TopPopup == "PopupGetHat");
+        game.Tap("PopupGetHat/CloseButton");
+        gallery.Show(game, "hats-gacha-sold-out");
+        game.Tap("PopupHatSelector/CloseButton");
+        gallery.Show(game, "hats-menu-saving");
+    }
+}
