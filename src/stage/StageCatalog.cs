@@ -16,6 +16,7 @@ public static class StageCatalog
 
         MachineLayout.AddTemplates(catalog);
         SlotsLayout.AddTemplates(catalog);
+        HatPopups.AddTemplates(catalog);
         IslandLayout.AddTemplates(catalog);
         ShelfLayout.AddTemplates(catalog);
         PuzzleGalleryLayout.AddTemplates(catalog);

@@ -5,8 +5,6 @@ namespace Quorvin.Stage;
 /// <summary>The hats' popups and templates, and the ways to them from the menu.</summary>
 internal static class HatPopups
 {
-    public static SceneObject[] Build() => [HatSelectorLayout.Build(), Confirmation(), Received()];
-
     public static void AddTemplates(Catalog catalog)
     {
         catalog.AddTemplates(path => path.Split('/') switch
@@ -32,7 +30,7 @@ internal static class HatPopups
         return entry.With(controller).Holding(controller.nc).OnTap(controller.OnButtonTap);
     }
 
-    public static PushButton WearButton(Action wear) => PushButton.Text("WearButton", Hue.Green, "hats_wear").OnTap(wear);
+    private static PushButton WearButton(Action wear) => PushButton.Text("WearButton", Hue.Green, "hats_wear").OnTap(wear);
 
     public static HatPriceTag Tag(this PriceButton button) => new(button.Amount, button.CoinIcon.Object, button.GemIcon.Object, button.Tint);
 
@@ -44,7 +42,7 @@ internal static class HatPopups
         hatDescription = Texts.Caption(),
     };
 
-    private static SceneObject Received()
+    public static SceneObject Received()
     {
         var popup = NewReceived();
         popup.onlyEquipButtonContainer = Node("OnlyEquip", WearButton(popup.OnEquipTap));
@@ -61,7 +59,7 @@ internal static class HatPopups
             popup.hatDescription,
             buttons);
 
-    private static SceneObject Confirmation()
+    public static SceneObject Confirmation()
     {
         var buy = new PriceButton("ConfirmButton");
         var popup = new PopupConfirmBuyHatController

@@ -32,7 +32,7 @@ internal static class HatSelectorLayout
             selectedHatContent = Node("SelectedHat"),
             hatContainer = Node("HatContainer").Sized(370),
             hatName = Texts.Heading().Named("HatName").Sized(430, 84),
-            hatDescription = Texts.Caption().Sized(420, 140),
+            hatDescription = Texts.Caption().Sized(390, 140),
             buyNowButton = Node("Buy", buy, free),
             buyNowButtonPrice = buy.Tag(),
             buyButtonPayed = buy.Object,
@@ -58,7 +58,7 @@ internal static class HatSelectorLayout
 
     private static Image SelectedHat(PopupHatSelectorController popup) =>
         Widgets.Tile(PageWidth, 456).Anchored(0.5f, 1).Pivoted(0.5f, 1).Holding(
-            Picture.Of(Plate.Flat(Palette.Cream, Plate.Round), 380, 380).At(-224, 4).Holding(Widgets.Sunburst(380)),
+            Picture.Of(Plate.Flat(Palette.Cream, Plate.Round), 380, 380).At(-224, 4).Holding(Widgets.Sunburst(356)),
             popup.selectedHatContent.Holding(
                 popup.hatContainer.At(-224, 4),
                 popup.hatName.At(198, 152),

@@ -14,6 +14,9 @@ internal static class MainScene
         var popups = PopupFrame.Container(
         [
             .. HatchingPopups.Build(),
+            HatSelectorLayout.Build(),
+            HatPopups.Confirmation(),
+            HatPopups.Received(),
             CollectionLayout.Build(collectionButton),
             CollectionLayout.Card(),
             PuzzleGalleryLayout.Build(),

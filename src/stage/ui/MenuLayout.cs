@@ -12,14 +12,14 @@ internal static class MenuLayout
         var counters = new MainMenuCounters { totalToys = Counter(), totalHats = Counter() };
         var entries = Grid(2, EntrySize, 24,
             Entry("MenuCollection", Hue.Orange, "Collection", "menu_collection").Holding(counters.totalToys).OpeningCollection(),
-            Entry("MenuHats", Hue.Violet, "Hat", "menu_hats").Holding(counters.totalHats),
+            Entry("MenuHats", Hue.Violet, "Hat", "menu_hats").Holding(counters.totalHats).OpeningHats(),
             Entry("MenuPuzzles", Hue.Sky, "Puzzle", "menu_puzzles").OpeningPuzzles(),
             Entry("MenuTasks", Hue.Green, "Tasks", "menu_tasks").OpeningTasks(),
             Entry("MenuSpin", Hue.Coral, "Wheel", "menu_spin").OpeningWheel(),
             Entry("MenuChests", Hue.Marigold, "Chest", "menu_chests").OpeningChests(),
             Entry("MenuStore", Hue.Teal, "Store", "menu_store"),
             Entry("MenuSettings", Hue.Paper, "Settings", "menu_settings"));
-        return PopupFrame.Small("PopupMenu", new PopupMenuController(), Texts.Title("menu_title"), entries.With(counters));
+        return PopupFrame.Small("PopupMenu", new PopupMenuController(), Texts.Title("menu_title"), entries.With(counters), TicketsLayout.Widget(744));
     }
 
     public static PushButton Button()

@@ -25,6 +25,7 @@ internal static class WorldSelectorScene
             CollectionLayout.Card(),
             PuzzleGalleryLayout.Build(),
             NewPieceLayout.Build(),
+            HatPopups.ReceivedOutside(),
             WorldLockedLayout.Build());
 
         return

@@ -20,6 +20,7 @@ internal sealed class HatsChapter : IGalleryChapter
         game.Tap("HAT_005");
         gallery.Show(game, "hats-locked");
         game.Tap("HAT_003");
+        gallery.Show(game, "hats-for-sale");
         game.Tap("BuyButton");
         gallery.Show(game, "hats-confirm");
         game.Tap("ConfirmButton");

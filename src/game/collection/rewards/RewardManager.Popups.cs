@@ -60,7 +60,13 @@ public sealed partial class RewardManager
     private static void ShowToy(string toyId) =>
         PopupManager.Find<CollectEggController>(CollectEggController.PopupName)?.GrantEggReward(ToyManager.Instance.GetToy(toyId), egg: null, grantToy: false);
 
-    private static void ShowHat(string hatId) => Log.Warning($"There is no popup to show {hatId}.");
+    private static void ShowHat(string hatId)
+    {
+        if (HatOf(hatId) is { } hat)
+        {
+            HatManager.Instance.GrantHat(hat, grantHat: false);
+        }
+    }
 
     private static void ShowPuzzlePiece(int quantity) => PopupManager.Find<PopupGetPuzzleController>("PopupGetPuzzle")?.Init(quantity);
 

@@ -129,7 +129,7 @@ public sealed partial class RewardManager : Singleton<RewardManager>
         }
     }
 
-    private static Hat? HatOf(string hatId) => DAO.Content.Items.Hat.Find(hat => hat.id == hatId);
+    private static Hat? HatOf(string hatId) => HatManager.Instance.GetHat(hatId);
 
     private static Gem GemsOf(Reward row)
     {

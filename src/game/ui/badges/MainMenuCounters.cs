@@ -8,6 +8,16 @@ public sealed class MainMenuCounters : Component
 
     protected override void OnEnable()
     {
+        // The menu stays open under the popups in which toys and hats are won.
+        PopupBaseController.OnPopupToggling += Recount;
+        WhenDisabled(() => PopupBaseController.OnPopupToggling -= Recount);
+        Count();
+    }
+
+    private void Recount(bool isShowing, SceneObject popup) => Count();
+
+    private void Count()
+    {
         totalToys.Text = $"{PlayerManager.Instance.GetcollectedToys().Count}";
         totalHats.Text = $"{PlayerManager.Instance.GetOwnedHats().Count}/{Hat.GetAllHats().Count}";
     }
