@@ -98,7 +98,7 @@ public sealed class HatPlaythroughs
         game.Tap("GemSpinButton");
         game.Drag(0.2f, 0.4f, 0.8f, 0.4f);
         game.UntilVisible("PopupGetHat");
-        Assert.Equal(2, GameDriver.FindAll("OwnedTickets/Ticket").Count());
+        Assert.Equal(2, GameDriver.FindAll("HatGacha/OwnedTickets/Ticket").Count());
 
         game.Tap("PopupGetHat/WearButton");
         game.Wait(3);
@@ -171,6 +171,24 @@ public sealed class HatPlaythroughs
         HatManager.Instance.GrantHat(HatManager.Instance.GetHat("HAT_011")!, grantHat: true);
         Assert.NotEqual("PopupGetHat", game.TopPopup);
         Assert.True(game.Profile.coins + game.Profile.premiumCurrency > wealth);
+    }
+
+    [Fact]
+    public void AHatReceivedAmongTheWorldsIsWornThereAndBackAtTheMachine()
+    {
+        using var game = GameDriver.AfterTutorial();
+        game.Tap("WorldButton");
+        game.Until(() => SceneDirector.Scenes is [{ Name: SceneNames.WorldSelector }]);
+        game.Wait(1);
+        HatManager.Instance.GrantHat(HatManager.Instance.GetHat("HAT_015")!, grantHat: true);
+        game.Tap("PopupGetHat/WearButton");
+        game.UntilGone("PopupGetHat");
+        game.Tap("BackButton");
+        game.UntilMainScene();
+
+        Assert.NotNull(GameDriver.Find("Hat/hat_015_part"));
+        game.Tap("Hat");
+        game.UntilGone("Hat/hat_015_part");
     }
 
     private static GameDriver InMenu(int coins, int gems, int tickets, string[] hats)

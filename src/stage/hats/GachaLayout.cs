@@ -56,12 +56,13 @@ internal static class GachaLayout
             Texts.Ink(40, "hats_gacha_promise").Sized(860, 60).At(0, -334),
             Row(12, TicketsLayout.Strip(), gacha.youHaveTickets, freeSpin.freeSpinTick).At(0, -420),
             Row(20, freeSpin.BuyWithTicketsButton, gems.OnTap(gacha.SpinForAHatWithGems), video.OnTap(gacha.WatchAdsGetHat)).At(0, -540),
-            gacha.GotEmAllGO.At(0, -210)).Filling().With(freeSpin).Add(gacha);
+            gacha.GotEmAllGO.At(0, -454)).Filling().With(freeSpin).Add(gacha);
     }
 
-    private static SceneObject SoldOut() => Widgets.Tile(720, 130, Hue.Marigold).Named("SoldOut").Turned(3).Hidden().Holding(
-        Picture.Icon("Trophy", 96).At(-290, 6).Swaying(8),
-        Texts.Rimmed(50, "hats_gacha_sold_out").Sized(560, 90).At(52, 4)).Object;
+    /// <summary>It covers all that is said about paying.</summary>
+    private static SceneObject SoldOut() => Widgets.Tile(HatSelectorLayout.PageWidth, 296, Hue.Marigold).Named("SoldOut").Hidden().Holding(
+        Widgets.Sunburst(220).At(-280, 4).Holding(Picture.Icon("Trophy", 150).Swaying(8)),
+        Texts.Rimmed(60, "hats_gacha_sold_out").Sized(540, 200).At(130, 4)).Object;
 
     private static Animator Machine()
     {
@@ -96,7 +97,7 @@ internal static class GachaLayout
 
     private static Animator Glow()
     {
-        var rays = Picture.Of("Theme/Rays", 660).At(0, -302).Scaled(0).Object;
+        var rays = Picture.Of("Theme/Rays", 540).Tinted(Color.White.WithAlpha(0.88f)).At(0, -302).Scaled(0).Object;
         return Node("Glow", rays).Add(new Animator(rays) { Enabled = false }.Still("Dark").Once("dooropen", SpinSeconds, t =>
         {
             var flight = Ease.OutBack(Between(PrizeLeaves, 0.9f, t));

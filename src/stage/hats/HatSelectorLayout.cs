@@ -4,8 +4,8 @@ namespace Quorvin.Stage;
 internal static class HatSelectorLayout
 {
     public const float PageWidth = 880;
-    public const float PageHeight = 1220;
 
+    private const float PageHeight = 1220;
     private const int Columns = 4;
     private const float ActionWidth = 400;
 
@@ -88,7 +88,7 @@ internal static class HatSelectorLayout
     private static SceneObject PageButton()
     {
         var button = Widgets.PageButton();
-        button.storeButton = Picture.Of("Gacha/CapsuleCoral", 64).At(0, 4).Swaying(12).Object;
+        button.storeButton = Picture.Of("Gacha/CapsuleTeal", 64).At(0, 4).Swaying(12).Object;
         return button.Holding(button.storeButton).Object;
     }
 }

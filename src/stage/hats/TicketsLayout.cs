@@ -18,7 +18,7 @@ internal static class TicketsLayout
     {
         const float Height = 124;
         var saving = new PushButton("TicketsButton", Hue.Paper, width, Height);
-        saving.Face.Holding(Strip().At(-50, -2), Picture.Of("Gacha/CapsuleCoral", 80).At(236, -2).Swaying(12));
+        saving.Face.Holding(Strip().At(-50, -2), Picture.Of("Gacha/CapsuleTeal", 80).At(236, -2).Swaying(12));
         var widget = new TicketsController
         {
             TicketGroupTransform = saving.Object,
