@@ -2,6 +2,8 @@ namespace Quorvin.Playtest;
 
 internal sealed class HatsChapter : IGalleryChapter
 {
+    private const int HatsPerPage = 12;
+
     public void Walk(Gallery gallery)
     {
         using var game = gallery.AfterTutorial(player =>
@@ -45,5 +47,23 @@ internal sealed class HatsChapter : IGalleryChapter
         gallery.Show(game, "hats-gacha-sold-out");
         game.Tap("PopupHatSelector/CloseButton");
         gallery.Show(game, "hats-menu-saving");
+        ReadEveryHat(gallery, game);
+    }
+
+    /// <summary>Checks the texts of all the hats, which do not each need a picture.</summary>
+    private static void ReadEveryHat(Gallery gallery, GameDriver game)
+    {
+        game.Tap("MenuHats");
+        foreach (var (index, hat) in Hat.GetAllHats().Index())
+        {
+            if (GameDriver.Find("HatGrid/" + hat.id) is null)
+            {
+                game.Tap($"Page{(index / HatsPerPage) + 1}");
+            }
+
+            game.Tap("HatGrid/" + hat.id);
+            game.Wait(0.2);
+            gallery.Faults.AddRange(ScreenReport.TextFaults().Select(fault => $"{hat.id}: {fault}"));
+        }
     }
 }
