@@ -68,7 +68,7 @@ internal static class SpinLayout
     private static SceneObject Face(int index)
     {
         var model = Node("Model").Sized(128).At(0, 262);
-        return Node("Face", Picture.Of("Daily/Highlight").At(0, 185).Hidden(), model, Texts.Rimmed(38).OnOneLine().Sized(116, 50).At(0, 166))
+        return Node("Face", Picture.Of("Daily/Highlight").At(0, 185).Hidden(), model, Texts.Ink(42).OnOneLine().Sized(112, 54).At(0, 166))
             .Turned(-index * degreesPerReward)
             .With(new ToggleChildObjectBehaviour(), new AssetContainerController { assetContainer = model });
     }

@@ -61,11 +61,11 @@ internal static class TasksLayout
             title = Texts.Ink(42).Aligned(0).OnOneLine().Sized(400, 56).At(-10, 70),
             description = Texts.Ink(30).Tinted(Palette.SoftInk).Aligned(0).Sized(400, 74).At(-10, 6),
             amount = Texts.Rimmed(32).Named("Amount").OnOneLine().Sized(360, 46).At(-10, -62),
-            taskCompletedGO = Node("Completed", Picture.Of(new Plate(Palette.Green, Plate.Round) { Outline = 6 }, 400, 48).At(-10, -62), check, Picture.Icon("Star", 130).At(310, 4)),
+            taskCompletedGO = Node("Completed", Picture.Of(new Plate(Palette.Green, Plate.Round) { Outline = 6 }, 400, 48).At(-10, -62), check, Picture.Icon("Star", 104).At(310, 4)),
             claim = claim.Button,
             amountOfTaskCompleted = bar,
             iconTransform = Node("Icon").Sized(132).Swaying(),
-            unlockingBarGO = Node("Unlocking", bar, Picture.Icon("StarEmpty", 130).At(310, 4)),
+            unlockingBarGO = Node("Unlocking", bar, Picture.Icon("StarEmpty", 104).At(310, 4)),
             taskCompletedAnimator = check.Object.Add(new Animator(check.Object).Loop("Cheer", 0.9f, progress =>
                 (check.Transform.Rotation, check.Transform.Scale) = (10 * Motion.Wave(progress), new Vector2(1.1f + (0.1f * Motion.Wave(2 * progress)))))),
             blinkingColorBehaviour = glow.Object.Add(

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Quorvin.Playtest;
 
 /// <summary>The steps of a player's day at the wheel, the chests and the tasks.</summary>
@@ -16,6 +18,34 @@ public static class DailyRound
 
         /// <summary>Today's tasks that have a row.</summary>
         public List<Task> OrdinaryTasks => [.. game.Player.GetDailyTasksAssigned().Values.Where(task => task.taskType != TaskTypes.CompletedTask)];
+
+        /// <summary>Everything that a prize can change, as one text to compare.</summary>
+        public string Belongings => JsonConvert.SerializeObject(new object[]
+        {
+            game.Profile.coins, game.Profile.premiumCurrency, game.Profile.inGameCurrency, game.Profile.collectedToys, game.Profile.piecesIndexesPerPuzzle,
+        });
+
+        public void OpenChest(string button)
+        {
+            game.Tap("ChestButton");
+            game.Tap(button);
+            game.BackToMachine();
+        }
+
+        public void OpenTasks()
+        {
+            game.Tap("MenuButton");
+            game.Tap("MenuTasks");
+        }
+
+        /// <summary>Completes the day's tasks and claims every reward, leaving their popup open.</summary>
+        public void FinishTasks()
+        {
+            game.OrdinaryTasks.ForEach(game.Complete);
+            game.OpenTasks();
+            game.OrdinaryTasks.ForEach(_ => game.Claim("ClaimButton"));
+            game.Claim("ClaimAllButton");
+        }
 
         public void Complete(Task task) => game.Player.IncreaseDailyTaskWithType(task.taskType, task.taskAmount);
 

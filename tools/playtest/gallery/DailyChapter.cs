@@ -72,8 +72,7 @@ internal sealed class DailyChapter : IGalleryChapter
             var popup = PopupManager.Get<PopupDailyTaskController>(PopupDailyTaskController.PopupName);
             popup.HideClaimedReward();
             popup.Init();
-            game.Tap("MenuButton");
-            game.Tap("MenuTasks");
+            game.OpenTasks();
             gallery.Show(game, $"daily-tasks-kinds-{kinds.Index + 1}");
             game.BackToMachine();
         }

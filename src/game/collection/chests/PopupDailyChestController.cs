@@ -55,6 +55,7 @@ public sealed class PopupDailyChestController : PopupBaseController
 
     public override void ShowPopup()
     {
+        noVideoNotice.Active = false;
         base.ShowPopup();
         GoldenChest.Active = Utils.CheckForInternetConnection("https://example.com");
     }

@@ -31,6 +31,7 @@ public sealed partial class PopupDailySpinController : PopupBaseController
     {
         if (!(visible && isSpinning))
         {
+            noVideoNotice.Active = false;
             CheckWhatToDisplay();
             base.ToggleVisibility();
         }
