@@ -46,20 +46,20 @@ internal static class SpinLayout
         return root.With(new DailySpinListener());
     }
 
-    public static PushButton Shortcut() => Opening(PushButton.Icon("SpinButton", Hue.Coral, "Icons/Wheel", DailyWidgets.ShortcutSize), null);
+    public static PushButton Shortcut() => Opening(PushButton.Icon("SpinButton", Hue.Coral, "Icons/Wheel", DailyWidgets.ShortcutSize));
 
     /// <summary>Puts a menu entry under a lock, until the wheel is open.</summary>
     public static PushButton OpeningWheel(this PushButton entry)
     {
         var needed = Texts.Ink(28).Tinted(Palette.Cream).OnOneLine().Filling(14, 2);
         needed.Localize("daily_spin_locked", DailySpinHelper.ToysToUnlock ?? 0);
-        var locked = Node("Locked", Picture.Icon("Lock", 76).At(0, 50), Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 310, 46).At(0, -14).Holding(needed));
-        return Opening(entry.Holding(locked), locked);
+        var locked = Node("Locked", Picture.Icon("Lock", 92).At(0, 62), Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 310, 46).At(0, -14).Holding(needed));
+        return Opening(entry.Holding(locked), entry.Face.Child("Wheel"), locked);
     }
 
-    private static PushButton Opening(PushButton button, SceneObject? locked)
+    private static PushButton Opening(PushButton button, SceneObject? icon = null, SceneObject? locked = null)
     {
-        var controller = new DailySpinButtonController { button = button.Button, disabledIcon = locked, nc = Widgets.Badge(NotifyButtons.DAILY_SPIN) };
+        var controller = new DailySpinButtonController { button = button.Button, enabledIcon = icon, disabledIcon = locked, nc = Widgets.Badge(NotifyButtons.DAILY_SPIN) };
         return button.With(controller).Holding(controller.nc).OnTap(controller.OnButtonTap);
     }
 

@@ -59,7 +59,7 @@ internal static class TasksLayout
         var row = new TaskController
         {
             title = Texts.Ink(42).Aligned(0).OnOneLine().Sized(400, 56).At(-10, 70),
-            description = Texts.Ink(30).Tinted(Palette.SoftInk).Aligned(0).Sized(400, 74).At(-10, 6),
+            description = Texts.Ink(30).Tinted(Palette.SoftInk).Aligned(0).Sized(410, 74).At(-5, 6),
             amount = Texts.Rimmed(32).Named("Amount").OnOneLine().Sized(360, 46).At(-10, -62),
             taskCompletedGO = Node("Completed", Picture.Of(new Plate(Palette.Green, Plate.Round) { Outline = 6 }, 400, 48).At(-10, -62), check, Picture.Icon("Star", 104).At(310, 4)),
             claim = claim.Button,

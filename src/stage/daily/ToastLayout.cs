@@ -45,7 +45,7 @@ internal static class ToastLayout
                 toast,
                 new EnterAnimationBehaviour { fallInOffset = 120 },
                 new DismissAnimationBehaviour { lifeTime = 2.6f, goOutOffset = 340, animationDuration = 0.25f, animationEase = Ease.InBack },
-                new SwipeDetectorInZoneController { minSwipeDistCustom = 60 })
+                new SwipeDetectorInZoneController { minSwipeDistCustom = 30 })
             .OnTap(toast.OnToastPressed);
 
     private static SceneObject Icon() => Node("Icon").Sized(104).At(-280, 7);

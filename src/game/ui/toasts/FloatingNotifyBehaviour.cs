@@ -1,7 +1,7 @@
 namespace Quorvin.Ui;
 
 /// <summary>A toast with a count and a bar, which leads somewhere when it is tapped.</summary>
-public abstract class FloatingNotifyBehaviour : Component
+public abstract class FloatingNotifyBehaviour : Component, IDragHandler
 {
     public required Label amountText;
     public required SceneObject icon;
@@ -39,6 +39,9 @@ public abstract class FloatingNotifyBehaviour : Component
         onToastPressed?.Invoke();
         (dismissBehaviour ?? Get<DismissAnimationBehaviour>())?.Dismiss();
     }
+
+    // Taking the drag keeps a swipe that ends on the toast from also being a tap.
+    void IDragHandler.OnDrag(Vector2 screenDelta) { }
 
     protected override void OnEnable() => FillSlider();
 
