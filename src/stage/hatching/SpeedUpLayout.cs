@@ -10,7 +10,7 @@ internal static class SpeedUpLayout
         var pay = new PriceButton("OpenNowButton", width: 380, height: 128);
         var popup = new PopupSpeedUpEggHatchingController
         {
-            description = Texts.Caption(),
+            description = Texts.Caption().Sized(640, 84),
             priceText = pay.Amount,
             coinCostTextTinter = pay.Tint,
             payWithCoinsButton = pay.Object,
@@ -24,26 +24,27 @@ internal static class SpeedUpLayout
 
         var effects = Effects();
         popup.BoostButtons.Holding(
-            BoostButton(BoostEnum.SPEEDUP, Hue.Sky, popup, effects).Holding(popup.speedArrow),
-            BoostButton(BoostEnum.DOUBLEREWARD, Hue.Coral, popup, effects).Holding(popup.doubleArrow),
-            BoostButton(BoostEnum.GUARANTEEDTOY, Hue.Violet, popup, effects).Holding(popup.guaranteedArrow));
+            BoostButton(BoostEnum.SPEEDUP, Hue.Sky, popup, effects, popup.speedArrow),
+            BoostButton(BoostEnum.DOUBLEREWARD, Hue.Coral, popup, effects, popup.doubleArrow),
+            BoostButton(BoostEnum.GUARANTEEDTOY, Hue.Violet, popup, effects, popup.guaranteedArrow));
 
         return PopupFrame.Small("PopupSpeedUpEggHatching", popup, Texts.Title("popup_speedup_title"),
             popup.description,
             Widgets.Sunburst(490).Holding(Picture.Of("Items/Nest", 360).At(0, -62), popup.eggTransform, effects),
-            Gap(6),
+            Gap(14),
             popup.BoostButtons,
             Texts.Ink(38, "popup_speedup_open_now").Sized(720, 60),
             pay.Holding(popup.tutorialArrowContent).OnTap(popup.OnOpenWithCoinsTap));
 
-        static SceneObject Hint() => Widgets.Arrow(84).Named("BoostArrow").Anchored(0.25f, 1).At(0, -26).Hidden();
+        static SceneObject Hint() => Widgets.Arrow(84).Named("BoostArrow").Anchored(0.5f, 1).At(0, -22).Hidden();
     }
 
-    private static PushButton BoostButton(BoostEnum kind, Hue hue, PopupSpeedUpEggHatchingController popup, Animator effects)
+    private static PushButton BoostButton(BoostEnum kind, Hue hue, PopupSpeedUpEggHatchingController popup, Animator effects, SceneObject hint)
     {
         var button = new PushButton(kind.ToString(), hue, 232, 256);
-        var icon = BoostLayouts.Icon(kind, 140).At(0, 34);
-        var tick = Picture.Icon("Check", 84).Named("Applied").Anchored(0, 1).At(24, -22).Hidden();
+        var icon = BoostLayouts.Icon(kind, 128).At(0, 28);
+        var tick = Picture.Icon("Check", 64).At(-76, 82);
+        var lit = Picture.Of(new Plate(Palette.Marigold, 44) { Gloss = true }, 0, 0).Filling();
         var tokens = Texts.Ink(36).OnOneLine().Filling(8, 8);
         var badge = Picture.Of(new Plate(Color.White, Plate.Round) { Outline = 7 }, 74, 74).Named("Tokens").Anchored(1, 1).At(-18, -16).Holding(tokens);
         var toys = Texts.Rimmed(40).OnOneLine().Sized(70, 56).At(36, -74);
@@ -57,7 +58,7 @@ internal static class SpeedUpLayout
             backgroundAmount = badge,
             boostsAnimator = effects,
             anim = new Animator(tick.Object).Loop("Applied", 1.1f, t => tick.Transform.Scale = new Vector2(1 + (0.08f * Motion.Wave(t)))),
-            boostAnimImage = tick.Object,
+            boostAnimImage = Node("Applied", lit, tick).Filling().Hidden(),
             enabledGO = Node("Unlocked", icon, Name(kind switch
             {
                 BoostEnum.SPEEDUP => "boost_speedup_title",
@@ -71,8 +72,8 @@ internal static class SpeedUpLayout
             _sfxName = "Boost",
         };
 
-        button.Face.Holding(controller.enabledGO, controller.disabled, controller.DisabledButtonGO, tick, badge);
-        return button.With(controller, controller.anim).OnTap(controller.OnClick);
+        button.Face.Holding(controller.boostAnimImage, controller.enabledGO, controller.disabled, controller.DisabledButtonGO, badge);
+        return button.With(controller, controller.anim).Holding(hint).OnTap(() => hint.Hidden()).OnTap(controller.OnClick);
 
         static Label Name(string key) => Texts.Rimmed(30, key).Sized(208, 76).At(0, -72);
     }

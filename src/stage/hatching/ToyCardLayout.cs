@@ -13,7 +13,7 @@ internal static class ToyCardLayout
         var popup = new CollectEggController
         {
             queueable = true,
-            modalContainer = new ShowToyModalController { title = Texts.Heading().Named("ToyName"), description = Texts.Caption().Sized(720, 96) },
+            modalContainer = new ShowToyModalController { title = Texts.Heading().Named("ToyName"), description = Texts.Caption().Sized(660, 96) },
             screenShotButton = PushButton.Text("ShareButton", Hue.Sky, "common_share").Object,
             rgc = new RarityGroupController { stars = stars },
             toyImageController = new ToyImageController { toyImage = toy },

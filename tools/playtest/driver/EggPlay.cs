@@ -1,13 +1,10 @@
 namespace Quorvin.Playtest;
 
-/// <summary>Sets up nests and toys, and takes a new player through the tutorial.</summary>
+/// <summary>Sets up nests and boosts, and takes a new player through the tutorial.</summary>
 public static class EggPlay
 {
     extension(PlayerManager player)
     {
-        /// <summary>Collects the first toys that hatch in the first world.</summary>
-        public void CollectFirstToys(int count) => Toy.GetAllToysThatAppearInMachine(PlayerData.FirstMachine)[..count].ForEach(toy => player.GrantItem(toy.id));
-
         /// <summary>Puts an egg into a slot, which it unlocks if need be. For a profile whose main scene has yet to be built.</summary>
         public void StoreEgg(int slot, string eggId, double secondsLeft, params string[] boosts)
         {

@@ -37,7 +37,7 @@ internal sealed class HatchingChapter : IGalleryChapter
     {
         using var game = gallery.AfterTutorial(player =>
         {
-            player.CollectFirstToys(5);
+            player.CollectToys(PlayerData.FirstMachine, 5);
             player.GrantGems(35);
             player.StoreEgg(0, "EGG_003", 0, "GUARANTEEDTOY");
             player.StoreEgg(1, "EGG_001", 40);
@@ -67,7 +67,7 @@ internal sealed class HatchingChapter : IGalleryChapter
     {
         using var game = gallery.AfterTutorial(player =>
         {
-            player.CollectFirstToys(12);
+            player.CollectToys(PlayerData.FirstMachine, 12);
             player.UnlockAllBoosts();
             player.GrantCoins(1230);
             player.GrantGems(35);

@@ -40,10 +40,7 @@ public sealed partial class ItemController
         speedUpGO.Active = CountDownGO.Active = false;
         ReadyToOpenGO.Active = true;
         Sfx.Play("EggTimerDone");
-        if (Player.GetTutorialStep() == TutorialStep.FirstEgg)
-        {
-            TutorialHelper.Say("tutorial_quorvin_now_we_open");
-        }
+        TutorialHelper.PointAtReadyEggIfDue();
     }
 
     /// <summary>Shows the boosts of the slot at <paramref name="index"/> on the egg.</summary>

@@ -72,7 +72,7 @@ public sealed partial class CollectEggController
 
     public void Cleanup(bool forced, SlotButtonController slbc, int slotIndex)
     {
-        TutorialHelper.FinishIfDue();
+        TutorialHelper.EggOpened();
 
         // After a paid opening, the queue starts when the speed-up popup has closed.
         if (!forced)

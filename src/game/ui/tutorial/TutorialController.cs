@@ -57,7 +57,7 @@ public sealed class PopupTutorialController : PopupBaseController
 
         if (PlayerManager.Instance.GetTutorialStep() <= TutorialStep.FirstEgg)
         {
-            TutorialHelper.DropEgg("EGG_TUTORIAL");
+            TutorialHelper.DropEgg("EGG_TUTORIAL", onTheLeft: true);
         }
 
         AnalyticsManager.Instance.TutorialSteps("TUTORIAL_STORY_POPUP_CLOSE");

@@ -56,12 +56,21 @@ public static class TutorialHelper
 
     public static bool TryToShowQuorvinTeachingSomething() => TryToShowQuorvinSpeakWeWait() || TryToShowQuorvinSpeakTeachSpeedUp();
 
+    public static void PointAtReadyEggIfDue()
+    {
+        if (Step == TutorialStep.FirstEgg)
+        {
+            SlotsController.InScene?.ShowHideTutorialArrow(true);
+            Say("tutorial_quorvin_now_we_open");
+        }
+    }
+
     /// <summary>Once the first toy has been admired, the second egg drops into the machine.</summary>
     public static void OfferSecondEggIfDue()
     {
         if (Step == TutorialStep.FirstEgg)
         {
-            DropEgg("EGG_TUTORIAL_2");
+            DropEgg("EGG_TUTORIAL_2", onTheLeft: false);
             Say("tutorial_quorvin_look_another_egg");
         }
 
@@ -72,11 +81,11 @@ public static class TutorialHelper
     }
 
     /// <summary>Opening the second egg ends the tutorial, whether it was hurried or waited for.</summary>
-    public static void FinishIfDue()
+    public static void EggOpened()
     {
+        SlotsController.InScene?.ShowHideTutorialArrow(false);
         if (Step >= TutorialStep.SecondEggInMachine && !Player.IsTutorialDone())
         {
-            SlotsController.InScene?.ShowHideTutorialArrow(false);
             AnalyticsManager.Instance.TutorialSteps("TUTORIAL_DONE");
             Player.TutorialDone();
             Say("tutorial_quorvin_catch_em_all", FarewellSeconds);
@@ -96,5 +105,15 @@ public static class TutorialHelper
 
     public static void Say(string key, float seconds = LineSeconds) => Util.QuorvinSpeak(LocalizationManager.Instance.GetLocalizationText(key), seconds);
 
-    internal static void DropEgg(string eggId) => ItemsHelper.CreateEgg(Egg.GetEgg(eggId), Contexts.sharedInstance.game);
+    /// <summary>The eggs fall to either side of the claw, never under it, so that catching them takes the lever.</summary>
+    internal static void DropEgg(string eggId, bool onTheLeft)
+    {
+        var game = Contexts.sharedInstance.game;
+        var egg = ItemsHelper.CreateEgg(Egg.GetEgg(eggId), game);
+        var points = game.GetGroup(Matcher.AllOf(GameMatcher.SpawnPoint, GameMatcher.Position)).Entities.Select(point => point.position.value);
+        if (points.GroupBy(point => point.Y).MinBy(row => row.Key)?.OrderBy(point => point.X).ToList() is [_, var left, .., var right, _])
+        {
+            egg.AddSavedPosition(new Vector3(onTheLeft ? left : right, 0), Quaternion.Identity);
+        }
+    }
 }
