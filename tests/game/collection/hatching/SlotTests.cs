@@ -86,6 +86,7 @@ public sealed class SlotTests
     public void OpeningAtOnceNeedsTheCoinsAndCountsAsASpeedUp()
     {
         using var game = WithToys(2, player => player.StoreEgg(0, "EGG_002", 600));
+        game.Profile.eggsOpenedAllTime = 10;
         game.Player.GetDailyTasksAssigned()["HURRY"] = new Quorvin.Data.Task { id = "HURRY", taskType = TaskTypes.SpeedUpEgg, taskAmount = 5 };
         game.Tap("Slot1/Item");
         game.Tap("OpenNowButton");
