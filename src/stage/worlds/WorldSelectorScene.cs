@@ -26,6 +26,7 @@ internal static class WorldSelectorScene
             PuzzleGalleryLayout.Build(),
             NewPieceLayout.Build(),
             HatPopups.ReceivedOutside(),
+            ToyCardLayout.Build(),
             WorldLockedLayout.Build());
 
         return
