@@ -14,7 +14,7 @@ internal static class SpeedUpLayout
             priceText = pay.Amount,
             coinCostTextTinter = pay.Tint,
             payWithCoinsButton = pay.Object,
-            eggTransform = Node("EggCopy").Scaled(2.15f).At(0, -20).With(new CanvasGroup { BlocksTouches = false }),
+            eggTransform = Node("EggCopy").Scaled(2.15f).At(0, -46).With(new CanvasGroup { BlocksTouches = false }),
             tutorialArrowContent = Widgets.Arrow().Anchored(0, 0.5f).Turned(90),
             BoostButtons = Row(22).Named("BoostButtons"),
             speedArrow = Hint(),
@@ -30,8 +30,8 @@ internal static class SpeedUpLayout
 
         return PopupFrame.Small("PopupSpeedUpEggHatching", popup, Texts.Title("popup_speedup_title"),
             popup.description,
-            Widgets.Sunburst(490).Holding(Picture.Of("Items/Nest", 360).At(0, -62), popup.eggTransform, effects),
-            Gap(14),
+            Widgets.Sunburst(490).Holding(Picture.Of("Items/Nest", 360).At(0, -88), popup.eggTransform, effects),
+            Gap(30),
             popup.BoostButtons,
             Texts.Ink(38, "popup_speedup_open_now").Sized(720, 60),
             pay.Holding(popup.tutorialArrowContent).OnTap(popup.OnOpenWithCoinsTap));
