@@ -22,7 +22,7 @@ internal static class RefillLayout
     private static ResetMachineTimerController Display(PushButton button, Image dial)
     {
         var normal = Caption("main_scene_reset_machine_button");
-        var free = Caption("main_scene_reset_machine_free").Tinted(Palette.Marigold).Hidden();
+        var free = Caption("main_scene_reset_machine_free").Hidden();
         button.Face.Holding(Picture.Icon("Refill", 50).At(-80, 0), normal, free);
         var countdown = Texts.Ink(36).Named("RefillTime").Tinted(Color.Hex(0x9ff5d9)).OnOneLine().Sized(180, 52).At(116, 0);
         var content = Node("Content", dial.Holding(countdown), button.At(-106, 0));
@@ -61,8 +61,8 @@ internal static class RefillLayout
         var popup = new PopupResetMachineController
         {
             currencyImage = Node("Currency").Sized(74).At(-108, 0),
-            currencyAmount = Texts.Ink(44).Named("PriceAmount").OnOneLine().Sized(120, 60).At(50, 4),
-            currencyName = Texts.Ink(40).Named("PriceCurrency").OnOneLine().Aligned(0).Sized(220, 60).At(226, 4),
+            currencyAmount = Texts.Ink(44).Named("PriceAmount").OnOneLine().Aligned(0).Sized(150, 60).At(256, 4),
+            currencyName = Texts.Ink(40).Named("PriceCurrency").OnOneLine().Aligned(1).Sized(270, 60).At(-5, 4),
             currencyButtonAmount = Texts.Rimmed(52).Named("Price").OnOneLine().Sized(200, 80).At(38, 0).With(tint),
             freeButton = PushButton.Text("FreeButton", Hue.Green, "main_scene_reset_machine_free", 460, ButtonHeight, "Icons/Refill").Pulsing(0.03f).Object,
             freeContentContainer = Texts.Body("popup_reset_machine_free_description").Object,
@@ -77,7 +77,10 @@ internal static class RefillLayout
         popup.nonFreeContentContainer.Holding(
             Texts.Body("popup_reset_machine_description"),
             Widgets.Tile(724, 104).Holding(
-                Texts.Ink(36, "popup_reset_machine_price").Tinted(Palette.SoftInk).Aligned(1).Sized(320, 60).At(-176, 4), popup.currencyAmount, popup.currencyName));
+                Texts.Ink(36, "popup_reset_machine_price").Tinted(Palette.SoftInk).Aligned(0).Sized(170, 60).At(-236, 4),
+                popup.currencyName,
+                Texts.Ink(40).Showing("×").Sized(40, 60).At(156, 4),
+                popup.currencyAmount));
 
         return PopupFrame.Small("PopupResetMachine", popup, Texts.Title("popup_reset_machine_title"),
             Delivery(),

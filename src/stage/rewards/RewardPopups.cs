@@ -61,7 +61,7 @@ internal static class RewardPopups
     private static SceneObject Frame(string name, PopupBaseController popup, Label title, SceneObject model, Label amount, Action sound, params ISceneNode[] details)
     {
         var prize = Node("Prize", model).At(0, 40);
-        var tag = Picture.Of(Plate.Of(Hue.Teal, Plate.Round) with { Gloss = true }, 290, 124).Named("Tag").At(14, -218).Turned(3).Holding(
+        var tag = Picture.Of(Plate.Of(Hue.Teal, Plate.Round) with { Gloss = true }, 290, 124).Named("Tag").At(14, -218).Holding(
             amount.At(16, 4),
             Picture.Of(Plate.Of(Hue.Coral, Plate.Round), 92, 92).At(-140, 0).Holding(Picture.Icon("Plus", 56).At(0, 4)));
         var confetti = Widgets.Confetti(44);

@@ -42,7 +42,14 @@ public sealed class ResetMachineTimerController : Component, IMovingPhaseListene
         ResetStarted?.Invoke();
     }
 
-    public void _ResetMachine() => ResetMachine();
+    public void _ResetMachine()
+    {
+        // A machine that is torn down for a change of scene would lose the refill. It stays due for the next visit.
+        if (Contexts.sharedInstance.game.playerEntity is not null)
+        {
+            ResetMachine();
+        }
+    }
 
     public void ShowHideTutorialArrow(bool show)
     {

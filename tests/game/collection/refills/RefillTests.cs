@@ -29,6 +29,18 @@ public sealed class RefillTests
         Assert.Equal((true, refills + 1), (IsFull(game), game.Player.GetCurrentMachineResets()));
     }
 
+    [Fact]
+    public void ARefillThatFallsDueWhileTheSceneIsBeingLeftIsKept()
+    {
+        using var game = Machines.Holding([Machines.Coin()]);
+        SceneObject.FindFirst<GameController>()!.ResetMinigame();
+        game.Skip(TimeSpan.FromHours(1));
+        game.Wait(1);
+        TransitionSceneManager.Instance.DoTransitionToScene("MainScene");
+        game.Wait(6);
+        Assert.True(IsFull(game));
+    }
+
     [Theory]
     [InlineData(1, 120, 120)]
     [InlineData(1, 119, 120)]
