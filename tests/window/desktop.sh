@@ -85,3 +85,9 @@ click_at() {
   point_at "$1" "$2"
   xdotool click 1
 }
+
+# hold_at X Y SECONDS
+hold_at() {
+  point_at "$1" "$2"
+  xdotool mousedown 1 sleep "$3" mouseup 1
+}
