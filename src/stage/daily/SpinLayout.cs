@@ -51,9 +51,7 @@ internal static class SpinLayout
     /// <summary>Puts a menu entry under a lock, until the wheel is open.</summary>
     public static PushButton OpeningWheel(this PushButton entry)
     {
-        var needed = Texts.Ink(28).Tinted(Palette.Cream).OnOneLine().Filling(14, 2);
-        needed.Localize("daily_spin_locked", DailySpinHelper.ToysToUnlock ?? 0);
-        var locked = Node("Locked", Picture.Icon("Lock", 92).At(0, 62), Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 310, 46).At(0, -14).Holding(needed));
+        var locked = MenuLayout.Lock(DailySpinHelper.ToysToUnlock ?? 0);
         return Opening(entry.Holding(locked), entry.Face.Child("Wheel"), locked);
     }
 

@@ -28,15 +28,13 @@ internal static class NewPieceLayout
     public static PushButton OpeningPuzzles(this PushButton entry)
     {
         var badge = Widgets.Badge(NotifyButtons.NEW_PUZZLE_PIECE);
-        var toys = Texts.Rimmed(32).Named("ToysNeeded").OnOneLine().Sized(90, 44);
         var controller = new PuzzleButtonController
         {
             button = entry.Button,
             notifyController = badge,
-            toysNeededText = toys,
-            enabled = Node("Open", badge).Filling(),
-            disabled = Node("Locked", Picture.Icon("Lock", 84).At(-112, 36), Picture.Icon("Collection", 68).At(116, 58), toys.At(116, 4)).Hidden(),
+            enabled = entry.Face.Child("Puzzle")!,
+            disabled = MenuLayout.Lock(PuzzleButtonController.amountOfToys).Hidden(),
         };
-        return entry.With(controller).Holding(controller.enabled, controller.disabled).OnTap(controller.OpenPopup);
+        return entry.With(controller).Holding(controller.disabled, badge).OnTap(controller.OpenPopup);
     }
 }

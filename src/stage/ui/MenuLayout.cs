@@ -28,6 +28,14 @@ internal static class MenuLayout
         return PushButton.Icon("MenuButton", Hue.Marigold, "Icons/Menu").With(controller).Holding(controller.notifyController).OnTap(controller.OnButtonTap);
     }
 
+    /// <summary>What lies over an entry that opens with a number of toys.</summary>
+    public static SceneObject Lock(int toysNeeded)
+    {
+        var needed = Texts.Ink(28).Tinted(Palette.Cream).OnOneLine().Filling(14, 2);
+        needed.Localize("menu_toys_needed", toysNeeded);
+        return Node("Locked", Picture.Icon("Lock", 92).At(0, 62), Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 310, 46).At(0, -14).Holding(needed));
+    }
+
     private static PushButton Entry(string name, Hue hue, string icon, string key)
     {
         var entry = new PushButton(name, hue, EntrySize.X, EntrySize.Y);

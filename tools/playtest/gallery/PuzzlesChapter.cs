@@ -4,7 +4,12 @@ internal sealed class PuzzlesChapter : IGalleryChapter
 {
     public void Walk(Gallery gallery)
     {
-        using var game = gallery.AfterTutorial(player => player.CollectToys("MACHINE_0001", 3).WinPieces("PUZZLE_0101", 5, unseen: 1));
+        using var game = gallery.AfterTutorial(player =>
+        {
+            player.CollectToys("MACHINE_0001", 3);
+            player.WinPieces("PUZZLE_0101", 5, unseen: 1);
+            player.WinPieces("PUZZLE_0102", 4, unseen: 1);
+        });
         game.Tap("MenuButton");
         gallery.Show(game, "puzzles-locked");
         game.Press(Key.Escape);
@@ -20,7 +25,6 @@ internal sealed class PuzzlesChapter : IGalleryChapter
         game.Press(Key.Escape);
 
         game.Player.WinPieces("PUZZLE_0101", 3, unseen: 3);
-        game.Player.WinPieces("PUZZLE_0102", 4, unseen: 1);
         game.Player.GrantItem("TOY_0104");
         game.Tap("MenuButton");
         game.Tap("MenuPuzzles");

@@ -6,12 +6,9 @@ public sealed class PuzzleButtonController : Component
     public required SceneObject enabled;
     public required SceneObject disabled;
     public required Button button;
-
-    /// <summary>On the disabled look: how far the player is from the toys needed.</summary>
-    public required Label toysNeededText;
     public NotifyController? notifyController;
 
-    private static int amountOfToys => Config.GetInt("puzzles_unlock_amount_of_toys");
+    public static int amountOfToys => Config.GetInt("puzzles_unlock_amount_of_toys");
 
     private static int CollectedToys => PlayerManager.Instance.GetcollectedToys().Count;
 
@@ -19,7 +16,6 @@ public sealed class PuzzleButtonController : Component
     {
         button.Interactable = enabled.Active = CollectedToys >= amountOfToys;
         disabled.Active = !enabled.Active;
-        toysNeededText.Text = $"{CollectedToys}/{amountOfToys}";
     }
 
     public void OpenPopup()
