@@ -77,6 +77,6 @@ internal static class ToyCardLayout
     }
 
     /// <summary>A place for each rarity's star. They keep their places when some are hidden.</summary>
-    private static SceneObject Stars(string icon) =>
+    public static SceneObject Stars(string icon) =>
         Node(icon + "s", [.. Enum.GetValues<Rarities>().Select(rarity => Picture.Icon(icon, StarSize).At(((int)rarity - 1.5f) * StarSize, 0))]).Sized(4 * StarSize, StarSize - 20);
 }

@@ -30,7 +30,7 @@ internal static class CollectionLayout
     public static SceneObject Card()
     {
         var picture = new Image().OnNew("Toy").Sized(460).Bobbing();
-        var stars = StarRow("Star");
+        var stars = ToyCardLayout.Stars("Star");
         var popup = new PopupCollectionItem
         {
             title = Texts.Title(),
@@ -41,11 +41,9 @@ internal static class CollectionLayout
 
         return PopupFrame.Small("PopupCollectionItem", popup, popup.title,
             Widgets.Sunburst(540).Holding(Node("Bounce", picture).PoppingIn()),
-            Node("Rarity", StarRow("StarEmpty"), stars).Sized(720, 84),
+            ToyCardLayout.Stars("StarEmpty").Holding(stars),
             popup.description,
             PushButton.Text("LovelyButton", Hue.Green, "common_lovely").OnTap(popup.Close));
-
-        static SceneObject StarRow(string icon) => Node(icon + "s", [.. Enumerable.Range(0, 4).Select(index => Picture.Icon(icon, 84).At((index - 1.5f) * 88, 0))]);
     }
 
     /// <summary>The button of the bottom bar, inside the object that carries its free-coins mark.</summary>

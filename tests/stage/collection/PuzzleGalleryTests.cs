@@ -65,7 +65,7 @@ public sealed class PuzzleGalleryTests
     [Fact]
     public void TheFingerPointsAtAWaitingPieceAndWaitsAgainAfterATap()
     {
-        using var game = Opened(player => player.WinPieces(Picnic, 9, unseen: 2));
+        using var game = Opened(player => player.WinPieces(Picnic, 5, unseen: 2));
         for (var piece = 0; piece < 2; piece++)
         {
             game.Wait(2.5);
