@@ -26,6 +26,9 @@ internal static class WorldSelectorScene
             PuzzleGalleryLayout.Build(),
             NewPieceLayout.Build(),
             HatPopups.ReceivedOutside(),
+            RewardPopups.Coins(),
+            RewardPopups.Gems(),
+            RewardPopups.InGameCurrency(),
             ToyCardLayout.Build(),
             WorldLockedLayout.Build());
 
@@ -36,6 +39,7 @@ internal static class WorldSelectorScene
             mimic,
             Canvas.Create("CanvasBottom", Layers.Hud).Holding(selector),
             popups,
+            CurrenciesLayout.Build(),
         ];
     }
 }

@@ -17,7 +17,8 @@ internal sealed class WorldsChapter : IGalleryChapter
         gallery.Show(game, "worlds-ready-to-unlock");
         game.Tap("UnlockButton");
         gallery.Show(game, "worlds-fanfare", settleSeconds: 1.8);
-        gallery.Show(game, "worlds-prize", settleSeconds: 2.5);
+        game.Until(() => game.TopPopup is not null);
+        gallery.Show(game, "worlds-prize", settleSeconds: 1.5);
         game.CloseAllPopups();
 
         game.BrowseTo("MACHINE_0003");

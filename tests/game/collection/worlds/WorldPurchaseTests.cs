@@ -33,7 +33,7 @@ public sealed class WorldPurchaseTests
 
         game.Tap("BuyWorldButton");
         Assert.Equal(0, game.Player.GetPremiumCurrency());
-        game.Wait(3.5);
+        game.Until(() => game.TopPopup is not null);
         game.CloseAllPopups();
         game.Tap("GoButton");
         game.UntilMainScene();

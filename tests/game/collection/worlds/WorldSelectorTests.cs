@@ -30,7 +30,7 @@ public sealed class WorldSelectorTests
 
         // Nothing else can be started during the fanfare, nor the prize claimed twice.
         Array.ForEach(["UnlockButton", "UnlockButton", "NextWorldButton", "BackButton"], game.Tap);
-        game.Wait(3.5);
+        game.Until(() => game.TopPopup is not null);
         game.CloseAllPopups();
         Assert.Equal(("Bubble Reef", "GoButton", Material.Normal), (TextOf("WorldName"), MainButton, IslandLook));
         Assert.Equal(gems + 10, game.Player.GetPremiumCurrency());
