@@ -33,10 +33,11 @@ internal sealed record TextBlock
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
             // Breaking inside a Thai phrase reads worse than somewhat smaller letters.
-            var (lines, widest) = Wrap(request, request.Box.X / size, withinThaiPhrases: size < request.FontSize * 0.88f);
+            var withinThaiPhrases = size < request.FontSize * 0.88f;
+            var (lines, widest) = Wrap(request, request.Box.X / size, withinThaiPhrases);
             if ((widest * size <= request.Box.X && HeightOf(lines.Count, request.Text) * size <= request.Box.Y) || size < SmallestSize)
             {
-                return new TextBlock(request, size, lines);
+                return new TextBlock(request, size, Balanced(request, lines, widest, withinThaiPhrases));
             }
         }
     }
@@ -49,6 +50,17 @@ internal sealed record TextBlock
     private static float Leading(string text) => text.AsSpan().ContainsAnyInRange('\u0E00', '\u0E7F') ? 1.36f : 1.22f;
 
     private static float HeightOf(int lines, string text) => 1 + ((lines - 1) * Leading(text));
+
+    /// <summary>Narrows the text for as long as it needs no more lines, so that no word is left alone on the last.</summary>
+    private static List<string> Balanced(TextRequest request, List<string> lines, float widest, bool withinThaiPhrases)
+    {
+        while (lines.Count > 1 && Wrap(request, widest * 0.98f, withinThaiPhrases) is var narrower && narrower.Lines.Count == lines.Count && narrower.Widest < widest)
+        {
+            (lines, widest) = narrower;
+        }
+
+        return lines;
+    }
 
     private static (List<string> Lines, float Widest) Wrap(TextRequest request, float room, bool withinThaiPhrases)
     {

@@ -29,7 +29,7 @@ internal static class ChestLayout
                 popup.GoldenChest)).With(new TimerBehaviour());
     }
 
-    public static PushButton Shortcut() => PushButton.Icon("ChestButton", Hue.Marigold, "Icons/Chest", DailyWidgets.ShortcutSize).OpeningChests();
+    public static PushButton Shortcut() => PushButton.Shortcut("ChestButton", Hue.Marigold, "Icons/Chest").OpeningChests();
 
     public static PushButton OpeningChests(this PushButton button) => button
         .Holding(Widgets.Badge(NotifyButtons.DAILY_CHEST))

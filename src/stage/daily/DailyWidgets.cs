@@ -3,8 +3,6 @@ namespace Quorvin.Stage;
 /// <summary>What the wheel, the chests and the tasks share.</summary>
 internal static class DailyWidgets
 {
-    public const float ShortcutSize = 116;
-
     public static Label Digits(float fontSize) => Texts.Ink(fontSize).Named("Digits").Tinted(Palette.Cream).OnOneLine();
 
     public static Image ClockPill(Label digits, float width, float height) => Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), width, height).Named("Countdown").Holding(

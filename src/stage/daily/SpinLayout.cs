@@ -46,7 +46,7 @@ internal static class SpinLayout
         return root.With(new DailySpinListener());
     }
 
-    public static PushButton Shortcut() => Opening(PushButton.Icon("SpinButton", Hue.Coral, "Icons/Wheel", DailyWidgets.ShortcutSize));
+    public static PushButton Shortcut() => Opening(PushButton.Shortcut("SpinButton", Hue.Coral, "Icons/Wheel"));
 
     /// <summary>Puts a menu entry under a lock, until the wheel is open.</summary>
     public static PushButton OpeningWheel(this PushButton entry)

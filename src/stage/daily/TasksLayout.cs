@@ -35,7 +35,7 @@ internal static class TasksLayout
     }
 
     /// <summary>Stands beside the cabinet from when a task is completed until the player has looked.</summary>
-    public static SceneObject Indicator() => PushButton.Icon("DailyTaskIndicator", Hue.Green, "Icons/Tasks", DailyWidgets.ShortcutSize).OpeningTasks().PoppingIn().Object;
+    public static SceneObject Indicator() => PushButton.Shortcut("DailyTaskIndicator", Hue.Green, "Icons/Tasks").OpeningTasks().PoppingIn().Object;
 
     public static PushButton OpeningTasks(this PushButton button)
     {

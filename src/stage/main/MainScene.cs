@@ -32,7 +32,7 @@ internal static class MainScene
 
         var menuButton = MenuLayout.Button().AtArt(992, 84);
 
-        var indicators = Column(14).Named("Indicators");
+        var indicators = Column(24).Named("Indicators");
         var daily = new DailyShortcuts();
         var leftSide = Side("LeftSide", 72,
             daily.Spin,
@@ -85,5 +85,5 @@ internal static class MainScene
     }
 
     /// <summary>Shortcuts that hang down one side of the cabinet, closing up when one of them is hidden.</summary>
-    private static SceneObject Side(string name, float x, params ISceneNode[] shortcuts) => Column(14, shortcuts).Named(name).Pivoted(0.5f, 1).AtArt(x, 250);
+    private static SceneObject Side(string name, float x, params ISceneNode[] shortcuts) => Column(24, shortcuts).Named(name).Pivoted(0.5f, 1).AtArt(x, 250);
 }

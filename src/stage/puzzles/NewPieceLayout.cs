@@ -21,7 +21,7 @@ internal static class NewPieceLayout
     public static SceneObject Indicator()
     {
         var controller = new PuzzleIndicatorButtonController { nc = Widgets.Badge(NotifyButtons.NEW_PUZZLE_PIECE) };
-        return PushButton.Icon("PuzzleIndicator", Hue.Sky, "Icons/Puzzle", 116).With(controller).Holding(controller.nc).OnTap(controller.OnButtonTap).PoppingIn().Object;
+        return PushButton.Shortcut("PuzzleIndicator", Hue.Sky, "Icons/Puzzle").With(controller).Holding(controller.nc).OnTap(controller.OnButtonTap).PoppingIn().Object;
     }
 
     /// <summary>Makes a menu entry open the gallery, with a lock on it until there are enough toys.</summary>

@@ -18,6 +18,6 @@ internal static class PayPerPlayLayout
     public static PushButton Button(SceneObject popup)
     {
         var opener = new BasePopupButtonController { ContainerPopupToOpen = popup };
-        return PushButton.Icon("PayPerPlayButton", Hue.Violet, "Icons/Claw", 116).With(opener).OnTap(opener.TogglePopup);
+        return PushButton.Shortcut("PayPerPlayButton", Hue.Violet, "Icons/Claw").With(opener).OnTap(opener.TogglePopup);
     }
 }

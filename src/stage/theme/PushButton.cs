@@ -3,6 +3,8 @@ namespace Quorvin.Stage;
 /// <summary>A chunky button whose face sinks under the finger, clicks, and greys out while it is not interactable.</summary>
 public class PushButton : Component
 {
+    public const float ShortcutSize = 116;
+
     private const float Depth = 12;
 
     private readonly Image face;
@@ -43,6 +45,16 @@ public class PushButton : Component
     {
         var button = new PushButton(name, hue, size, size, size * 0.32f);
         button.Face.Holding(Picture.Of(picture, size * 0.68f));
+        return button;
+    }
+
+    /// <summary>An icon button for the cabinet's sides, with a cream rim that sets it off from any world's trim.</summary>
+    public static PushButton Shortcut(string name, Hue hue, string? picture)
+    {
+        var button = picture is null ? new PushButton(name, hue, ShortcutSize, ShortcutSize, ShortcutSize * 0.32f) : Icon(name, hue, picture, ShortcutSize);
+        var rim = Picture.Of(Plate.Flat(Palette.Cream, 46), 0, 0).Named("Rim").Filling(-6, -6);
+        button.Holding(rim);
+        rim.Object.SiblingIndex = 0;
         return button;
     }
 

@@ -5,8 +5,6 @@ namespace Quorvin.Stage;
 /// <summary>The main scene's ways into the world selector.</summary>
 internal static class WorldButtonsLayout
 {
-    private const float ShortcutSize = 116;
-
     public static PushButton Worlds()
     {
         var controller = new WorldSelectorButtonController { nc = Widgets.Badge(NotifyButtons.WORLD) };
@@ -16,7 +14,7 @@ internal static class WorldButtonsLayout
     /// <summary>The shortcuts to the time-limited and the seasonal world, each there only in its time.</summary>
     public static SceneObject Shortcuts()
     {
-        var seasonal = PushButton.Icon("SeasonalWorldButton", Hue.Orange, "Machine_0006/Sticker", ShortcutSize);
+        var seasonal = PushButton.Shortcut("SeasonalWorldButton", Hue.Orange, "Machine_0006/Sticker");
         var notification = new SpecialWorldNotification
         {
             machineID = "MACHINE_0006",
@@ -37,11 +35,11 @@ internal static class WorldButtonsLayout
             stickerContainer = Node("Sticker").Sized(92).Swaying(5),
             timer = Widgets.Timer(136, 42).At(0, -60),
         };
-        var button = new PushButton("TimeLimitedWorldButton", Hue.Teal, ShortcutSize, ShortcutSize, 37);
+        var button = PushButton.Shortcut("TimeLimitedWorldButton", Hue.Teal, picture: null);
         button.Face.Holding(controller.stickerContainer);
 
         // A tap inside that very world goes nowhere, but the news has been seen.
         button.At(0, 14).Holding(badge).OnTap(controller.OnTimeLimitedWorldButtonTap).OnTap(badge.OnClick);
-        return Node("TimeLimitedWorld", button, controller.timer).Sized(ShortcutSize, 160).With(controller, new WorldSelectorButtonController { nc = badge });
+        return Node("TimeLimitedWorld", button, controller.timer).Sized(PushButton.ShortcutSize, 160).With(controller, new WorldSelectorButtonController { nc = badge });
     }
 }

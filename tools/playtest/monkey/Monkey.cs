@@ -15,6 +15,9 @@ public sealed class Monkey(GameDriver game, int seed)
     /// <summary>Every command so far.</summary>
     public List<string> Script { get; } = [];
 
+    /// <summary>The popups that it has had on top, as a measure of how far it got.</summary>
+    public SortedSet<string> PopupsSeen { get; } = new(StringComparer.Ordinal);
+
     /// <param name="minutes">Game time, not counting the jumps of the clock.</param>
     /// <param name="mayGrant">Whether most seeds begin with a profile that is further on.</param>
     public void Play(double minutes, bool mayGrant = true)
@@ -36,6 +39,10 @@ public sealed class Monkey(GameDriver game, int seed)
     {
         Script.Add(command);
         player.Do(command);
+        if (game.TopPopup is { } popup)
+        {
+            PopupsSeen.Add(popup);
+        }
     }
 
     private string NextAction() => random.Next(1000) switch
