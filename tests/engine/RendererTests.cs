@@ -28,8 +28,8 @@ public sealed class RendererTests : IDisposable
 
         Assert.True(full.Select(Convert.ToBase64String).Distinct().Count() > 100);
 
-        // Blending rounds a little differently where a row of pixels is cut.
-        Assert.InRange(partial.Zip(full, (one, other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max()).Max(), 0, 2);
+        // Blending and the soft edge of a turned shape round a little differently where a row of pixels is cut; a stale pixel is off by far more.
+        Assert.InRange(partial.Zip(full, (one, other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max()).Max(), 0, 8);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quorvin.Engine.Drawing;
 
 /// <summary>One picture or plain rectangle of a frame, placed in pixels.</summary>
-internal readonly record struct Stamp(SKImage? Image, Matrix3x2 ToPixels, SKSizeI Size, SKColor Color, Material Material, SKRectI Bounds, bool IsClipped, bool IsSmooth);
+internal readonly record struct Stamp(SKImage? Image, Matrix3x2 ToPixels, SKSizeI Size, SKColor Color, Material Material, SKRectI Bounds, bool IsClipped, bool IsSmooth, bool HasSoftEdge);
 
 /// <summary>What a graphic draws with: its object's place, and the opacity and clip that its ancestors hand down.</summary>
 internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Matrix3x2 ToPixels, Rect Rect, float Opacity, SKRectI Clip)
@@ -20,7 +20,7 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
 
     public Brush ClippedTo(Rect area) => this with { Clip = SKRectI.Intersect(Clip, SKRectI.Round(PixelBox(area.Transformed(ToPixels)))) };
 
-    public void Fill(Rect area, Color color) => Add(null, Placement(area, new SKSizeI(1, 1)), new SKSizeI(1, 1), color, Material.Normal, smooth: true);
+    public void Fill(Rect area, Color color) => Add(null, Placement(area, new SKSizeI(1, 1)), new SKSizeI(1, 1), color, Material.Normal, smooth: true, softEdge: true);
 
     /// <summary>
     /// Draws a sprite from pixels that are painted for its size on the screen. While that size changes,
@@ -57,7 +57,8 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
             placement = Matrix3x2.CreateTranslation(MathF.Round(placement.M31), MathF.Round(placement.M32));
         }
 
-        Add(raster.Image, placement, raster.Pixels, color, material, smooth: !snaps);
+        // A picture has a clear margin, but a shape reaches the edge of its pixels, which shows steps when it is turned.
+        Add(raster.Image, placement, raster.Pixels, color, material, smooth: !snaps, softEdge: ToPixels.M12 != 0 && sprite.NaturalSize == Vector2.Zero);
     }
 
     /// <summary>Draws one of many short-lived copies of a sprite, all from the pixels of one size.</summary>
@@ -101,14 +102,14 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
     private Matrix3x2 Placement(Rect area, SKSizeI image) =>
         new Matrix3x2(area.Width / image.Width, 0, 0, -area.Height / image.Height, area.Min.X, area.Max.Y) * ToPixels;
 
-    private void Add(SKImage? image, Matrix3x2 placement, SKSizeI size, Color color, Material material, bool smooth)
+    private void Add(SKImage? image, Matrix3x2 placement, SKSizeI size, Color color, Material material, bool smooth, bool softEdge = false)
     {
         var whole = SKRectI.Ceiling(PixelBox(new Rect(Vector2.Zero, new Vector2(size.Width, size.Height)).Transformed(placement)), outwards: true);
         var bounds = SKRectI.Intersect(whole, Clip);
         var tint = color.WithAlpha(color.A * Opacity).ToSkia();
         if (tint.Alpha > 0 && bounds.Width > 0 && bounds.Height > 0)
         {
-            Stamps.Add(new Stamp(image, placement, size, tint, material, bounds, bounds != whole, smooth));
+            Stamps.Add(new Stamp(image, placement, size, tint, material, bounds, bounds != whole, smooth, softEdge));
         }
     }
 }

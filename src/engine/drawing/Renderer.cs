@@ -169,7 +169,7 @@ public sealed class Renderer : IDisposable
         var m = stamp.ToPixels;
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         paint.Color = stamp.Color;
-        paint.IsAntialias = stamp.Image is null || m.M12 != 0;
+        paint.IsAntialias = stamp.HasSoftEdge;
         paint.ColorFilter = stamp.Image is null ? null : tints.For(stamp.Color, stamp.Material);
         if (stamp.Image is null)
         {
