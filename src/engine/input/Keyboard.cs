@@ -38,11 +38,22 @@ public static class Keyboard
         set => Shared.Value.Receiver = value;
     }
 
+    /// <summary>While set, the back key goes here and the game does not see it.</summary>
+    public static Action? BackKeyTaker
+    {
+        get => Shared.Value.BackKeyTaker;
+        set => Shared.Value.BackKeyTaker = value;
+    }
+
     public static bool WentDown(Key key) => Shared.Value.Down.Contains(key);
 
     public static void Press(Key key) => Shared.Value.Reports.Enqueue(() =>
     {
-        if (Receiver is { } receiver && key != Key.Escape)
+        if (key == Key.Escape && BackKeyTaker is { } take)
+        {
+            take();
+        }
+        else if (Receiver is { } receiver && key != Key.Escape)
         {
             receiver.Handle(key);
         }
@@ -65,6 +76,8 @@ public static class Keyboard
         public HashSet<Key> Down { get; } = [];
 
         public ITextReceiver? Receiver { get; set; }
+
+        public Action? BackKeyTaker { get; set; }
 
         private void Advance()
         {

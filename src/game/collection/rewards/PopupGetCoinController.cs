@@ -30,6 +30,10 @@ public sealed class PopupGetCoinController : PopupBaseController
 
     public int bonusCoinsAmount => (coin?.coinsAmount ?? 0) * (coinsMultiplier - 1);
 
+    /// <summary>Shows coins that have been paid already, in a scene that has this popup.</summary>
+    public static void ShowPaid(int amount) => PopupManager.Find<PopupGetCoinController>("PopupGetCoin")?.Init(
+        new Coin(CoinManager.Instance.GetOneById("COIN_01"), amount), showBoost: false, giveCoinsImmediately: false, grantCoins: true, animateCoins: true);
+
     /// <summary>The offer follows <see cref="GotCoin"/>, whatever <paramref name="showBoost"/> says.</summary>
     public void Init(Coin coin, bool showBoost, bool giveCoinsImmediately, bool grantCoins, bool animateCoins)
     {
@@ -71,7 +75,14 @@ public sealed class PopupGetCoinController : PopupBaseController
     {
         Boost.Active = false;
         lastCoinsAdAt = Time.Now;
-        PayBonus(true);
+        if (Get<WatchAdBehaviour>() is { } watcher)
+        {
+            watcher.WatchAd(PayBonus);
+        }
+        else
+        {
+            AdManager.Instance.RewardWithAd(PayBonus);
+        }
     }
 
     protected override void OnStart() => After(Wait.Frame, () => After(GatedComponent.Gate, MakeRewardRecordsUnits));

@@ -18,7 +18,7 @@ public static class DailySpinHelper
 
     public static bool IsAdDailySpin() => SpinsToday > 0 && SpinsToday <= AdSpinsLimit;
 
-    public static bool AreAllSpinsDoneForToday() => SpinsToday > AdSpinsLimit;
+    public static bool AreAllSpinsDoneForToday() => SpinsToday > AdSpinsLimit || (SpinsToday == AdSpinsLimit && !AdManager.Instance.IsReady());
 
     public static string GetRewardIdByPlayerProgress()
     {

@@ -3,7 +3,7 @@ namespace Vosk7.Common;
 public static partial class Utils
 {
     /// <summary>The game needs no connection, so the answer is always yes.</summary>
-    public static bool CheckForInternetConnection(string? url = null) => true;
+    public static bool CheckForInternetConnection(string? url = null) => AdManager.Instance.rewardedVideoAvailability = true;
 
     public static void ResetMiniGame() => LoadingSceneManager.LoadScene(SceneNames.Splash);
 

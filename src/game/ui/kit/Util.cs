@@ -5,7 +5,16 @@ public static partial class Util
 {
     public static void OpenStore()
     {
-        if (PlayerManager.Instance.IsTutorialDone())
+        if (!PlayerManager.Instance.IsTutorialDone())
+        {
+            return;
+        }
+
+        if (SceneObject.Find("/Canvas/StoreButton")?.Get<StoreController>() is { } store)
+        {
+            store.OpenStore();
+        }
+        else
         {
             Popup("PopupStore")?.Open();
         }

@@ -1,0 +1,142 @@
+using System.Globalization;
+
+namespace Quorvin.Collection;
+
+/// <summary>One product of the store. After each video, all gem packs rest for a minute.</summary>
+public sealed class StoreItemController : Component
+{
+    private const string WaitEnd = "WaitRewardAdsTime";
+    private const string WaitEndFormat = "MM/dd/yyyy HH:mm:ss";
+
+    public required SceneObject currencyImage;
+    public required Label currencyValue;
+    public required Label currencyType;
+    public required Label buyButtonText;
+    public required Button buyButton;
+
+    private PopupStoreController popupStore = null!;
+    private Routine? timerRoutine;
+
+    public event Action<IAP>? Stocked;
+
+    public IAP item { get; private set; } = new();
+
+    // An end that cannot be read is no wait.
+    private static TimeSpan WaitLeft =>
+        DateTime.TryParseExact(Preferences.GetString(WaitEnd), WaitEndFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end)
+            ? end - Clock.DeviceNow
+            : TimeSpan.Zero;
+
+    public void Init(IAP item, PopupStoreController popupStore)
+    {
+        (this.item, this.popupStore) = (item, popupStore);
+        currencyImage.DestroyChildren();
+        AssetHelper.InstantiateAsset(item.givenPrefab, currencyImage);
+        currencyType.Localize(item.givenName);
+        currencyValue.Text = item.givenAmount.ToString(CultureInfo.InvariantCulture);
+        ShowPrice();
+        Stocked?.Invoke(item);
+    }
+
+    public void BuyItem()
+    {
+        popupStore.storeItemBought = null;
+        PopupGetCoinController.lastCoinsAdAt = Time.Now - 50;
+        if (item.chargesType == nameof(Currencies.PREMIUM))
+        {
+            popupStore.storeItemBought = item;
+            popupStore.noVideoNotice.Active = !RewardedVideo.Watch(VideoWatched);
+        }
+        else if (item.chargesType == nameof(Currencies.GEM))
+        {
+            var confirmation = PopupManager.Get<PopupBuyCoins>(PopupBuyCoins.PopupName);
+            confirmation.Init(item);
+            confirmation.Open();
+        }
+    }
+
+    public void GetWatchAdsNumber(string itemId)
+    {
+        if (VarrowRewardManager.VideosFor(itemId) is not null)
+        {
+            buyButtonText.Text = itemId == VarrowRewardManager.FreeGems ? "  免费" : VarrowRewardManager.Progress(itemId);
+        }
+    }
+
+    public void WatchAdsNumber(string itemID)
+    {
+        if (VarrowRewardManager.VideosFor(itemID) is not null)
+        {
+            VarrowRewardManager.CountVideo(itemID);
+        }
+    }
+
+    public void GetReward()
+    {
+        Preferences.SetInt(item.id, 0);
+        CurrenciesController.SetStartPositionToFly(currencyImage.Transform);
+        PlayerManager.Instance.GiveStoreItemToPlayer(item.id);
+        Log.Info("内购ID：" + item.id);
+        var gems = PlayerManager.Instance.GetPremiumCurrency();
+        popupStore.ShowGemReceivedPopup(gems, gems - item.givenAmount, enableSound: true);
+    }
+
+    public void RunTimer()
+    {
+        timerRoutine?.Stop();
+        timerRoutine = StartRoutine(CountDown());
+    }
+
+    // Closing the store ends a countdown, and the wait may be over by the next visit.
+    protected override void OnEnable() => ShowPrice();
+
+    protected override void OnUpdate()
+    {
+        buyButton.Interactable = item.givenType != nameof(Currencies.GEM) || !Preferences.HasKey(WaitEnd);
+        if (!buyButton.Interactable && timerRoutine is not { IsDone: false })
+        {
+            RunTimer();
+        }
+    }
+
+    private void VideoWatched()
+    {
+        WatchAdsNumber(item.id);
+        if (VarrowRewardManager.OnReward(item.id))
+        {
+            GetReward();
+        }
+
+        Preferences.SetString(WaitEnd, Clock.DeviceNow.AddMinutes(1).ToString(WaitEndFormat, CultureInfo.InvariantCulture));
+    }
+
+    private IEnumerator<Wait> CountDown()
+    {
+        if (!Preferences.HasKey(WaitEnd))
+        {
+            yield return Wait.Frame;
+        }
+
+        for (var count = 0; WaitLeft is { Ticks: > 0 } left; count++)
+        {
+            buyButtonText.Text = string.Create(CultureInfo.InvariantCulture, $"{(int)left.TotalMinutes}{(count % 2 == 0 ? ':' : ' ')}{left.Seconds:00}");
+            yield return Wait.Seconds(1);
+        }
+
+        Preferences.Delete(WaitEnd);
+        buyButton.Interactable = true;
+        ShowPrice();
+    }
+
+    private void ShowPrice()
+    {
+        if (item.chargesType == nameof(Currencies.PREMIUM))
+        {
+            GetWatchAdsNumber(item.id);
+        }
+        else
+        {
+            buyButtonText.Text = item.chargesAmount.ToString(CultureInfo.InvariantCulture);
+        }
+    }
+}
