@@ -46,6 +46,7 @@ internal static class Program
         {
             using var window = new GameWindow(options.Size, icon, log);
             using var speakers = Speakers.Open(log);
+            using var network = new SocketsHttpHandler();
             var host = new Host
             {
                 Clock = new UnbiasedClock(time, data.ClockFile, log),
@@ -55,6 +56,7 @@ internal static class Program
                 Log = log,
                 Device = new Computer(data),
                 Audio = speakers,
+                Network = network,
             };
 
             using var run = new Run(host, StageCatalog.Create());

@@ -20,6 +20,9 @@ public sealed record Host
     /// <summary>The sound device. Without one the game plays silently, and nothing is synthesised.</summary>
     public IAudioOutput? Audio { get; init; }
 
+    /// <summary>What carries web requests. Without it each of them fails at once.</summary>
+    public HttpMessageHandler? Network { get; init; }
+
     /// <summary>Whether a frame waits for background work, so that it always ends in the same frame.</summary>
     public bool Lockstep { get; init; }
 }

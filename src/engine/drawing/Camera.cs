@@ -38,6 +38,22 @@ public static class Camera
     /// <summary>Design pixels in a world unit.</summary>
     public const float PixelsPerUnit = 192;
 
+    private static readonly RunLocal<(float Size, float Rotation)> View = new(() => (Size, 0));
+
+    /// <summary>The half height that is drawn. It is for passing effects: layout and touches keep to <see cref="Size"/>.</summary>
+    public static float ViewSize
+    {
+        get => View.Value.Size;
+        set => View.Value.Size = value;
+    }
+
+    /// <summary>The degrees by which the drawn view is turned, as an effect like <see cref="ViewSize"/>.</summary>
+    public static float ViewRotation
+    {
+        get => View.Value.Rotation;
+        set => View.Value.Rotation = value;
+    }
+
     public static Vector2 ScreenToViewport(Vector2 screen) => screen / Screen.Size;
 
     public static Vector2 ScreenToWorld(Vector2 screen) => (screen - (Screen.Size / 2)) * (2 * Size / Screen.Size.Y);

@@ -70,8 +70,9 @@ public sealed class Renderer : IDisposable
         }
 
         Density = viewport.Height / Screen.DesignSize.Y;
-        var scale = viewport.Height / (2 * Camera.Size);
-        var world = new Brush(this, Layer(0), new Matrix3x2(scale, 0, 0, -scale, viewport.Left + (viewport.Width / 2f), viewport.Top + (viewport.Height / 2f)), default, 1, viewport);
+        var scale = viewport.Height / (2 * Camera.ViewSize);
+        var toPixels = new Matrix3x2(scale, 0, 0, -scale, viewport.Left + (viewport.Width / 2f), viewport.Top + (viewport.Height / 2f));
+        var world = new Brush(this, Layer(0), Matrix3x2.CreateRotation(float.DegreesToRadians(-Camera.ViewRotation)) * toPixels, default, 1, viewport);
         for (var i = 0; i <= SceneDirector.Scenes.Count; i++)
         {
             foreach (var root in (i < SceneDirector.Scenes.Count ? SceneDirector.Scenes[i] : SceneDirector.Kept).RootList)

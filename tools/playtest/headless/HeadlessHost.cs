@@ -36,6 +36,9 @@ public sealed class HeadlessHost : IClock, IDevice, ILogSink, IDisposable
 
     public string Clipboard { get; set; } = "";
 
+    /// <summary>None by default, so that nothing played here can reach a real service.</summary>
+    public HttpMessageHandler? Network { get; set; }
+
     public List<Uri> OpenedAddresses { get; } = [];
 
     /// <summary>The latest log lines of every level.</summary>
@@ -51,6 +54,7 @@ public sealed class HeadlessHost : IClock, IDevice, ILogSink, IDisposable
         ContentFolder = ContentFolder,
         Log = this,
         Device = this,
+        Network = Network,
         Lockstep = true,
     };
 

@@ -13,6 +13,8 @@ public static class AppConfig
     /// <summary>The address of the document that lists the content's versions.</summary>
     public static string DMCheckerURL => GameHost.Current.Settings.ContentCheckerHost + "/config.json";
 
+    public static float WebTimeout => GameHost.Current.Settings.WebTimeoutSeconds;
+
     /// <summary>While this is off, debug objects remove themselves at start.</summary>
     public static bool showDebugStuff => GameHost.Current.Settings.ShowDebugStuff;
 }

@@ -1,0 +1,63 @@
+namespace Quorvin.Services;
+
+/// <summary>Grants what a code has earned, with its popup. A reply may come in a scene that lacks the popup, and is paid all the same.</summary>
+internal static class Gifts
+{
+    public static PopupGetCoinController? CoinPopup => PopupManager.Find<PopupGetCoinController>("PopupGetCoin");
+
+    public static PopupGetGemController? GemPopup => PopupManager.Find<PopupGetGemController>("PopupGetGem");
+
+    private static PlayerManager Player => PlayerManager.Instance;
+
+    public static void Coins(int amount, string coinId = "COIN_01")
+    {
+        if (CoinPopup is { } popup)
+        {
+            popup.Init(new Coin(CoinManager.Instance.GetOneById(coinId), amount), showBoost: false, giveCoinsImmediately: true, grantCoins: true, animateCoins: true);
+        }
+        else
+        {
+            Player.GiveCoins(amount);
+        }
+    }
+
+    public static void Gems(int amount)
+    {
+        GemPopup?.Init(new Gem(GemManagar.Instance.GetOneById("GEM_01")) { gemsAmount = amount });
+        if (amount > 0)
+        {
+            Player.GrantGems(amount);
+        }
+    }
+
+    public static void Toy(Toy toy)
+    {
+        if (PopupManager.Find<CollectEggController>(CollectEggController.PopupName) is { } card)
+        {
+            card.GrantEggReward(toy, egg: null);
+        }
+        else
+        {
+            Player.GrantItem(toy.id);
+        }
+    }
+
+    public static void Hat(Hat hat) => HatManager.Instance.GrantHat(hat, grantHat: true);
+
+    public static void InGameCurrency(string id, int amount)
+    {
+        if (amount > 0)
+        {
+            Player.GiveInGameCurrency(id, amount);
+            PopupManager.Find<PopupGetInGameCurrencyPopupController>("PopupGetInGameCurrency")?.Init(id, amount);
+        }
+    }
+
+    public static void PuzzlePiece()
+    {
+        if (Player.GrantNewPuzzlePiece(Player.GetCurrentMachine()))
+        {
+            PopupManager.Find<PopupGetPuzzleController>("PopupGetPuzzle")?.Init(1);
+        }
+    }
+}
