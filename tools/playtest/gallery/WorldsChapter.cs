@@ -19,6 +19,7 @@ internal sealed class WorldsChapter : IGalleryChapter
         gallery.Show(game, "worlds-fanfare", settleSeconds: 1.8);
         game.Until(() => game.TopPopup is not null);
         gallery.Show(game, "worlds-prize", settleSeconds: 1.5);
+        game.Tap("WearButton");
         game.CloseAllPopups();
 
         game.BrowseTo("MACHINE_0003");
