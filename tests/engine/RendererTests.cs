@@ -26,10 +26,10 @@ public sealed class RendererTests : IDisposable
         game.Restart();
         var full = Film(holdsLastFrame: false);
 
-        Assert.True(full.Select(Convert.ToBase64String).Distinct().Count() > 100);
+        Assert.True(full.Zip(full.Skip(1)).Count(pair => !pair.First.SequenceEqual(pair.Second)) > 100);
 
-        // Blending and the soft edge of a turned shape round a little differently where a row of pixels is cut; a stale pixel is off by far more.
-        Assert.InRange(partial.Zip(full, (one, other) => one.Zip(other, (a, b) => Math.Abs(a - b)).Max()).Max(), 0, 8);
+        // Blending rounds a little differently where a row of pixels is cut.
+        Assert.InRange(partial.Zip(full, LargestDifference).Max(), 0, 2);
     }
 
     [Fact]
@@ -43,6 +43,19 @@ public sealed class RendererTests : IDisposable
         lamp.Alpha = 0.5f;
         Assert.True(Draw());
         Assert.InRange(renderer.Changed.Bounds.Width * renderer.Changed.Bounds.Height, 100, 64 * 64);
+    }
+
+    [Fact]
+    public void TheClearMarginOfAPictureIsNotRepaintedAndItsInkIsNotCut()
+    {
+        Draw();
+        var backdrop = picture.GetPixel(166, 240);
+        var disc = canvas.Box(1000, 1000).Add(new Image { Sprite = new Disc(Margin: 400) });
+        disc.Transform.Rotation = 90;
+        Draw();
+
+        Assert.InRange(renderer.Changed.Bounds.Width, 50, 96);
+        Assert.Equal(Math.PI * 25 * 25, picture.Pixels.Count(pixel => pixel.Red > (backdrop.Red + SKColors.Wheat.Red) / 2), tolerance: 20);
     }
 
     [Fact]
@@ -67,6 +80,17 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    private static int LargestDifference(byte[] one, byte[] other)
+    {
+        var largest = 0;
+        for (var i = 0; i < one.Length; i++)
+        {
+            largest = Math.Max(largest, Math.Abs(one[i] - other[i]));
+        }
+
+        return largest;
+    }
+
     private bool Draw()
     {
         using var target = new SKCanvas(picture);
@@ -82,13 +106,13 @@ public sealed class RendererTests : IDisposable
         var group = window.Add<CanvasGroup>();
         var label = stage.Box(500, 100, y: 700).Add(new Label { Outline = Color.Black });
         var images = Enumerable.Range(0, 12)
-            .Select(i => (i % 2 == 0 ? stage : window).Box(230, 170, Next(), Next()).Add(new Image { Sprite = i % 3 == 0 ? null : new Disc(), Color = new(i / 12f, 0.5f, 1) }))
+            .Select(i => (i % 2 == 0 ? stage : window).Box(230, 170, Next(), Next()).Add(new Image { Sprite = i % 3 == 0 ? null : new Disc(Margin: i < 6 ? 0 : 30), Color = new(i / 12f, 0.5f, 1) }))
             .ToArray();
         Action<Image>[] changes =
         [
             image => image.Transform.TweenAnchoredPosition(new(Next(), Next() * 2), 0.2f),
-            // The smoothed edge of a slanted plain rectangle depends slightly on the clip, so only pictures turn.
-            image => image.Transform.TweenRotationBy(image.Sprite is null ? 0 : Next(), 0.1f),
+            // The smoothed edge of a slanted rectangle depends slightly on the clip, so only pictures with a clear edge turn.
+            image => image.Transform.TweenRotationBy(image.Sprite is Disc { Margin: > 0 } ? Next() : 0, 0.1f),
             image => image.Transform.TweenScale(random.Range(0.3f, 2.5f), 0.1f),
             image => image.Object.Active = !image.Object.Active,
             image => image.Object.BringToFront(),
@@ -113,12 +137,12 @@ public sealed class RendererTests : IDisposable
         float Next() => random.Range(-600, 600);
     }
 
-    private sealed record Disc : Sprite
+    private sealed record Disc(float Margin = 0) : Sprite
     {
         public override void Paint(SKCanvas canvas, Vector2 size)
         {
             using var paint = new SKPaint { Color = SKColors.Wheat, IsAntialias = true };
-            canvas.DrawOval(SKRect.Create(size.X, size.Y), paint);
+            canvas.DrawOval(new SKRect(Margin, Margin, size.X - Margin, size.Y - Margin), paint);
         }
     }
 }

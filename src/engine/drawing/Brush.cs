@@ -20,7 +20,7 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
 
     public Brush ClippedTo(Rect area) => this with { Clip = SKRectI.Intersect(Clip, SKRectI.Round(PixelBox(area.Transformed(ToPixels)))) };
 
-    public void Fill(Rect area, Color color) => Add(null, Placement(area, new SKSizeI(1, 1)), new SKSizeI(1, 1), color, Material.Normal, smooth: true, softEdge: true);
+    public void Fill(Rect area, Color color) => Add(null, Placement(area, new SKSizeI(1, 1)), color, Material.Normal, smooth: true, softEdge: true);
 
     /// <summary>
     /// Draws a sprite from pixels that are painted for its size on the screen. While that size changes,
@@ -58,7 +58,7 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         }
 
         // A picture has a clear margin, but a shape reaches the edge of its pixels, which shows steps when it is turned.
-        Add(raster.Image, placement, raster.Pixels, color, material, smooth: !snaps, softEdge: ToPixels.M12 != 0 && sprite.NaturalSize == Vector2.Zero);
+        Add(raster, placement, color, material, smooth: !snaps, softEdge: ToPixels.M12 != 0 && sprite.NaturalSize == Vector2.Zero);
     }
 
     /// <summary>Draws one of many short-lived copies of a sprite, all from the pixels of one size.</summary>
@@ -67,11 +67,14 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         var raster = Renderer.Rasters.Get(sprite, area.Size, RasterCache.PixelsFor(area.Size, Renderer.Density));
         if (Renderer.Rasters.Use(raster))
         {
-            Add(raster.Image, Placement(area, raster.Pixels), raster.Pixels, color, Material.Normal, smooth: true);
+            Add(raster, Placement(area, raster.Pixels), color, Material.Normal, smooth: true);
         }
     }
 
     private static SKRect PixelBox(Rect box) => SKRect.Create(box.Min.X, box.Min.Y, box.Width, box.Height);
+
+    private static SKRectI Covered(SKRectI part, Matrix3x2 placement) =>
+        SKRectI.Ceiling(PixelBox(new Rect(new(part.Left, part.Top), new(part.Width, part.Height)).Transformed(placement)), outwards: true);
 
     private Raster? Choose(Sprite sprite, Vector2 size, float density, SKSizeI exact, ref RasterSlot slot)
     {
@@ -102,14 +105,21 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
     private Matrix3x2 Placement(Rect area, SKSizeI image) =>
         new Matrix3x2(area.Width / image.Width, 0, 0, -area.Height / image.Height, area.Min.X, area.Max.Y) * ToPixels;
 
-    private void Add(SKImage? image, Matrix3x2 placement, SKSizeI size, Color color, Material material, bool smooth, bool softEdge = false)
+    private void Add(Raster? raster, Matrix3x2 placement, Color color, Material material, bool smooth, bool softEdge = false)
     {
-        var whole = SKRectI.Ceiling(PixelBox(new Rect(Vector2.Zero, new Vector2(size.Width, size.Height)).Transformed(placement)), outwards: true);
+        var size = raster?.Pixels ?? new SKSizeI(1, 1);
+        var whole = Covered(SKRectI.Create(size), placement);
         var bounds = SKRectI.Intersect(whole, Clip);
+        if (raster is not null)
+        {
+            // Smoothing spreads the ink by up to a pixel.
+            bounds = SKRectI.Intersect(bounds, Covered(SKRectI.Inflate(raster.Ink, 1, 1), placement));
+        }
+
         var tint = color.WithAlpha(color.A * Opacity).ToSkia();
         if (tint.Alpha > 0 && bounds.Width > 0 && bounds.Height > 0)
         {
-            Stamps.Add(new Stamp(image, placement, size, tint, material, bounds, bounds != whole, smooth, softEdge));
+            Stamps.Add(new Stamp(raster?.Image, placement, size, tint, material, bounds, bounds != whole, smooth, softEdge));
         }
     }
 }
