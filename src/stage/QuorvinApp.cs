@@ -6,6 +6,7 @@ public static class QuorvinApp
     public static void Start(GameHost host)
     {
         GameHost.Current = host;
+        (host.Channel as LocalChannelHost)?.View = new ChannelView();
         SceneDirector.Load(0);
     }
 }

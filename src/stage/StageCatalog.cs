@@ -18,6 +18,7 @@ public static class StageCatalog
         SlotsLayout.AddTemplates(catalog);
         HatPopups.AddTemplates(catalog);
         IslandLayout.AddTemplates(catalog);
+        StoreLayout.AddTemplates(catalog);
         ShelfLayout.AddTemplates(catalog);
         PuzzleGalleryLayout.AddTemplates(catalog);
         catalog.AddTemplate("Indicators/DailyTaskIndicator", TasksLayout.Indicator);

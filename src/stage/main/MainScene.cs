@@ -25,12 +25,16 @@ internal static class MainScene
             ChestLayout.Build(),
             TasksLayout.Build(),
             .. RewardPopups.Build(),
+            .. StoreLayout.Popups(),
+            StarterPackLayout.Build(out var starterPack, out var starterPackController),
+            AdButtonLayouts.Confirmation(),
             refillPopup,
             payPerPlay,
             MenuLayout.Build(),
-        ]);
+        ]).WithAdPlacements();
 
         var menuButton = MenuLayout.Button().AtArt(992, 84);
+        var storeButton = StoreLayout.Button().AtArt(850, 84);
 
         var indicators = Column(24).Named("Indicators");
         var daily = new DailyShortcuts();
@@ -40,11 +44,17 @@ internal static class MainScene
             indicators.With(new NotifyIndicatorController { Grid = indicators })).With(daily);
 
         var rightSide = Side("RightSide", 1008,
+            starterPack,
+            AdButtonLayouts.Fixed(out var fixedAdController),
             WorldButtonsLayout.Shortcuts());
 
         var canvas = Canvas.Create("Canvas", Layers.Hud).Holding(
             new QuorvinTalkController().OnNew("QuorvinTalk"),
             menuButton,
+            storeButton,
+            starterPackController,
+            fixedAdController,
+            AdButtonLayouts.Spawner(),
             refill,
             AppConfig.showDebugStuff ? PayPerPlayLayout.Button(payPerPlay).AtArt(1008, 1100) : null,
             leftSide,
@@ -63,6 +73,7 @@ internal static class MainScene
             HiddenThings =
             [
                 menuButton.Object,
+                .. storeButton.Children,
                 leftSide,
                 rightSide,
                 worldButton.Object,

@@ -21,6 +21,7 @@ internal static class WorldSelectorScene
             mascot.tinyQuorvinContainer);
 
         var popups = PopupFrame.Container(
+        [
             CollectionLayout.Build(),
             CollectionLayout.Card(),
             PuzzleGalleryLayout.Build(),
@@ -30,7 +31,9 @@ internal static class WorldSelectorScene
             RewardPopups.Gems(),
             RewardPopups.InGameCurrency(),
             ToyCardLayout.Build(),
-            WorldLockedLayout.Build());
+            WorldLockedLayout.Build(),
+            .. StoreLayout.Popups(),
+        ]).WithAdPlacements();
 
         return
         [
@@ -39,6 +42,7 @@ internal static class WorldSelectorScene
             mimic,
             Canvas.Create("CanvasBottom", Layers.Hud).Holding(selector),
             popups,
+            new StoreController().OnNew("Store").Object,
             CurrenciesLayout.Build(),
         ];
     }

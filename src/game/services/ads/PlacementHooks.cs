@@ -5,7 +5,7 @@ public abstract class PlacementHook : Component
 {
     protected static SDKManager Sdk => SDKManager.Instance;
 
-    protected static bool IsOpen(SceneObject? popup) => popup is { IsActiveInScene: true };
+    protected static bool IsOpen(SceneObject? popup) => popup is { IsActiveInScene: true, IsAlive: true };
 
     protected static void ShowBanner() => Sdk.ShowBanner("0");
 

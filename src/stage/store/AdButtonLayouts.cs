@@ -1,0 +1,60 @@
+namespace Quorvin.Stage;
+
+/// <summary>The balloon and the fixed button that bring coins, and the popup that both open.</summary>
+internal static class AdButtonLayouts
+{
+    private const float OffScreen = 130;
+
+    private static readonly float[] FlightHeights = [520, 640, 760];
+
+    public static SceneObject Confirmation()
+    {
+        var collect = new PushButton("CollectButton", Hue.Green, 440, 116);
+        var popup = new PopupConfirmAdWatchController { coinsToRewardText = Texts.Rimmed(84).Named("Amount").OnOneLine().Sized(230, 104) };
+        collect.Face.Holding(Texts.Rimmed(42, "common_collect").Filling(24, 10));
+        return PopupFrame.Small(PopupConfirmAdWatchController.PopupName, popup, Texts.Title("ad_gift_title"),
+            Widgets.Sunburst(480).Holding(Picture.Of("Store/Balloon", 440).Bobbing().Swaying()),
+            Widgets.Tile(420, 140).Holding(Picture.Of("Items/Coin", 100).At(-124, 4), popup.coinsToRewardText.At(56, 6)),
+            Texts.Body("ad_gift_description").Sized(720, 110),
+            collect.OnTap(popup.OnWatchAdTap)).With(new WatchAdBehaviour());
+    }
+
+    public static SceneObject Spawner()
+    {
+        var spawner = new FlyingAdSpawnerV2Controller
+        {
+            leftSpawnPoints = Points(-OffScreen),
+            rightSpawnPoints = Points(Screen.Size.X + OffScreen),
+            adButtonPrefab = new Template("FlyingAd", Balloon),
+        };
+        return Node("FlyingAds", [.. spawner.leftSpawnPoints, .. spawner.rightSpawnPoints]).Filling().With(spawner);
+
+        static SceneObject[] Points(float x) => [.. FlightHeights.Select(y => Node("SpawnPoint").AtArt(x, y))];
+    }
+
+    /// <param name="controller">Follows the slots, and belongs on an object that stays active.</param>
+    public static SceneObject Fixed(out SceneObject controller)
+    {
+        var amount = DailyWidgets.Digits(30);
+        var button = PushButton.Shortcut("FixedAdButton", Hue.Green, "Items/Coins2").PoppingIn().Holding(
+            Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 100, 42).At(0, -60).Holding(amount.Filling(8, 2)));
+        var shortcut = Node("FixedAd", button.At(0, 12)).Sized(PushButton.ShortcutSize, 140).Hidden();
+        var offer = new StaticAdButtonController { watchAdBehaviour = new WatchAdBehaviour(), buttonContainer = shortcut, coinsAmount = amount };
+        button.OnTap(offer.OnStaticAdButtonTap);
+        controller = Node("FixedAdController").With(offer, offer.watchAdBehaviour);
+        return shortcut;
+    }
+
+    private static SceneObject Balloon()
+    {
+        var watcher = new WatchAdBehaviour();
+        return Node("FlyingAd",
+                Picture.Of("Store/Balloon", 250).Bobbing(14).Swaying(5),
+                Widgets.Twinkle(44, Palette.Marigold).At(-84, -70),
+                Widgets.Twinkle(32, Palette.Cream).At(80, -100))
+            .Sized(190, 270)
+            .With(watcher)
+            .OnTap(() => Sfx.Play("Pop"))
+            .OnTap(() => watcher.OpenConfirmationPopupForFlyingAd(WatchAdBehaviour.UsualCoins));
+    }
+}

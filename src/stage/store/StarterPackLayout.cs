@@ -1,0 +1,70 @@
+using System.Globalization;
+using static Quorvin.Services.NotificationButtonManager;
+
+namespace Quorvin.Stage;
+
+/// <summary>The starter pack's popup, and its shortcut beside the cabinet.</summary>
+internal static class StarterPackLayout
+{
+    /// <param name="controller">Keeps the offer's times, and belongs on an object that stays active.</param>
+    public static SceneObject Build(out SceneObject shortcut, out SceneObject controller)
+    {
+        var offer = new LimitedOfferController { timerToActivate = new TimerBehaviour(), timerToHideButton = new TimerBehaviour() };
+        controller = Node("LimitedOffer").With(offer, offer.timerToActivate, offer.timerToHideButton);
+
+        var shortDigits = DailyWidgets.Digits(28);
+        var button = PushButton.Shortcut("StarterPackButton", Hue.Coral, "Items/StarterPack").OnTap(offer.OnButtonTap).PoppingIn().Holding(
+            Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 136, 42).At(0, -60).Holding(shortDigits.Filling(8, 2)));
+        shortcut = Node("StarterPack", button.At(0, 12)).Sized(PushButton.ShortcutSize, 140).Hidden();
+        controller.With(new WhileOnOffer(shortcut, button.Object));
+
+        var digits = DailyWidgets.Digits(40);
+        var hand = Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 8, 30).Named("Hand").Pivoted(0.5f, 0.1f);
+        var buy = PushButton.Text("BuyButton", Hue.Green, null, 400, 124, "Icons/Video");
+        var popup = new PopupBuyLimitedOffer
+        {
+            price = buy.Label,
+            timerBehaviour = new TimerBehaviour { countdownText = digits, otherCountDownTexts = [shortDigits] },
+            limitedOfferButton = button.Object,
+            buyButton = buy.Object,
+            noVideoNotice = DailyWidgets.NoVideoNotice(),
+            timerText = Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 360, 76).Named("Countdown").Holding(
+                Picture.Of(Plate.Of(Hue.Marigold, Plate.Round) with { ShadeDepth = 6 }, 96, 96).At(-150, 0).Holding(hand),
+                digits.Sized(250, 64).At(36, 0)).Object,
+            timerEnded = Texts.Caption("starter_pack_ended").Hidden().Object,
+            livingClock = new RotateAnimationBehaviour { objectToRotate = hand.Transform },
+        };
+
+        return PopupFrame.Small(PopupBuyLimitedOffer.PopupName, popup, Texts.Title("product_starter_pack"),
+            Widgets.Sunburst(440).Holding(Picture.Of("Items/StarterPack", 360).Bobbing().Swaying(3)),
+            Row(12).Named("Contents").With(new Contents()),
+            Texts.Body("starter_pack_description").Sized(720, 110).Holding(popup.noVideoNotice),
+            popup.timerText,
+            popup.timerEnded,
+            buy.OnTap(popup.BuyOffer)).With(popup.timerBehaviour, popup.livingClock);
+    }
+
+    /// <summary>The shortcut takes room in its column only while the badge is lit and the popup has something to sell.</summary>
+    private sealed class WhileOnOffer(SceneObject shortcut, SceneObject button) : Component
+    {
+        protected override void OnLateUpdate() => shortcut.Active = button.Active && NotificationButtonManager.Instance.HasBeenNotified(NotifyButtons.STARTER_PACK_OFFER);
+    }
+
+    /// <summary>A tile for each row of the pack's reward.</summary>
+    private sealed class Contents : GatedComponent
+    {
+        protected override void OnReady()
+        {
+            foreach (var reward in Reward.GetRewardsById(DAO.Content.Store.IAP.First(item => item.id == VarrowRewardManager.StarterPack).givenType))
+            {
+                var picture = Node("Picture").Sized(120).At(0, 32).Bobbing(4);
+                var amount = Texts.Rimmed(46).OnOneLine().Sized(156, 60).At(0, -52).Showing(AmountOf(reward).ToString(CultureInfo.InvariantCulture));
+                Object.Holding(Widgets.Tile(176, 206).Holding(picture, amount));
+                AssetHelper.InstantiateAsset(reward.type, reward.itemId, picture, ItemAssetLocation.UI);
+            }
+        }
+
+        private static int AmountOf(Reward reward) =>
+            reward.quantity * (CoinManager.Instance.GetOneById(reward.itemId)?.coinsAmount ?? GemManagar.Instance.GetOneById(reward.itemId)?.gemsAmount ?? 1);
+    }
+}
