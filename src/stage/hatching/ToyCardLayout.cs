@@ -14,7 +14,7 @@ internal static class ToyCardLayout
         {
             queueable = true,
             modalContainer = new ShowToyModalController { title = Texts.Heading().Named("ToyName"), description = Texts.Caption().Sized(660, 96) },
-            screenShotButton = PushButton.Text("ShareButton", Hue.Sky, "common_share").Object,
+            screenShotButton = ShareLayout.Button(),
             rgc = new RarityGroupController { stars = stars },
             toyImageController = new ToyImageController { toyImage = toy },
         };
@@ -27,7 +27,8 @@ internal static class ToyCardLayout
             Row(30, popup.screenShotButton, PushButton.Text("LovelyButton", Hue.Green, "common_lovely").OnTap(popup.Close)),
             Widgets.Confetti(110).Sized(500, 100).At(0, 160));
 
-        return PopupFrame.Bare(CollectEggController.PopupName, popup, Show(popup, card.With(popup.modalContainer, popup.rgc, popup.toyImageController)));
+        return PopupFrame.Bare(CollectEggController.PopupName, popup, Show(popup, card.With(popup.modalContainer, popup.rgc, popup.toyImageController)))
+            .SharedBy(popup.screenShotButton);
     }
 
     /// <summary>The popup of an egg that the player has received.</summary>

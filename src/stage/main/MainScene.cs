@@ -31,6 +31,9 @@ internal static class MainScene
             refillPopup,
             payPerPlay,
             MenuLayout.Build(),
+            .. SettingsLayout.Build(),
+            ShareLayout.Sheet(),
+            DebugLayout.Popup(),
         ]).WithAdPlacements();
 
         var menuButton = MenuLayout.Button().AtArt(992, 84);
@@ -56,7 +59,7 @@ internal static class MainScene
             fixedAdController,
             AdButtonLayouts.Spawner(),
             refill,
-            AppConfig.showDebugStuff ? PayPerPlayLayout.Button(payPerPlay).AtArt(1008, 1100) : null,
+            DebugLayout.Buttons(PayPerPlayLayout.Button(payPerPlay)).AtArt(1008, 1100),
             leftSide,
             rightSide);
 

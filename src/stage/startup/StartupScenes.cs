@@ -35,7 +35,7 @@ internal static class StartupScenes
         };
 
         var logo = Picture.Of("Title/Logo").At(0, LogoHeight).With(splash.SplashSource, splash, new Cue(splash.LoadGame));
-        return [Canvas.Create("CanvasSplash", Layers.Splash).Holding(title, splash.colorScreen, logo, lowDisk)];
+        return [Canvas.Create("CanvasSplash", Layers.Splash).Holding(title, splash.colorScreen, logo, ConflictLayouts.AtStartUp(), lowDisk)];
     }
 
     /// <summary>The shop after closing time, with a few twinkles in the air.</summary>

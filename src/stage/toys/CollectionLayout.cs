@@ -39,11 +39,12 @@ internal static class CollectionLayout
             toyImageController = picture.Object.Add(new ToyImageController { toyImage = picture }),
         };
 
+        var share = ShareLayout.Button();
         return PopupFrame.Small("PopupCollectionItem", popup, popup.title,
             Widgets.Sunburst(540).Holding(Node("Bounce", picture).PoppingIn()),
             ToyCardLayout.Stars("StarEmpty").Holding(stars),
             popup.description,
-            PushButton.Text("LovelyButton", Hue.Green, "common_lovely").OnTap(popup.Close));
+            Row(30, share, PushButton.Text("LovelyButton", Hue.Green, "common_lovely").OnTap(popup.Close))).SharedBy(share);
     }
 
     /// <summary>The button of the bottom bar, inside the object that carries its free-coins mark.</summary>

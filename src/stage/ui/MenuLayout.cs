@@ -18,7 +18,7 @@ internal static class MenuLayout
             Entry("MenuSpin", Hue.Coral, "Wheel", "menu_spin").OpeningWheel(),
             Entry("MenuChests", Hue.Marigold, "Chest", "menu_chests").OpeningChests(),
             Entry("MenuStore", Hue.Teal, "Store", "menu_store").OnTap(Util.OpenStore),
-            Entry("MenuSettings", Hue.Paper, "Settings", "menu_settings"));
+            Entry("MenuSettings", Hue.Paper, "Settings", "menu_settings").OpeningSettings());
         return PopupFrame.Small("PopupMenu", new PopupMenuController(), Texts.Title("menu_title"), entries.With(counters), TicketsLayout.Widget(744));
     }
 

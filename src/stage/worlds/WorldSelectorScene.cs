@@ -31,6 +31,7 @@ internal static class WorldSelectorScene
             RewardPopups.Gems(),
             RewardPopups.InGameCurrency(),
             ToyCardLayout.Build(),
+            ShareLayout.Sheet(),
             WorldLockedLayout.Build(),
             .. StoreLayout.Popups(),
         ]).WithAdPlacements();

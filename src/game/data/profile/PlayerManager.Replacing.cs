@@ -39,10 +39,11 @@ public sealed partial class PlayerManager
             {
                 online.LastSavedTime = Clock.Now;
             }
-            else if (GetDataFromJsonFile().LastSavedTime > online.LastSavedTime)
+            else if (GetDataFromJsonFile() is var local && local.LastSavedTime > online.LastSavedTime)
             {
                 dataRetained = onlineText;
-                ShowConflictPopup();
+                PopupConflictingDataController.Init(local, online);
+                PopupConflictingDataController.Show();
                 return;
             }
 

@@ -13,6 +13,13 @@ public sealed class LocalNotificationManager : Singleton<LocalNotificationManage
 
     public bool ready => true;
 
+    /// <summary>The player's stored switch, which is on until switched off.</summary>
+    public static bool IsSwitchedOn
+    {
+        get => Preferences.GetString("localNotification", bool.TrueString) == bool.TrueString;
+        set => Preferences.SetString("localNotification", value.ToString());
+    }
+
     /// <summary>Set by the advertisement layer while its video covers the game; that pause is no leaving.</summary>
     public Func<bool>? IsAdShowing { get; set; }
 
@@ -34,7 +41,7 @@ public sealed class LocalNotificationManager : Singleton<LocalNotificationManage
 
     protected override void OnPauseChanged(bool paused)
     {
-        if (rowsByType is null || Preferences.GetString("localNotification", "True") != "True" || IsAdShowing?.Invoke() == true)
+        if (rowsByType is null || !IsSwitchedOn || IsAdShowing?.Invoke() == true)
         {
             return;
         }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvin.Ui;
 
 /// <summary>Keeps the label of its object showing a key's text in the current language.</summary>
@@ -19,11 +17,7 @@ public sealed class LocalizeMe : Component
         return Get<Label>()?.Text ?? key;
     }
 
-    public void DoReplace()
-    {
-        var text = LocalizationManager.GetLocalizationTextStatic(textToLocalize);
-        Get<Label>()?.Text = valuesToFormat.Length > 0 ? string.Format(CultureInfo.InvariantCulture, text, valuesToFormat) : text;
-    }
+    public void DoReplace() => Get<Label>()?.Text = new LocalizedText(textToLocalize, valuesToFormat).ToString();
 
     protected override void OnEnable()
     {

@@ -20,7 +20,7 @@ public sealed class FloatingNotifyWorldsBehaviour : FloatingNotifyBehaviour
         {
             icon.DestroyChildren();
             AssetHelper.InstantiateAsset(machine.mainSceneStickerIconPrefab, icon);
-            unlockedText?.Localize("toast_worlds_unlocked_label", LocalizationManager.GetLocalizationTextStatic(machine.machineName));
+            unlockedText?.Localize("toast_worlds_unlocked_label", new LocalizedText(machine.machineName));
         }
     }
 

@@ -1,0 +1,57 @@
+namespace Quorvin.Services;
+
+/// <summary>The sign-in button of the settings, and the check for progress in the cloud that follows a sign-in.</summary>
+public sealed class GooglePlayController : GatedComponent
+{
+    public required Label signInText;
+
+    private bool continueFlag;
+
+    public void CheckPlayerStatus() => signInText.Localize("popup_menu_android_login");
+
+    public void ChangeOnSignInStatus() => CheckPlayerStatus();
+
+    public void OnClick() => SignIn();
+
+    public void SignIn() => CloudLoginManager.Instance.SignIn(() => StartRoutine(CheckForProgress(CloudSavedGameManager.Instance.Load())));
+
+    public void SignOut() => CloudLoginManager.Instance.SignOut(() =>
+    {
+        PlayerManager.Instance.DeletePlayerData();
+        Preferences.SetInt(CloudLoginManager.StatusKey, CloudLoginManager.Declined);
+        App.Quit();
+    });
+
+    /// <summary>Lets the player choose between the cloud's save, if there is one, and their own. It ends once they keep their own.</summary>
+    public IEnumerator<Wait> CheckForProgress(string? cloudText)
+    {
+        continueFlag = string.IsNullOrEmpty(cloudText);
+        if (!continueFlag)
+        {
+            var popup = PopupManager.Get<PopupOnlineSavedData>(PopupOnlineSavedData.PopupName);
+            popup.Init(this, PlayerManager.Instance.DecryptString(cloudText!));
+            popup.ShowPopup();
+        }
+
+        yield return Wait.Until(() => continueFlag);
+    }
+
+    public void ContinueWihtCheckForProgress() => continueFlag = true;
+
+    protected override void OnReady()
+    {
+        CheckPlayerStatus();
+        var login = CloudLoginManager.Instance;
+        login.OnIsUserSignedIn += ChangeOnSignInStatus;
+        WhenDestroyed(() => login.OnIsUserSignedIn -= ChangeOnSignInStatus);
+    }
+}
+
+/// <summary>Of what is meant for players with and without the cloud services, shows the latter: this edition has none.</summary>
+public sealed class GooglePlayServicesObjectToggle : Component
+{
+    public required SceneObject availableContainer;
+    public required SceneObject unavailableContainer;
+
+    protected override void OnStart() => (availableContainer.Active, unavailableContainer.Active) = (false, true);
+}

@@ -1,0 +1,71 @@
+namespace Quorvin.Ui;
+
+/// <summary>At start-up, asks which profile to keep when this device's is newer than the cloud's.</summary>
+public sealed class PopupConflictingDataController : Component
+{
+    public const string QuestionKey = "splash_popupConflictingData_popup_text";
+
+    private static readonly RunLocal<(PlayerData Local, PlayerData Online)?> Conflict = new();
+
+    public required SceneObject popupObject;
+    public required PopupConflictingDataConfrimController confirmPopup;
+    public required Label content;
+
+    private static (int Local, int Online) Toys => Conflict.Value is var (local, online)
+        ? (local.collectedToys.Count, online.collectedToys.Count)
+        : throw new InvalidOperationException("The conflict dialog has not been given its two profiles.");
+
+    public static void Init(PlayerData localData, PlayerData onlineData) => Conflict.Value = (localData, onlineData);
+
+    public static void Show()
+    {
+        if (SceneObject.FindAll<PopupConflictingDataController>().FirstOrDefault() is not { } dialog)
+        {
+            Log.Warning("This scene has no dialog to ask about the conflicting profiles.");
+            return;
+        }
+
+        dialog.content.Localize(QuestionKey, Toys.Online, Toys.Local);
+        dialog.popupObject.Active = true;
+    }
+
+    /// <summary>Chooses the cloud's profile.</summary>
+    public void PressYes() => Confirm("splash_popupConflictingDataConfirm_popup_online_data", lost: Toys.Local, kept: Toys.Online, replaceLocal: true);
+
+    /// <summary>Chooses this device's profile.</summary>
+    public void PressNo() => Confirm("splash_popupConflictingDataConfirm_popup_local_data", lost: Toys.Online, kept: Toys.Local, replaceLocal: false);
+
+    private void Confirm(string key, int lost, int kept, bool replaceLocal)
+    {
+        confirmPopup.Init(new LocalizedText(key, lost, kept).ToString(), replaceLocal);
+        popupObject.Active = false;
+    }
+}
+
+/// <summary>Asks once more before one of two conflicting profiles is given up.</summary>
+public sealed class PopupConflictingDataConfrimController : Component
+{
+    public required SceneObject popup;
+    public required Label description;
+
+    private bool replaceLocal;
+
+    public void Init(string text, bool replaceLocal)
+    {
+        description.Text = text;
+        this.replaceLocal = replaceLocal;
+        popup.Active = true;
+    }
+
+    public void PressYes()
+    {
+        popup.Active = false;
+        PlayerManager.Instance.ReplacePlayerDataByUser(replaceLocal);
+    }
+
+    public void PressNo()
+    {
+        popup.Active = false;
+        PopupConflictingDataController.Show();
+    }
+}

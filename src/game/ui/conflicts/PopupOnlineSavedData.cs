@@ -1,0 +1,58 @@
+namespace Quorvin.Ui;
+
+/// <summary>After a sign-in, asks whether to go on with the cloud's profile or with this device's.</summary>
+public sealed class PopupOnlineSavedData : PopupBaseController
+{
+    public const string PopupName = "PopupConflictingDataOnSave";
+
+    public required Label text;
+
+    private GooglePlayController gpc = null!;
+    private PlayerData pd = null!;
+
+    public void Init(GooglePlayController gpc, PlayerData pd)
+    {
+        (this.gpc, this.pd) = (gpc, pd);
+        text.Localize(PopupConflictingDataController.QuestionKey, pd.collectedToys.Count, PlayerManager.Instance.GetcollectedToys().Count);
+    }
+
+    public void LocalButton()
+    {
+        gpc.ContinueWihtCheckForProgress();
+        HidePopup();
+    }
+
+    public void OnlineButton()
+    {
+        var player = PlayerManager.Instance;
+
+        // The items on the screen belong to the old profile, and the save at the quit must not put them in the new one.
+        player.KeepItemsOfClosingMachine();
+        player.SetPlayer(pd, () => PopupManager.Find<PopupBaseController>(PopupConflictingDataOnSaveConfirmController.PopupName)?.ShowPopup());
+        HidePopup();
+    }
+
+    /// <summary>Backing out changes nothing, and so keeps this device's profile.</summary>
+    public override void Close() => LocalButton();
+
+    public void ResetMiniGame()
+    {
+        SceneObject.Find("/GameController")?.Get<MinigameHost>()?.ResetMinigame();
+        SceneObject.Find("/GameMimicController")?.Get<MinigameHost>()?.ResetMinigame();
+    }
+}
+
+/// <summary>Ends the game once the cloud's profile is saved, so that the next start is built from it.</summary>
+public sealed class PopupConflictingDataOnSaveConfirmController : PopupBaseController
+{
+    public const string PopupName = "PopupConflictingDataOnSaveConfirm";
+
+    public void Quit()
+    {
+        PlayerManager.Instance.DeletePlayerData();
+        App.Quit();
+    }
+
+    /// <summary>The scene behind it still shows the old profile, so there is no going back to it.</summary>
+    public override void Close() { }
+}

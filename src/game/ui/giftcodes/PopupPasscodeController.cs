@@ -1,0 +1,128 @@
+namespace Quorvin.Ui;
+
+/// <summary>Redeems a typed gift code: a built-in one on the device, any other through the channel.</summary>
+public sealed partial class PopupPasscodeController : PopupBaseController
+{
+    public const string PopupName = "PopupPasscode";
+    public const string Redeemed = "兑换成功";
+    public const string NotRedeemed = "兑换失败";
+
+    private const string FeedbackKey = "popup_passcode_input_field_feedback_";
+    private const float FeedbackSeconds = 3;
+
+    public required InputField field;
+    public required SceneObject feedbackText;
+    public required Label feedbackTextText;
+
+    private Routine? feedback;
+
+    public bool showingFeedbackText => feedbackText.Active;
+
+    private static PlayerManager Player => PlayerManager.Instance;
+
+    private static GameSettings Settings => GameHost.Current.Settings;
+
+    /// <summary>The gems of a built-in code; 0 for any other text.</summary>
+    public static int GiftCoinNumber(string code) => Settings.GiftCodes.GetValueOrDefault(code);
+
+    public void CheckCode()
+    {
+        Vosk7Debug.Log("BEFORE");
+        CallPromoCode();
+        Vosk7Debug.Log("AFTER");
+    }
+
+    public void CallPromoCode() => GiftCode(field.Text);
+
+    public void GiftCode(string code)
+    {
+        if (Settings.GiftCodeMarker.Length == 0 || !code.Contains(Settings.GiftCodeMarker, StringComparison.Ordinal))
+        {
+            ChannelSdk.Instance.OnRedeemResult = OnRedeemResult;
+            SDKManager.Instance.GetGift(code);
+        }
+        else if (GiftCoinNumber(code) <= 0)
+        {
+            Answer(NotRedeemed, "invalid");
+        }
+        else if (Preferences.HasKey(code))
+        {
+            Answer(NotRedeemed, "already_used");
+        }
+        else
+        {
+            Preferences.SetString(code, "");
+            Preferences.Save();
+            Pay(Currencies.GEM, GiftCoinNumber(code));
+        }
+    }
+
+    public void ShowFeedbackText(string message)
+    {
+        HideFeedbackText();
+        feedbackTextText.Text = message;
+        feedbackText.Active = true;
+        feedback = After(Wait.Seconds(FeedbackSeconds), () => feedbackText.Active = false);
+    }
+
+    public override void ToggleVisibility()
+    {
+        if (!visible)
+        {
+            field.Text = "";
+            HideFeedbackText();
+        }
+
+        base.ToggleVisibility();
+    }
+
+    private void HideFeedbackText()
+    {
+        feedback?.Stop();
+        feedbackText.Active = false;
+    }
+
+    private void ShowFeedback(string outcome) => ShowFeedbackText(LocalizationManager.GetLocalizationTextStatic(FeedbackKey + outcome));
+
+    private void OnRedeemResult(int propNumber, string propType, string msg)
+    {
+        if (msg == "success" && propType is ("golds" or "diamonds"))
+        {
+            Pay(propType == "golds" ? Currencies.COIN : Currencies.GEM, propNumber);
+        }
+        else
+        {
+            Answer(NotRedeemed, "invalid");
+        }
+    }
+
+    private void Pay(Currencies currency, int amount)
+    {
+        if (IsAlive)
+        {
+            CurrenciesController.SetStartPositionToFly(field.Transform);
+        }
+
+        if (currency == Currencies.COIN)
+        {
+            Player.GrantCoins(amount);
+        }
+        else
+        {
+            Player.GrantGems(amount);
+        }
+
+        Answer(Redeemed, "valid");
+    }
+
+    /// <summary>The field's answers are the same in every language, so the label below explains them in the player's.</summary>
+    private void Answer(string answer, string outcome)
+    {
+        // The channel may answer after the player has left the scene.
+        if (IsAlive)
+        {
+            field.Text = answer;
+            ShowFeedback(outcome);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+namespace Quorvin.Ui;
+
+/// <summary>Shares a picture of the screen, with the game's branding in place of the share button.</summary>
+public sealed class ShareScreenshotBehaviour : GatedComponent
+{
+    public required SceneObject screenShotButton;
+    public required SceneObject photobombOverlay;
+
+    private Routine? sharing;
+    private string screenShotPath = "";
+    private string shareMessage = "";
+    private string shareUrl = "";
+
+    public static void ShowElement(SceneObject? element, bool show) => element?.Active = show;
+
+    public static void DeleteScreenshot(string path)
+    {
+        if (File.Exists(path))
+        {
+            File.Delete(path);
+        }
+    }
+
+    public string GetScreenshotPath() => screenShotPath;
+
+    public void OnShareButtonTap()
+    {
+        if (sharing is not { IsDone: false })
+        {
+            sharing = StartRoutine(Share());
+        }
+    }
+
+    protected override void OnReady()
+    {
+        screenShotPath = Path.Combine(App.DataFolder, "screenshot.png");
+        shareUrl = Config.GetText("share_message_url");
+        shareMessage = Config.GetText("share_message");
+    }
+
+    protected override void OnDisable() => sharing?.Stop();
+
+    private IEnumerator<Wait> Share()
+    {
+        Pose(true);
+
+        // One frame starts what the overlay holds, and the next lays it out.
+        yield return Wait.EndOfFrame;
+        yield return Wait.Frame;
+        yield return Wait.EndOfFrame;
+        var picture = Screen.Capture();
+        Pose(false);
+        ShareSheet.Share(shareMessage, shareUrl, "Image.png", picture);
+    }
+
+    private void Pose(bool forPicture)
+    {
+        ShowElement(screenShotButton, !forPicture);
+        ShowElement(photobombOverlay, forPicture);
+    }
+}
+
+/// <summary>Shares the screen as it is, through one file of the data folder that each share replaces.</summary>
+public sealed class ScreenshotShareSheet : Component
+{
+    private const float ShareDelaySeconds = 0.25f;
+
+    public string ScreenshotName = "screenshot.png";
+
+    public void ShareScreenshotWithText(string text)
+    {
+        var path = Path.Combine(App.DataFolder, ScreenshotName);
+        AtomicFile.Write(path, Screen.Capture());
+        After(Wait.Seconds(ShareDelaySeconds), () => Share(text, path, url: null, subject: ""));
+    }
+
+    /// <summary>The share sheet has no use for the address and the subject.</summary>
+    public void Share(string shareText, string imagePath, string? url, string subject) => ShareSheet.Present(shareText, imagePath, File.ReadAllBytes(imagePath));
+}

@@ -1,0 +1,52 @@
+namespace Quorvin.Ui;
+
+/// <summary>Sharing on a desktop: the picture is saved, its message goes on the clipboard, and the player is told where to find both.</summary>
+public sealed class ShareSheet : PopupBaseController
+{
+    public const string PopupName = "PopupShareSheet";
+
+    public required Image preview;
+    public required Label outcome;
+    public required Label place;
+
+    public static string Folder => Path.Combine(App.DataFolder, "pictures");
+
+    /// <summary>Saves a picture under the given name, numbered if an earlier one has it, and presents it.</summary>
+    public static void Share(string text, string url, string fileName, byte[] png)
+    {
+        var path = Path.Combine(Folder, fileName);
+        for (var number = 2; File.Exists(path); number++)
+        {
+            path = Path.Combine(Folder, $"{Path.GetFileNameWithoutExtension(fileName)}-{number}{Path.GetExtension(fileName)}");
+        }
+
+        try
+        {
+            AtomicFile.Write(path, png);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The picture could not be saved to {path}: {error.Message}");
+            Tell("popup_share_failed", path, png);
+            return;
+        }
+
+        Present($"{text} {url}".Trim(), path, png);
+    }
+
+    /// <summary>Presents a picture that is on the disk already.</summary>
+    public static void Present(string message, string path, byte[] png)
+    {
+        App.Device.Clipboard = message;
+        Tell("popup_share_saved", path, png);
+    }
+
+    private static void Tell(string key, string path, byte[] png)
+    {
+        var sheet = PopupManager.Get<ShareSheet>(PopupName);
+        sheet.preview.Sprite = new PngSprite(png);
+        sheet.outcome.Localize(key);
+        sheet.place.Text = path;
+        sheet.Open();
+    }
+}

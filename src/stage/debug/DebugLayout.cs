@@ -1,0 +1,56 @@
+namespace Quorvin.Stage;
+
+/// <summary>What a developer sees with the setting ShowDebugStuff. It is in English only.</summary>
+internal static class DebugLayout
+{
+    private static readonly Vector2 ActionSize = new(360, 130);
+
+    /// <summary>The debug menu's button, above the scene's other debug buttons.</summary>
+    public static SceneObject Buttons(params ISceneNode[] others)
+    {
+        var opener = new DebugButtonController();
+        return Column(14, PushButton.Icon("DebugButton", Hue.Coral, "Icons/Bug", 116).With(opener).OnTap(opener.OpenPopup))
+            .Holding(others).Named("Debug").With(new DebugModeController(), new ShowHideDebugStuff());
+    }
+
+    public static SceneObject Popup()
+    {
+        var popup = new PopupDebugController
+        {
+            debugPrefab = new Template("DebugItem", Item),
+            grid = Grid(2, ActionSize, 24),
+            Success = Picture.Icon("Check", 120).Named("Success").At(200, 0).PoppingIn().Hidden().Object,
+            Error = Picture.Icon("Warning", 120).Named("Error").At(200, 0).PoppingIn().Hidden().Object,
+        };
+        popup.grid.Holding(
+            Cheat("All toys", "Icons/Collection", popup.GiveAllToys),
+            Cheat("Some toys", "Icons/Egg", popup.GiveSomeToys),
+            Cheat("Currencies", "Items/Coin", popup.GiveCurrencies),
+            Cheat("Tickets", "Items/Ticket", popup.GiveTickets),
+            Cheat("Boosts", "Icons/Bolt", popup.GiveInGameCurrencies),
+            Cheat("Reset player", "Icons/Refill", popup.ResetPlayer));
+
+        var functions = new DebugFunctions();
+        return PopupFrame.Small(PopupDebugController.PopupName, popup, Texts.Title().Showing("Debug"),
+            Node("Result", Picture.Icon("Bug", 180).Swaying(), popup.Success, popup.Error).Sized(720, 180),
+            popup.grid,
+            Row(24,
+                Cheat("Delete profile", "Icons/Disk", functions.DeleteProfile).With(new HideIfNotInDebugMode())).Named("Functions").With(functions),
+            Texts.Caption().Showing("The cheats are empty in this edition.")).With(new ShowHideDebugStuff());
+    }
+
+    private static PushButton Cheat(string name, string icon, Action action)
+    {
+        var button = PushButton.Text(name, Hue.Violet, null, ActionSize.X, ActionSize.Y, icon).OnTap(action);
+        button.Label.Text = name;
+        return button;
+    }
+
+    private static SceneObject Item()
+    {
+        var button = new PushButton("DebugItem", Hue.Paper, ActionSize.X, ActionSize.Y);
+        var item = new DebugItem { title = Texts.Ink(36).Sized(320, 46).At(0, 18), description = Texts.Caption().Sized(320, 36).At(0, -24), button = button.Button };
+        button.Face.Holding(item.title, item.description);
+        return button.With(item).Object;
+    }
+}

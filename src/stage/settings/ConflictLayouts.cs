@@ -1,0 +1,54 @@
+namespace Quorvin.Stage;
+
+/// <summary>The dialogs that choose between the cloud's profile and this computer's.</summary>
+internal static class ConflictLayouts
+{
+    private const string Title = "popup_conflict_title";
+
+    public static SceneObject[] AfterSignIn()
+    {
+        var choice = new PopupOnlineSavedData { text = Explanation() };
+        var restart = new PopupConflictingDataOnSaveConfirmController();
+        return
+        [
+            PopupFrame.Small(PopupOnlineSavedData.PopupName, choice, Texts.Title(Title), choice.text, Choices(choice.OnlineButton, choice.LocalButton)),
+            PopupFrame.Bare(PopupConflictingDataOnSaveConfirmController.PopupName, restart, Panel("popup_conflict_loaded_title",
+                Widgets.Sunburst(400).Holding(Picture.Icon("Cloud", 260).Bobbing(), Picture.Icon("Check", 120).At(100, -80).PoppingIn()),
+                Texts.Body("popup_conflict_loaded_description"),
+                PushButton.Text("QuitButton", Hue.Green, "popup_quit_confirm").OnTap(restart.Quit))),
+        ];
+    }
+
+    /// <summary>The start-up has no popups to register with, so these two are switched on and off.</summary>
+    public static PopupConflictingDataController AtStartUp()
+    {
+        var confirm = new PopupConflictingDataConfrimController { popup = Dialog(), description = Explanation() };
+        confirm.popup.Holding(Panel("popup_conflict_confirm_title",
+            Picture.Icon("Warning", 220).Swaying(),
+            confirm.description,
+            Row(30,
+                PushButton.Text("NoButton", Hue.Sky, "common_no").OnTap(confirm.PressNo),
+                PushButton.Text("YesButton", Hue.Green, "common_yes").OnTap(confirm.PressYes))));
+
+        var choice = new PopupConflictingDataController { popupObject = Dialog(), content = Explanation(), confirmPopup = confirm };
+        choice.popupObject.Holding(Panel(Title, choice.content, Choices(choice.PressYes, choice.PressNo)));
+        return choice.OnNew("PopupConflictingData").Filling().Holding(choice.popupObject, confirm.OnNew("Confirmation").Filling().Holding(confirm.popup));
+
+        static SceneObject Dialog() => Node("Popup", Picture.Wash(Palette.Night.WithAlpha(0.72f)).With(new HitArea())).Filling().Hidden();
+    }
+
+    private static SceneObject Panel(string title, params ISceneNode[] content) => PopupFrame.Panel(PopupFrame.SmallWidth, Texts.Title(title), close: null, content);
+
+    private static Label Explanation() => Texts.Body().Sized(720, 210);
+
+    private static SceneObject Choices(Action cloud, Action local) => Row(30,
+        Choice("CloudButton", Hue.Sky, "Cloud", "popup_conflict_cloud").OnTap(cloud),
+        Choice("LocalButton", Hue.Green, "Disk", "popup_conflict_local").OnTap(local));
+
+    private static PushButton Choice(string name, Hue hue, string icon, string key)
+    {
+        var button = new PushButton(name, hue, 340, 330);
+        button.Face.Holding(Picture.Icon(icon, 170).At(0, 40).Bobbing(6), Texts.Rimmed(38, key).Sized(300, 92).At(0, -98));
+        return button;
+    }
+}

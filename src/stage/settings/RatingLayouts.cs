@@ -1,0 +1,34 @@
+namespace Quorvin.Stage;
+
+/// <summary>The question whether the game is fun, and the request to rate it.</summary>
+internal static class RatingLayouts
+{
+    public static SceneObject[] Build() => [Fun(), RateUs()];
+
+    private static SceneObject Fun()
+    {
+        var popup = new PopupFunController();
+        return PopupFrame.Small(PopupFunController.PopupName, popup, Texts.Title("popup_fun_title"),
+            Widgets.Sunburst(440).Holding(
+                Picture.Of("Quorvin/Wave", 320).Swaying(),
+                Picture.Icon("Heart", 96).At(-210, -20).Turned(14).Pulsing(0.12f),
+                Picture.Icon("Heart", 68).At(215, -70).Turned(-16).Pulsing(0.12f)),
+            Texts.Body("popup_fun_description"),
+            Row(30,
+                PushButton.Text("NoButton", Hue.Sky, "common_no").OnTap(popup.OnNoTap),
+                PushButton.Text("YesButton", Hue.Green, "common_yes").OnTap(popup.OnYesTap)));
+    }
+
+    private static SceneObject RateUs()
+    {
+        var popup = new RateUsPopupController { buttonAndroid = Rate(), buttonIOS = Rate(), buttonAmazon = Rate() };
+        var stars = Enumerable.Range(-2, 5).Select(place => Picture.Icon("Star", 136 - (14 * Math.Abs(place))).At(place * 134, -place * place * 12).Turned(place * -10).Pulsing());
+        return PopupFrame.Small(RateUsPopupController.PopupName, popup, Texts.Title("popup_rate_us_title"),
+            Node("Stars", [.. stars]).Sized(720, 150),
+            Picture.Of("Quorvin/Wave", 260).Swaying(),
+            Texts.Body("popup_rate_us_description"),
+            Node("Stores", popup.buttonAndroid.OnTap(popup.RateUs), popup.buttonIOS.OnTap(popup.RateUs), popup.buttonAmazon.OnTap(popup.RateUs)).Sized(440, 116));
+
+        static SceneObject Rate() => PushButton.Text("RateButton", Hue.Green, "popup_rate_us_button", width: 440, icon: "Icons/Star").Object;
+    }
+}
