@@ -35,6 +35,7 @@ internal static class DebugLayout
             Node("Result", Picture.Icon("Bug", 180).Swaying(), popup.Success, popup.Error).Sized(720, 180),
             popup.grid,
             Row(24,
+                Cheat("Show ad", "Icons/Video", functions.ShowAd),
                 Cheat("Delete profile", "Icons/Disk", functions.DeleteProfile).With(new HideIfNotInDebugMode())).Named("Functions").With(functions),
             Texts.Caption().Showing("The cheats are empty in this edition.")).With(new ShowHideDebugStuff());
     }

@@ -24,6 +24,8 @@ public sealed class DebugModeController : Component;
 /// <summary>A panel of debug functions, which stays out of sight until a developer activates it.</summary>
 public sealed class DebugFunctions : Component
 {
+    public void ShowAd() => AdManager.Instance.RewardWithAd(_ => { });
+
     public void DeleteProfile() { }
 
     protected override void OnStart() => Object.Active = false;

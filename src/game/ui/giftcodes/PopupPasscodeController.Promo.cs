@@ -1,0 +1,75 @@
+using Fennork.NetPromo;
+using PromoReward = Fennork.NetPromo.Reward;
+
+namespace Quorvin.Ui;
+
+// The answers of the two web services: promo claims, and the passcode check.
+public sealed partial class PopupPasscodeController
+{
+    public void OnRewardSuccess(PromoReward reward)
+    {
+        if (reward.game != "Quorvin")
+        {
+            Log.Info("ERROR, not the correct game!");
+            return;
+        }
+
+        Array.ForEach(reward.bundles, Grant);
+        field.Text = reward.reply;
+    }
+
+    public void OnRewardFailed(string data) => field.Text = "u.u";
+
+    /// <summary>A callback for <see cref="PasscodeManager.CheckPasscode"/>, which the confirm button does not use in this edition.</summary>
+    public void OnPasscodeChecked(PasscodeStatus status)
+    {
+        if (status == PasscodeStatus.VALID_SHOW_SPECIAL)
+        {
+            PopupManager.Instance.CloseAllPopups();
+        }
+
+        if (status == PasscodeStatus.VALID)
+        {
+            HideFeedbackText();
+        }
+        else
+        {
+            ShowFeedback(status switch
+            {
+                PasscodeStatus.ALREADY_USED => "already_used",
+                PasscodeStatus.NOTCONNECTED => "no_connection",
+                PasscodeStatus.DEPLETED => "depleted",
+                PasscodeStatus.EXPIRED => "expired",
+                PasscodeStatus.UNKNOWN => "unknown",
+                PasscodeStatus.DUPLICATED => "duplicated",
+                _ => "invalid",
+            });
+        }
+
+        Util.UnBlockUI();
+    }
+
+    protected override void OnStart()
+    {
+        NetState.SuccesfullPromoEvent += OnRewardSuccess;
+        NetState.FailedPromoEvent += OnRewardFailed;
+        WhenDestroyed(() =>
+        {
+            NetState.SuccesfullPromoEvent -= OnRewardSuccess;
+            NetState.FailedPromoEvent -= OnRewardFailed;
+        });
+    }
+
+    private static void Grant(RewardBundle bundle)
+    {
+        switch (bundle.reward_type.ToUpperInvariant())
+        {
+            case nameof(eRewardType.COINS): Gifts.Coins(bundle.quantity, "COIN_REWARD_01"); break;
+            case nameof(eRewardType.GEMS): Gifts.Gems(bundle.quantity); break;
+            case nameof(eRewardType.GUARANTEEDTOY): Gifts.InGameCurrency(nameof(CurrenciesEnum.boost_guaranteedtoy), bundle.quantity); break;
+            case nameof(eRewardType.X2): Gifts.InGameCurrency(nameof(CurrenciesEnum.boost_doublereward), bundle.quantity); break;
+            case nameof(eRewardType.SPEEDUP): Gifts.InGameCurrency(nameof(CurrenciesEnum.boost_speedup), bundle.quantity); break;
+            case nameof(eRewardType.TICKETS): Gifts.InGameCurrency(nameof(CurrenciesEnum.tickets), bundle.quantity); break;
+        }
+    }
+}
