@@ -63,7 +63,7 @@ internal static class HiddenCommands
     /// <summary>Grants a run of toys without a word, and the one after them on its card.</summary>
     private static bool GrantToys(int first, int silent)
     {
-        var toys = Enumerable.Range(first, silent + 1).Select(number => ToyManager.Instance.GetToy($"TOY_{number:000}")).OfType<Toy>().ToList();
+        var toys = Enumerable.Range(first, silent + 1).Select(ToyNumbered).OfType<Toy>().ToList();
         if (toys.Count <= silent)
         {
             return false;
@@ -73,6 +73,9 @@ internal static class HiddenCommands
         Gifts.Toy(toys[silent]);
         return true;
     }
+
+    /// <summary>An id's number has three digits or more, and those of the shipped toys are padded to four.</summary>
+    private static Toy? ToyNumbered(int number) => ToyManager.Instance.GetToy($"TOY_{number:000}") ?? ToyManager.Instance.GetToy($"TOY_{number:0000}");
 
     private static bool GrantPieceFor(int number)
     {

@@ -1,0 +1,22 @@
+using System.Text.Json;
+using Fennork.CrossPromotion;
+
+namespace Quorvin.Playtest;
+
+/// <summary>Stands in for a source of the cross-promotion list.</summary>
+public static class OtherGames
+{
+    public static void Cache(params (string Name, string Picture, string Link)[] games)
+    {
+        var listed = games.Select(game => new
+        {
+            name = game.Name,
+            storeIcon = game.Picture,
+            crossPromo = game.Picture,
+            intersitial = game.Picture,
+            androidLink = game.Link,
+        });
+        Preferences.SetString(CrossPromotionState.ListKey, JsonSerializer.Serialize(new { games = listed }));
+        CrossPromotionState.lastUpdated = Clock.Now;
+    }
+}
