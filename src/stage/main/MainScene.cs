@@ -94,6 +94,7 @@ internal static class MainScene
             popups,
             tutorial.OnNew("Tutorial").Object,
             ToastLayout.Build(),
+            .. CrossPromotionLayout.Build(),
             currencies,
         ];
     }

@@ -24,7 +24,7 @@ internal static class CrossPromotionLayout
     public static PushButton? Button()
     {
         var opener = new HideShowGO();
-        return HasOtherGames ? PushButton.Text("MoreGamesButton", Hue.Marigold, "cross_promotion_title", 480, icon: "Star").With(opener).OnTap(opener.ShowCrossPromo) : null;
+        return HasOtherGames ? PushButton.Text("MoreGamesButton", Hue.Marigold, "cross_promotion_title", 480, icon: "Icons/Star").With(opener).OnTap(opener.ShowCrossPromo) : null;
     }
 
     private static SceneObject MoreGames()

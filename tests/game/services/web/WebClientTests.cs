@@ -75,8 +75,8 @@ public sealed class WebClientTests : IDisposable
         using var run = server.Answer(status, page).NewRun();
         List<Status> heard = [];
 
-        Instance.timeout = AppConfig.WebTimeout;
-        Instance.CheckInternetReachability((_, result) => heard.Add(result));
+        ConnectivityHelper.Instance.timeout = AppConfig.WebTimeout;
+        ConnectivityHelper.Instance.CheckInternetReachability((_, result) => heard.Add(result));
         run.Frames(3);
 
         Assert.Equal([Status.CHECKING, expected], heard);
