@@ -13,7 +13,7 @@ internal static class StarterPackLayout
         controller = Node("LimitedOffer").With(offer, offer.timerToActivate, offer.timerToHideButton);
 
         var shortDigits = DailyWidgets.Digits(28);
-        var button = PushButton.Shortcut("StarterPackButton", Hue.Coral, "Items/StarterPack").OnTap(offer.OnButtonTap).PoppingIn().Holding(
+        var button = PushButton.Shortcut("StarterPackButton", Hue.Sky, "Items/StarterPack").OnTap(offer.OnButtonTap).PoppingIn().Holding(
             Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 136, 42).At(0, -60).Holding(shortDigits.Filling(8, 2)));
         shortcut = Node("StarterPack", button.At(0, 12)).Sized(PushButton.ShortcutSize, 140).Hidden();
         controller.With(new WhileOnOffer(shortcut, button.Object));
@@ -29,7 +29,9 @@ internal static class StarterPackLayout
             buyButton = buy.Object,
             noVideoNotice = DailyWidgets.NoVideoNotice(),
             timerText = Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 360, 76).Named("Countdown").Holding(
-                Picture.Of(Plate.Of(Hue.Marigold, Plate.Round) with { ShadeDepth = 6 }, 96, 96).At(-150, 0).Holding(hand),
+                Picture.Of(Plate.Of(Hue.Marigold, Plate.Round) with { ShadeDepth = 6 }, 96, 96).At(-150, 0).Holding(
+                    Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 9, 24).Pivoted(0.5f, 0.15f).Turned(50),
+                    hand),
                 digits.Sized(250, 64).At(36, 0)).Object,
             timerEnded = Texts.Caption("starter_pack_ended").Hidden().Object,
             livingClock = new RotateAnimationBehaviour { objectToRotate = hand.Transform },

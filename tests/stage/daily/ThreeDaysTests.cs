@@ -13,6 +13,7 @@ public sealed class ThreeDaysTests
         Assert.Equal(2, game.Player.GetDailySpinsDoneToday());
         game.Wait(2);
         PlayADay(game);
+        Pays(game, game.BuyStarterPack);
 
         var belongings = game.Belongings;
         game.Quit();
@@ -24,6 +25,7 @@ public sealed class ThreeDaysTests
         PlayADay(game);
 
         Assert.Equal(6, game.Player.GetDailySpinsDoneInALifetime());
+        Assert.True(game.Profile.buyLimitedOffer);
     }
 
     private static void PlayADay(GameDriver game)
