@@ -46,13 +46,13 @@ public sealed class WorldPurchaseTests
     }
 
     [Fact]
-    public void OneGemTooFewBuysNothing()
+    public void OneGemTooFewOpensTheStoreOverTheOffer()
     {
         using var game = InFrontOf(Hollow, "2026-11-01", gems: 29);
         game.Tap("SaleButton");
         game.Tap("BuyWorldButton");
 
-        Assert.NotNull(Find("PopupWorldLocked"));
+        Assert.Equal(["PopupWorldLocked", "PopupStore"], PopupManager.Instance.Opened.Select(popup => popup.Name));
         Assert.Equal((29, false), (game.Player.GetPremiumCurrency(), game.Player.IsMachineUnlocked(Hollow)));
     }
 
