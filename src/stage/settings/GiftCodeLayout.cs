@@ -21,7 +21,22 @@ internal static class GiftCodeLayout
                 Picture.Of("Items/Gift", 300).Swaying()),
             popup.field,
             Node("Hint", Texts.Caption("popup_passcode_description").Sized(660, 84), popup.feedbackText).Sized(720, 104),
-            PushButton.Text("RedeemButton", Hue.Green, "popup_passcode_confirm", width: 400).OnTap(popup.CheckCode));
+            Row(24,
+                PromoButton(popup.field),
+                PushButton.Text("RedeemButton", Hue.Green, "popup_passcode_confirm", width: 400).OnTap(popup.CheckCode)))
+            .With(new ZephonNetActions());
+    }
+
+    /// <summary>Left out while no promo service is set, since every claim would fail.</summary>
+    private static PushButton? PromoButton(InputField field)
+    {
+        if (GameHost.Current.Settings.PromoHost == "")
+        {
+            return null;
+        }
+
+        var promo = field.Object.Add<ZephonNetInputField>();
+        return PushButton.Text("PromoButton", Hue.Sky, "promo_claim_button", width: 300).OnTap(promo.CallPromoCode);
     }
 
     private static InputField Field()

@@ -48,6 +48,7 @@ internal static class SettingsLayout
             popup.localNotificationToggle,
             language,
             Row(24, giftCode, Account()),
+            CrossPromotionLayout.Button(),
             Column(0, popup.userId, popup.gameVersion));
     }
 

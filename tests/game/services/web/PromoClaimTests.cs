@@ -10,6 +10,22 @@ public sealed class PromoClaimTests : IDisposable
 
     public void Dispose() => server.Dispose();
 
+    [Fact]
+    public void ACodeTypedInTheGiftPopupIsClaimedAndPaidOnce()
+    {
+        using var game = server.Answer(200, Gems).NewGame();
+        var gems = game.Profile.premiumCurrency;
+        game.OpenSettings();
+        game.Tap("GiftCodeButton");
+        game.Wait(0.5);
+
+        game.Type("Summer Gift&2");
+        game.Tap("PromoButton");
+
+        Assert.Equal([$"POST /api/claimV2/ uuid={game.Host.UniqueId}&reward=summergift%262"], server.Requests);
+        Assert.Equal((gems + 25, "PopupGetGem"), (game.Profile.premiumCurrency, game.TopPopup));
+    }
+
     [Theory]
     [InlineData(200, Gems, "Enjoy!")]
     [InlineData(403, Gems, "u.u")]
