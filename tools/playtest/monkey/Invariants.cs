@@ -99,9 +99,9 @@ public sealed class Invariants(GameDriver game)
             return true;
         }
 
-        if (Contexts.sharedInstance.game.playerEntity is { isInteractingPhase: true })
+        if (Contexts.sharedInstance.game.playerEntity is { isInteractingPhase: true } && game.Items.Find(item => item.isInteractable) is { } pinata)
         {
-            TapIfFree("Pinata");
+            game.TapAt(Camera.WorldToScreen(pinata.Place()));
         }
 
         return SceneDirector.ActiveScene.Name != SceneNames.Main
