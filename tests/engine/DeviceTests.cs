@@ -34,7 +34,7 @@ public sealed class DeviceTests : IDisposable, ISystemTime
     [Theory]
     [InlineData("first", "first\n2026-12")]
     [InlineData("first", "\0\0\0")]
-    [InlineData(null, "\n2020-01-01T00:00:00.0000000\n")]
+    [InlineData(null, "\n2020-01-01T00:00:00.0000000Z\n")]
     public void WithoutATrustworthyRecordTheClockStartsFromTheSystemsTime(string? boot, string record)
     {
         BootId = boot;

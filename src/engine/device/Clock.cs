@@ -10,12 +10,12 @@ public interface IClock
     DateTime DeviceNow { get; }
 }
 
-/// <summary>The date and time. Timers use <see cref="Now"/>.</summary>
+/// <summary>The date and time, marked as local so that a saved time carries its offset. Timers use <see cref="Now"/>.</summary>
 public static class Clock
 {
     /// <inheritdoc cref="IClock.Now"/>
-    public static DateTime Now => Run.Current.Host.Clock.Now;
+    public static DateTime Now => DateTime.SpecifyKind(Run.Current.Host.Clock.Now, DateTimeKind.Local);
 
     /// <inheritdoc cref="IClock.DeviceNow"/>
-    public static DateTime DeviceNow => Run.Current.Host.Clock.DeviceNow;
+    public static DateTime DeviceNow => DateTime.SpecifyKind(Run.Current.Host.Clock.DeviceNow, DateTimeKind.Local);
 }

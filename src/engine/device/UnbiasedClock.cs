@@ -21,15 +21,17 @@ public interface ISystemTime
 /// </summary>
 public sealed class UnbiasedClock : IClock
 {
-    private const string Format = "yyyy-MM-ddTHH:mm:ss.fffffff";
+    private const string Format = "yyyy-MM-ddTHH:mm:ss.fffffff'Z'";
 
     private readonly ISystemTime system;
+
+    // In universal time, so that it stays the same moment when summer time ends or the time zone changes.
     private readonly DateTime bootedAt;
 
     public UnbiasedClock(ISystemTime system, string file, ILogSink log)
     {
         this.system = system;
-        bootedAt = DeviceNow - system.SinceBoot;
+        bootedAt = DeviceNow.ToUniversalTime() - system.SinceBoot;
         if (system.BootId is not { } boot)
         {
             return;
@@ -52,13 +54,13 @@ public sealed class UnbiasedClock : IClock
         }
     }
 
-    public DateTime Now => bootedAt + system.SinceBoot;
+    public DateTime Now => (bootedAt + system.SinceBoot).ToLocalTime();
 
-    public DateTime DeviceNow => DateTime.SpecifyKind(system.Now, DateTimeKind.Unspecified);
+    public DateTime DeviceNow => system.Now;
 
     private static DateTime? Recall(string file, string boot) =>
         File.Exists(file) && File.ReadAllLines(file) is [var id, var moment] && id == boot
-        && DateTime.TryParseExact(moment, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out var known)
+        && DateTime.TryParseExact(moment, Format, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var known)
             ? known
             : null;
 }
