@@ -14,6 +14,9 @@ public static class AES
     private static readonly byte[] _saltBytes = Encoding.UTF8.GetBytes(_SALT);
     private static readonly byte[] _initVectorBytes = Encoding.UTF8.GetBytes(_INITVECTOR);
 
+    // A damaged block decrypts to noise. Replaced by stand-in characters, it could pass for a part of a name or a text.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     public static string Encrypt(string plainText, string password, string? salt = null, string? initialVector = null) =>
         Convert.ToBase64String(EncryptToBytes(plainText, password, salt, initialVector));
 
@@ -33,7 +36,7 @@ public static class AES
     public static string Decrypt(byte[] cipherBytes, string password, string? salt = null, string? initialVector = null)
     {
         using var cipher = Create(password, salt);
-        return Encoding.UTF8.GetString(cipher.DecryptCbc(cipherBytes, BytesOr(initialVector, _initVectorBytes)));
+        return StrictUtf8.GetString(cipher.DecryptCbc(cipherBytes, BytesOr(initialVector, _initVectorBytes)));
     }
 
     private static Aes Create(string password, string? salt)

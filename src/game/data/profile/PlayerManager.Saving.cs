@@ -84,7 +84,7 @@ public sealed partial class PlayerManager
 
     public void SetItemsInTheMachine()
     {
-        if (SceneDirector.ActiveScene.Name == "MainScene")
+        if (SceneDirector.ActiveScene.Name == SceneNames.Main)
         {
             player.itemsInTheMachineByMachine[player.currentMachine] = [.. ItemsHelper.GetItems().Select(item => item.ToSaved())];
         }

@@ -25,7 +25,9 @@ public sealed partial class PlayerManager
     /// </summary>
     public void GrantCoins(int amount, bool grantCoinsToPlayer = true, bool informCoins = true, bool enableSound = true)
     {
+        Log.Info(grantCoinsToPlayer ? "112233" : "11223344");
         var old = Grant(ref player.coins, amount, grantCoinsToPlayer);
+        Log.Info(OnChangeCoins is not null);
         if (informCoins)
         {
             OnChangeCoins?.Invoke(player.coins, old, amount > 0, enableSound);
@@ -37,7 +39,9 @@ public sealed partial class PlayerManager
     /// <summary>As <see cref="GrantCoins"/>, for gems.</summary>
     public void GrantGems(int amount, bool grantGemsToPlayer = true, bool informGems = true, bool enableSound = true)
     {
+        Log.Info(grantGemsToPlayer ? "22112233" : "2211223344");
         var old = Grant(ref player.premiumCurrency, amount, grantGemsToPlayer);
+        Log.Info(OnChangePremiumCurrency is not null);
         if (informGems)
         {
             OnChangePremiumCurrency?.Invoke(player.premiumCurrency, old, enableSound);
@@ -97,6 +101,7 @@ public sealed partial class PlayerManager
     /// <summary>Adds up to the maximum that the content sets for the currency.</summary>
     public void GiveInGameCurrency(string currency, int amount)
     {
+        Log.Info("HERE: " + currency);
         if (currency is nameof(CurrenciesEnum.boost_speedup) or nameof(CurrenciesEnum.boost_doublereward) or nameof(CurrenciesEnum.boost_guaranteedtoy))
         {
             Preferences.SetInt("TutorialArrow_" + currency, 1);

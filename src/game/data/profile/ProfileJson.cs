@@ -17,10 +17,9 @@ public static class ProfileJson
     /// <exception cref="JsonException">The text is not a profile.</exception>
     public static PlayerData Read(string json)
     {
-        // A damaged cipher block decrypts to bytes that are no UTF-8, and inside a name or a text they would still parse.
-        if (string.IsNullOrWhiteSpace(json) || json.Contains('\uFFFD', StringComparison.Ordinal))
+        if (string.IsNullOrWhiteSpace(json))
         {
-            throw new JsonSerializationException("The profile's text is empty or garbled.");
+            throw new JsonSerializationException("The profile's text is empty.");
         }
 
         var profile = JsonConvert.DeserializeObject<PlayerData>(json, Reading) ?? new PlayerData();

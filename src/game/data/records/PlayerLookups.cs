@@ -65,7 +65,6 @@ public sealed partial class Egg
 public sealed partial class EggTime
 {
     private const int PriceStep = 10;
-    private const int TutorialDoneStep = 7;
 
     private static readonly float[] CostPerEgg = [1f, 1.5f, 3f, 5f];
 
@@ -79,7 +78,7 @@ public sealed partial class EggTime
     /// <summary>The coins that end a hatching now. <paramref name="timeLeftPercentage"/> is a fraction: 1 is the whole time.</summary>
     public static int GetCoinCost(int amount, string eggRarity, float timeLeftPercentage, string? machineId = null)
     {
-        if (PlayerManager.Instance.GetTutorialStep() != TutorialDoneStep)
+        if (PlayerManager.Instance.GetTutorialStep() != PlayerManager.FinishedTutorialStep)
         {
             return PriceStep;
         }

@@ -92,7 +92,10 @@ public static partial class Utils
 
     public static Color GetColor(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);
 
-    public static T ToEnum<T>(string value) where T : struct, Enum => Enum.Parse<T>(value, ignoreCase: true);
+    public static T ToEnum<T>(string value) where T : struct, Enum =>
+        Enum.GetNames<T>().Contains(value, StringComparer.OrdinalIgnoreCase)
+            ? Enum.Parse<T>(value, ignoreCase: true)
+            : throw new ArgumentException($"\"{value}\" is no member of {typeof(T).Name}.", nameof(value));
 
     public static T? AddUniqueComponent<T>(SceneObject? target) where T : Component, new() => target?.GetOrAdd<T>();
 }

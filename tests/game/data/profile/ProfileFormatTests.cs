@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 using Common.Cryptography;
 
 namespace Quorvin.Tests.Data;
@@ -24,24 +23,70 @@ public sealed class ProfileFormatTests
     }
 
     [Fact]
-    public void EveryFieldIsWrittenInItsFixedForm()
+    public void ANewProfileHasEveryFieldInItsPlaceWithItsDefault()
+    {
+        using var game = new HeadlessRun();
+        var now = new DateTimeOffset(game.Host.Now).ToString("yyyy-MM-ddTHH:mm:sszzz", CultureInfo.InvariantCulture);
+        const string expected = """
+            {"id":"","coins":10,"premiumCurrency":0,"tutorialDone":false,"tutorialStep":0,"ratedUs":false,"StartedPlaying":"NOW",
+            "IsCheating":false,"limitedOfferExpired":false,"slotsAmount":3,"freeSlotsAmount":1,"currentMachine":"MACHINE_0001",
+            "elementsInSlot":[],"collection":{},"blacklistedEggs":[],"collectedToys":[],"timeToGetCoinsPerToy":{},"itemsInTheMachine":[],
+            "itemsInTheMachineByMachine":{},"spawnedAdsAmount":0,"currentMachineResets":0,"currentMachineResetsByMachine":{},
+            "timeOfLastReset":"0001-01-01T00:00:00","timeOfLastResetByMachine":{},"timeOfMachineReset":{},
+            "nextItemGrantingCoins":"9999-12-31T23:59:59.9999999","eggsOpenedAllTime":0,"grabAttemptsAllTime":0,"freeResetRedeemed":false,
+            "freeResetsEarned":0,"passcodesEarned":[],"playTimeInSeconds":0.0,"isLinkedToGooglePlay":false,"dailyTasks":{"OPEN_EGGS":0,
+            "UNLOCK_TOYS":0,"CLEAR_MACHINE":0,"SPEEDUP_EGG":0,"GRAB_EGG":0,"GRAB_COINS":0,"GRAB_GEMS":0,"COMPLETED_TASK":0,"RESET_MACHINE":0},
+            "timeToResetDailyTasks":"0001-01-01T00:00:00","dailyTasksAssigned":{},"dailyTaskDone":{},"currentHat":"HAT_000","ownedHats":[],
+            "LastSavedTime":"0001-01-01T00:00:00","didBuyOrMissLimitedOffer":false,"hasReceivedAnyAchievement":false,
+            "machineUnlockedSeenNotifications":[],"machineUnlockedPrizeRedeemed":[],"migrationVersion":1,"GooglePlayStatus":-1,"painPoint":-1,
+            "eggsOpened":0,"funNumber":-1,"machinesUnlocked":[],"machinesAdCooldown":{},"limitedOfferTime":"NOW","buyLimitedOffer":false,
+            "inGameCurrency":{},"hatsSeen":[],"activeBoost":{},"timeOfLastFlyingAdSeen":"0001-01-01T00:00:00",
+            "timeToResetDailySpin":"0001-01-01T00:00:00","dailySpinsDoneToday":0,"dailySpinsDoneInALifetime":0,"unlockables":[],
+            "premiumChestTimer":"0001-01-01T00:00:00","chestTimer":"0001-01-01T00:00:00","currentPuzzle":null,"piecesIndexesPerPuzzle":{},
+            "unseenPiecesIndexesPerPuzzle":{}}
+            """;
+
+        Assert.Equal(expected.ReplaceLineEndings("").Replace("NOW", now), ProfileJson.Write(new PlayerData()));
+    }
+
+    [Fact]
+    public void TimesFromTheClockCarryTheirOffsetAndMidnightsNone()
+    {
+        using var game = ReadyRun.AfterTutorial();
+        game.Player.SavePlayerOnExit();
+
+        var json = ProfileJson.Write(game.Profile);
+
+        Assert.Matches(@"""LastSavedTime"":""2026-12-26T12:00:[\d.]+[+-]\d\d:\d\d""", json);
+        Assert.Contains("\"timeToResetDailyTasks\":\"2026-12-27T00:00:00\"", json);
+    }
+
+    [Fact]
+    public void AnyTextSurvivesASave()
+    {
+        const string odd = "蛋\uFFFD\"2026-12-26T12:00:00Z";
+        using var game = ReadyRun.AfterTutorial();
+        game.Player.AddUsedPasscode(odd);
+        game.Reopen();
+
+        Assert.Equal([odd], game.Player.GetUsedPasscodes());
+    }
+
+    [Fact]
+    public void NestedRecordsAreWrittenInTheirFixedForm()
     {
         using var game = new HeadlessRun();
         var profile = new PlayerData { elementsInSlot = [null, new() { element = "EGG_001", index = 1 }] };
         profile.itemsInTheMachine.Add(new ItemData { position = new(0.1f, -2, 0), dataId = "P" }.ToSaved());
         profile.dailyTasksAssigned["T"] = new Task { id = "T", taskType = "X", taskAmount = 1, rewardId = "R", taskGroup = 2, rewardAmount = 3 };
+        profile.activeBoost["Slot1"] = [new BoostDefinition(new DateTime(2027, 1, 2), new Boost { id = "SPEEDUP" })];
 
         var json = ProfileJson.Write(profile);
 
-        Assert.Equal(66, JsonSerializer.Deserialize<JsonElement>(json).EnumerateObject().Count());
-        Assert.StartsWith("""{"id":"","coins":10,"premiumCurrency":0,"tutorialDone":false,"tutorialStep":0,"ratedUs":false,"StartedPlaying":""", json);
-        Assert.EndsWith("""
-            "currentPuzzle":null,"piecesIndexesPerPuzzle":{},"unseenPiecesIndexesPerPuzzle":{}}
-            """, json);
         Assert.Contains("""[null,{"time":"0001-01-01T00:00:00","element":"EGG_001","index":1,"appliedBoosts":[]}]""", json);
         Assert.Contains("""{"positionX":0.1,"positionY":-2.0,"positionZ":0.0,"quaternionW":1.0,"quaternionX":0.0,"quaternionY":0.0,"quaternionZ":0.0,"itemType":null,"dataId":"P"}""", json);
         Assert.Contains("""{"T":{"id":"T","taskType":"X","taskAmount":1,"rewardId":"R","taskGroup":2,"rewardAmount":3}}""", json);
-        Assert.Contains("\"nextItemGrantingCoins\":\"9999-12-31T23:59:59.9999999\"", json);
+        Assert.Contains("""{"Slot1":[{"availableUntil":"2027-01-02T00:00:00","BoostActive":{"id":"SPEEDUP",""", json);
         Assert.Equal(json, ProfileJson.Write(ProfileJson.Read(json)));
     }
 
