@@ -35,7 +35,7 @@ internal static class LineBreaks
             return false;
         }
 
-        return before == ' ' || (before == '-' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after);
+        return before == ' ' || (before is '-' or '/' or '\\' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after);
     }
 
     private static bool BeginsThaiSyllable(char before, char after) =>

@@ -45,7 +45,7 @@ internal static class EffectLayouts
     /// <summary>Laid out to the left of the speaker; its behaviour mirrors it for the other side.</summary>
     public static SceneObject SpeechBubble()
     {
-        var text = Texts.Ink(36).Filling(sides: 26, ends: 20);
+        var text = Texts.Ink(36).Filling(sides: 26, ends: 20).With(new Retranslator());
         var fader = new CanvasGroup { BlocksTouches = false };
         var bubble = Picture.Of(new Plate(Palette.Cream, 44), 396, 250).Named("Bubble").At(-334, -30).Holding(
             Picture.Of("Cabinet/SpeechTail", 80).Anchored(1, 0.5f).At(20, 0),

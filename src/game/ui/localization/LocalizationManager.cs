@@ -12,6 +12,7 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     private static readonly RunLocal<Dictionary<string, string>> localizations = new(() => new(StringComparer.OrdinalIgnoreCase));
 
     private string language = defaultLanguage;
+    private string previousLanguage = defaultLanguage;
 
     public delegate void LanguageChange();
 
@@ -33,8 +34,16 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     /// <summary>Switches every text. Storing the choice is up to the caller.</summary>
     public void ChangeLanguage(string lang)
     {
+        previousLanguage = language;
         SetLocalizations(lang);
         OnLanguageChange?.Invoke();
+    }
+
+    /// <summary>Translates a text of the language before the last change. One that the table lacks stays as it is.</summary>
+    public string FromPreviousLanguage(string text)
+    {
+        var column = Column(previousLanguage)!;
+        return text.Length > 0 && DAO.Content.Internationalization.Localization.Find(row => column(row) == text) is { } known ? GetLocalizationText(known.key) : text;
     }
 
     protected override void OnStart() => After(Wait.Until(DAO.Instance.IsReady), Load);

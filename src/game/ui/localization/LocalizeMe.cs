@@ -4,6 +4,7 @@ namespace Quorvin.Ui;
 public sealed class LocalizeMe : Component
 {
     public string textToLocalize = "";
+    public bool inCapitals;
 
     private object[] valuesToFormat = [];
     private bool followsLanguage;
@@ -17,7 +18,11 @@ public sealed class LocalizeMe : Component
         return Get<Label>()?.Text ?? key;
     }
 
-    public void DoReplace() => Get<Label>()?.Text = new LocalizedText(textToLocalize, valuesToFormat).ToString();
+    public void DoReplace()
+    {
+        var text = new LocalizedText(textToLocalize, valuesToFormat).ToString();
+        Get<Label>()?.Text = inCapitals ? text.ToUpperInvariant() : text;
+    }
 
     protected override void OnEnable()
     {

@@ -12,7 +12,8 @@ public sealed class FloatingNotifyTasksBehaviour : FloatingNotifyBehaviour
     {
         if (DailyTaskManager.Instance.GetTaskTypeConfig(task.taskType) is { } taskTypeConfig)
         {
-            taskName.Text = taskName.Localize(taskTypeConfig.title, task.taskAmount).ToUpperInvariant();
+            taskName.Object.GetOrAdd<LocalizeMe>().inCapitals = true;
+            taskName.Localize(taskTypeConfig.title, task.taskAmount);
             icon.DestroyChildren();
             AssetHelper.InstantiateAsset(taskTypeConfig.icon, icon);
         }
