@@ -73,6 +73,7 @@ internal static class MainScene
 
         var tutorial = new TutorialController
         {
+            rmtc = refill.GetAllInChildren<ResetMachineTimerController>(includeInactive: true).Single(),
             HiddenThings =
             [
                 menuButton.Object,

@@ -56,7 +56,7 @@ public sealed class BoostController : Component
     public void SetEggInstance(EggInstance _eggInstance)
     {
         eggInstance = _eggInstance;
-        boost = Boost.GetBoostPerAmountOfToys(boostName.ToString(), Player.GetcollectedToys(eggInstance.MachineId).Count);
+        UpdateBoostInfo(eggInstance.MachineId);
     }
 
     public void OnClick()
@@ -129,6 +129,8 @@ public sealed class BoostController : Component
         WhenDisabled(() => player.OnChangeInGameCurrency -= TokensChanged);
         boostsAnimator.Play("boostersIdle");
     }
+
+    private void UpdateBoostInfo(string machineId) => boost = Boost.GetBoostPerAmountOfToys(boostName.ToString(), Player.GetcollectedToys(machineId).Count);
 
     private void TokensChanged(string currencyName, int oldAmount, int newAmount) => CheckAmountOfFreeBoosts();
 

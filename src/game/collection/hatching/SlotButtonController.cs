@@ -107,6 +107,7 @@ public sealed class SlotButtonController : Component, ISlotButton
         Object.Parent!.GetAllInChildren<SlotButtonController>(includeInactive: true)[Player.GetFreeSlotsAmount() - 1].unlockAnimation.Active = true;
         Sfx.Play("Unlock");
         (onUnlock ?? (() => ShowAsLocked(false)))();
+        EggManager.Instance.TriggerCheckOfNextFreeSlot();
         popup.Close();
         Player.SavePlayer();
     }

@@ -5,8 +5,6 @@ public sealed class SlotsController : GatedComponent
 {
     public const string Path = "/CanvasBottomUI/SlotsContainer";
 
-    private const float ArrowSeconds = 0.3f;
-
     public required Template TutorialArrow;
     public required SceneObject tutorialObject;
     public required SceneObject slotsContainer;
@@ -23,21 +21,7 @@ public sealed class SlotsController : GatedComponent
     public void DisplayNonTutorialSlots(bool show) =>
         After(Wait.Until(() => slotControllers.Count > 0), () => slotControllers[1..].ForEach(slot => slot.Object.Active = show));
 
-    public void ShowHideTutorialArrow(bool active)
-    {
-        var arrow = tutorialObject.Transform;
-        Tween.KillAll(arrow);
-        if (active)
-        {
-            arrow.Scale = Vector2.Zero;
-            tutorialObject.Active = true;
-            arrow.TweenScale(1, ArrowSeconds).Eased(Ease.OutBack);
-        }
-        else
-        {
-            arrow.TweenScale(0, ArrowSeconds).Eased(Ease.InBack).Then(() => tutorialObject.Active = false);
-        }
-    }
+    public void ShowHideTutorialArrow(bool active) => HintArrows.Show(tutorialObject, active);
 
     public void CheckForSlotsArt() => slotControllers.ForEach(slot => slot.ShowSlotArt());
 

@@ -55,14 +55,13 @@ public sealed partial class PopupHatSelectorController : PopupBaseController
         }
 
         currentPage = page;
-        HatGacha.Active = page == GachaPage;
-        HatSelector.Active = page != GachaPage;
         if (page == GachaPage)
         {
-            hgcontroller.Init();
+            HatGachaAction();
         }
         else
         {
+            (HatGacha.Active, HatSelector.Active) = (false, true);
             collectionController.ShowHatsInRange(itemsPerPage * (page - 1), itemsPerPage);
         }
 
@@ -109,6 +108,12 @@ public sealed partial class PopupHatSelectorController : PopupBaseController
     {
         swipeDetectorController.OnSwipeEvent += OnSwipeEvent;
         WhenDisabled(() => swipeDetectorController.OnSwipeEvent -= OnSwipeEvent);
+    }
+
+    private void HatGachaAction()
+    {
+        (HatGacha.Active, HatSelector.Active) = (true, false);
+        hgcontroller.Init();
     }
 
     private int PageOf(Hat hat) => (Hats.GetHatIndex(hat.id) / itemsPerPage) + 1;

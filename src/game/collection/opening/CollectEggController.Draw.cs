@@ -21,7 +21,7 @@ public sealed partial class CollectEggController
             return;
         }
 
-        Preferences.SetString("LastEggToOpen", eggId);
+        Preferences.SetString(CoinRule.LastEggToOpen, eggId);
         if (EggManager.Instance.GetOneById(eggId) is not { } egg)
         {
             AnalyticsManager.Instance.ErrorOnEggNotFound(eggId);
@@ -80,9 +80,9 @@ public sealed partial class CollectEggController
             ExecuteQueue(false, Object);
         }
 
-        EggManager.Instance.TriggerCheckOfNextFreeSlot();
         Player.FreeSlot(slotIndex);
         slbc.Clean();
+        EggManager.Instance.TriggerCheckOfNextFreeSlot();
         Player.SavePlayer();
     }
 

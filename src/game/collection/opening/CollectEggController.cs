@@ -5,8 +5,6 @@ public sealed partial class CollectEggController : PopupBaseController
 {
     public const string PopupName = "PopupCollectEgg";
 
-    private const string PuzzlePieceReward = "REWARD_PUZZLE_PIECE";
-
     public required ShowToyModalController modalContainer;
     public required SceneObject screenShotButton;
     public required RarityGroupController rgc;
@@ -36,7 +34,7 @@ public sealed partial class CollectEggController : PopupBaseController
         }
         else if (grantPuzzlePiece)
         {
-            Deliver(queue, display => RewardManager.Instance.RewardPlayer(Reward.GetRewardsById(PuzzlePieceReward), display));
+            Deliver(queue, display => RewardManager.Instance.RewardPuzzlePieceToPlayer(display));
         }
         else
         {

@@ -4,7 +4,6 @@ namespace Quorvin.Collection;
 public sealed class ResetMachineTimerController : Component, IMovingPhaseListener
 {
     private const float MessageSeconds = 3.5f;
-    private const float ArrowSeconds = 0.3f;
     private const float LastItemHintSeconds = 11;
 
     public required TimerBehaviour timerBehaviour;
@@ -55,18 +54,7 @@ public sealed class ResetMachineTimerController : Component, IMovingPhaseListene
     {
         freeTextContainer?.Active = show;
         normalTextContainer?.Active = !show;
-        var arrow = tutorialObjectContainer;
-        Tween.KillAll(arrow.Transform);
-        if (show)
-        {
-            arrow.Transform.Scale = Vector2.Zero;
-            arrow.Active = true;
-            arrow.Transform.TweenScale(1, ArrowSeconds).Eased(Ease.OutBack);
-        }
-        else
-        {
-            arrow.Transform.TweenScale(0, ArrowSeconds).Eased(Ease.InBack).Then(() => arrow.Active = false);
-        }
+        HintArrows.Show(tutorialObjectContainer, show);
     }
 
     public void MovingPhase()
@@ -134,7 +122,7 @@ public sealed class ResetMachineTimerController : Component, IMovingPhaseListene
         else if (itemsLeft == 1 && !Contexts.sharedInstance.game.HasFloatingMessage())
         {
             // The hint must not cut off what Quorvin is saying, such as why that last egg was dropped.
-            Util.QuorvinSpeak(LocalizationManager.GetLocalizationTextStatic("tutorial_reset_machine_before_cleaning_content"), LastItemHintSeconds);
+            TutorialHelper.Say("tutorial_reset_machine_before_cleaning_content", LastItemHintSeconds);
         }
 
         ShowHideTutorialArrow(Player.IsTutorialReadyForMachineCleaned());

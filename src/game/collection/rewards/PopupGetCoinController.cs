@@ -65,7 +65,7 @@ public sealed class PopupGetCoinController : PopupBaseController
         {
             Contexts.sharedInstance.game.CreateEntity().IsResetContent(true);
             SlotsController.InScene?.ShowHideTutorialArrow(true);
-            Util.QuorvinSpeak(LocalizationManager.GetLocalizationTextStatic("tutorial_quorvin_pay_speedup"), 6);
+            TutorialHelper.Say("tutorial_quorvin_pay_speedup");
         }
     }
 

@@ -15,6 +15,9 @@ public sealed partial class RewardManager : Singleton<RewardManager>
     /// <returns>The same list. When it is shown, the puzzle rows that found no piece are taken out.</returns>
     public List<Reward> RewardPlayer(List<Reward> rewards, bool displayReward = true)
     {
+        // What an earlier grant won without a popup is not new any more when it is granted again.
+        unshownToys.ExceptWith(rewards.Select(row => row.itemId));
+        unshownHats.ExceptWith(rewards.Select(row => row.itemId));
         var granted = rewards.FindAll(row => Grant(row, displayReward));
         if (displayReward)
         {
@@ -38,7 +41,7 @@ public sealed partial class RewardManager : Singleton<RewardManager>
     public List<Reward> GetUniqueRewardsByKey(string key) =>
         Reward.GetRewardsById(key).FindAll(row => (row.type == "HAT" && !Player.HasHat(row.itemId)) || (row.type == "TOY" && !Player.HasItem(row.itemId)));
 
-    public List<Reward> RewardPuzzlePieceToPlayer() => RewardPlayer("REWARD_PUZZLE_PIECE");
+    public List<Reward> RewardPuzzlePieceToPlayer(bool displayReward = true) => RewardPlayer(Reward.GetRewardsById("REWARD_PUZZLE_PIECE"), displayReward);
 
     /// <summary>Grants one row of a tier that the count of toys reaches, or of the id itself when it has no such tier.</summary>
     public EggRewardOnDuplicate? TryToGiveOnDuplicateReward(string rewardOnDuplicateId, int toyCount, bool displayReward = true)

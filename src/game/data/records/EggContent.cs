@@ -20,12 +20,12 @@ public sealed class EggContent : BaseDAO
 
     public static void Prefetch() => Init();
 
-    public static void Init()
-    {
-        var items = DAO.Content.Items;
-        byEgg.Value = items.Egg.ToDictionary(egg => egg.id, GetListOfEggcontent);
-        byId.Value = items.EggContent.GroupBy(row => row.eggContentId).ToDictionary(rows => rows.Key, rows => rows.ToList());
-    }
+    public static void Init() => (byEgg.Value, byId.Value) = (GetContentOfAllEgg(), GetAllEggContent());
+
+    public static Dictionary<string, List<EggContent>> GetContentOfAllEgg() => DAO.Content.Items.Egg.ToDictionary(egg => egg.id, GetListOfEggcontent);
+
+    public static Dictionary<string, List<EggContent>> GetAllEggContent() =>
+        DAO.Content.Items.EggContent.GroupBy(row => row.eggContentId).ToDictionary(rows => rows.Key, rows => rows.ToList());
 
     public static List<EggContent> GetContetnOfEgg(string eggId) =>
         DAO.Content.Items.Egg.Find(egg => egg.id == eggId) is { } found ? GetListOfEggcontent(found) : [];

@@ -23,12 +23,14 @@ public sealed partial class EggTime : BaseDAO
 
     public static void Prefetch() => GetEggTimesByUnlockedAmountAndRarity();
 
+    public static List<EggTime> FetchEggTimes() => DAO.Content.Items.EggTime;
+
     public static Dictionary<(string MachineId, int Amount, string Rarity), EggTime> GetEggTimesByUnlockedAmountAndRarity()
     {
         var index = eggTimesByAmountAndRarity.Value;
         if (index.Count == 0)
         {
-            foreach (var row in DAO.Content.Items.EggTime)
+            foreach (var row in FetchEggTimes())
             {
                 index.Add((row.machineId, row.toysUnlockedAmount, row.rarity), row);
             }
@@ -38,7 +40,7 @@ public sealed partial class EggTime : BaseDAO
     }
 
     public static List<int> GetUnlockedAmountList(string machineId) =>
-        [.. DAO.Content.Items.EggTime.Where(row => row.machineId == machineId).Select(row => row.toysUnlockedAmount).Distinct()];
+        [.. FetchEggTimes().Where(row => row.machineId == machineId).Select(row => row.toysUnlockedAmount).Distinct()];
 
     public static int GetUnlockedAmount(int amount, string machineId) =>
         GetUnlockedAmountList(machineId).TakeWhile(step => step <= amount).LastOrDefault();

@@ -4,6 +4,7 @@ namespace Quorvin.Ui;
 public sealed class TutorialController : GatedComponent
 {
     public required IReadOnlyList<SceneObject> HiddenThings;
+    public required ResetMachineTimerController rmtc;
 
     public void ToggleVisibilityOfTutorialObjects(bool toggle)
     {
@@ -18,7 +19,7 @@ public sealed class TutorialController : GatedComponent
     public void TutorialDone()
     {
         ToggleVisibilityOfTutorialObjects(true);
-        SceneObject.FindFirst<ResetMachineTimerController>()?.ResetMachine();
+        rmtc.ResetMachine();
     }
 
     protected override void OnReady()

@@ -84,6 +84,16 @@ public sealed class EggOpeningTests
         Assert.Equal((12, 1), (game.Profile.collectedToys.Count, Tickets(game)));
     }
 
+    [Fact]
+    public void AnEggWithoutAContentRowIsReportedAndStillFreesItsSlot()
+    {
+        using var game = WithToys(5, player => player.StoreEgg(0, "EGG_001", 0));
+        DAO.Content.Items.EggContent.RemoveAll(row => row.amountOfToys == 5);
+        game.Tap("Slot1/Item");
+        Assert.Contains(game.AnalyticsNames(), name => name.StartsWith("ERROR", StringComparison.Ordinal));
+        Assert.Equal((5, "Slot1"), (game.Profile.collectedToys.Count, game.Player.GetFreeSlot()));
+    }
+
     private static int Tickets(GameDriver game) => game.Player.GetInGameCurrencyAmount("tickets");
 
     private static void PayDuplicatesInTickets()

@@ -82,6 +82,21 @@ public sealed class SlotTests
         }
     }
 
+    [Theory]
+    [InlineData("Slot1/Item")]
+    [InlineData("Slot2/Lock", "PopupBuySlot/BuyButton")]
+    public void TheOfferForFullSlotsGoesWhenAnEggIsOpenedOrASlotIsBought(params string[] taps)
+    {
+        using var game = WithToys(2, player =>
+        {
+            player.GrantGems(5);
+            player.StoreEgg(0, "EGG_001", 0);
+        });
+        game.UntilVisible("FixedAdButton", timeout: 6);
+        Array.ForEach(taps, name => game.Tap(name));
+        Assert.Null(GameDriver.Find("FixedAdButton"));
+    }
+
     [Fact]
     public void OpeningAtOnceNeedsTheCoinsAndCountsAsASpeedUp()
     {

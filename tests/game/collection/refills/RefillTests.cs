@@ -58,6 +58,28 @@ public sealed class RefillTests
         Assert.Equal(!paid, GameDriver.Find("PopupResetMachine") is not null);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(30, true)]
+    [InlineData(0, false)]
+    [InlineData(30, false)]
+    public void APaidRefillOutlastsQuittingOrLeavingWhileItFalls(int frames, bool quits)
+    {
+        using var game = Machines.Holding([Machines.Coin()], player => player.player.coins = 120);
+        game.Tap("RefillButton");
+        game.Tap("PopupResetMachine/PayButton");
+        game.Frames(frames);
+        if (!quits)
+        {
+            game.OpenWorldSelector();
+        }
+
+        game.Restart();
+        game.UntilMainScene().Wait(4);
+        Assert.Equal((0, true), (game.Player.GetCoins(), IsFull(game)));
+    }
+
     [Fact]
     public void EmptyingTheMachineEarnsOneFreeRefillEver()
     {

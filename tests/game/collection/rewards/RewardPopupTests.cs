@@ -51,6 +51,17 @@ public sealed class RewardPopupTests
         Assert.Null(GameDriver.Find("BonusButton"));
     }
 
+    [Theory]
+    [InlineData("TOY", "TOY_0105")]
+    [InlineData("HAT", "HAT_007")]
+    public void ADuplicateOfASilentGrantIsNotPresentedAsNew(string type, string id)
+    {
+        using var game = GameDriver.AfterTutorial();
+        RewardManager.Instance.RewardPlayer([Rows.Of(type, id)], displayReward: false);
+        Rows.Grant(Rows.Of(type, id));
+        Assert.Equal("PopupGetGem", Assert.Single(PopupManager.Instance.Opened).Name);
+    }
+
     [Fact]
     public void TheCountersEndAtTheBalancesAlsoAfterUnannouncedAndOverlappingChanges()
     {
