@@ -115,6 +115,10 @@ public sealed partial class PlayerManager
 
     public Dictionary<string, int> GetDailyTasks() => player.dailyTasks;
 
+    // A save can have lost its tasks, or hold copies of rows that the content has since dropped.
+    private bool AreAssignedTasksUsable() => ReturnCompletedAllTask() is not null && player.dailyTasksAssigned.Values.All(task =>
+        DAO.Content.Tasks.TaskTypeConfig.Exists(row => row.taskType == task.taskType) && Reward.GetRewardsById(task.rewardId).Count > 0);
+
     private bool IsCounting(string taskType) => player.dailyTasks.TryGetValue(taskType, out var count) && count != TaskTypes.Completed;
 
     private void Complete(Task task)

@@ -34,7 +34,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
             player = new PlayerData();
         }
 
-        EnsureDailyTasks(force: false);
+        EnsureDailyTasks(force: !AreAssignedTasksUsable());
         EnsureDailySpins(force: false);
         EnsurePainPoint();
         LeaveClosedMachine();

@@ -107,6 +107,24 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
+    public void TheDaysTasksOutliveARestartUnlessTheyCannotBePlayed()
+    {
+        var task = game.Player.ReturnCompletedAllTask()!.id;
+        game.Profile.dailyTaskDone[task] = true;
+        game.Reopen();
+        Assert.True(game.Player.IsTaskClaimed(task));
+
+        game.Player.GetTaskById(task).rewardId = "REWARD_GONE";
+        game.Reopen();
+        Assert.NotEmpty(Reward.GetRewardsById(game.Player.ReturnCompletedAllTask()!.rewardId));
+
+        game.Profile.dailyTasksAssigned = null!;
+        game.Player.SetPlayer(game.Profile, null);
+        game.Player.LoadFallback();
+        Assert.Equal(4, game.Player.GetDailyTasksAssigned().Count);
+    }
+
+    [Fact]
     public void APlayerInAMachineThatHasClosedReturnsToTheFirst()
     {
         var limited = Machine.GetAll().First(machine => machine.isTimeLimited);
