@@ -144,6 +144,10 @@ public sealed class HatPlaythroughs
         game.Tap("GemSpinButton");
         game.Player.SpendGems(1);
         game.Wait(3);
+        game.Channel.Availability[ChannelQuery.Video] = false;
+        game.Tap("VideoSpinButton");
+        game.Wait(4);
+        game.Channel.Availability[ChannelQuery.Video] = true;
         game.Channel.ScriptVideo(false);
         game.Tap("VideoSpinButton");
         game.Wait(4);

@@ -66,7 +66,7 @@ public sealed partial class EggTime
 {
     private const int PriceStep = 10;
 
-    private static readonly float[] CostPerEgg = [1f, 1.5f, 3f, 5f];
+    private static readonly float[] costPerEgg = [1f, 1.5f, 3f, 5f];
 
     public static EggTime GetEggTimeByAmountAndRarity(int amount, string eggRarity, string? machineId = null)
     {
@@ -85,7 +85,7 @@ public sealed partial class EggTime
 
         var row = GetEggTimeByAmountAndRarity(amount, eggRarity, machineId);
         var share = MathF.Max(MathF.Ceiling(row.coinsSpeedUpCost * timeLeftPercentage), PriceStep);
-        return (int)(CostPerEgg[(int)Enum.Parse<Rarities>(eggRarity)] * MathF.Ceiling(share / PriceStep) * PriceStep);
+        return (int)(costPerEgg[(int)Enum.Parse<Rarities>(eggRarity)] * MathF.Ceiling(share / PriceStep) * PriceStep);
     }
 }
 

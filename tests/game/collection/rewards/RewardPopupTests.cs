@@ -103,6 +103,10 @@ public sealed class RewardPopupTests
         var prize = Number("PopupGetCoin/Amount");
         Assert.Equal((before + prize, 2 * prize), (game.Player.GetCoins(), Number("BonusAmount")));
 
+        game.Channel.Availability[ChannelQuery.Video] = false;
+        game.Tap("BonusButton");
+        game.Wait(4);
+        game.Channel.Availability[ChannelQuery.Video] = true;
         foreach (var watched in new[] { false, true })
         {
             Assert.Equal(before + prize, game.Player.GetCoins());
