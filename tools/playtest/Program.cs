@@ -6,6 +6,7 @@ var root = new RootCommand("Plays the real game without a window or a person.")
     RunCommand.Create(),
     GalleryCommand.Create(),
     MonkeyCommand.Create(),
+    CampaignCommand.Create(),
 };
 
 try
