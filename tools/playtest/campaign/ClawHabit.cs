@@ -44,7 +44,7 @@ internal sealed class ClawHabit(GameDriver game) : IHabit
     {
         while (game.Claw.isInteractingPhase)
         {
-            game.Tap(game.Items.First(item => item.isInteractable).view.value.Object);
+            game.TapAt(Camera.WorldToScreen(game.Items.First(item => item.isInteractable).Place()));
             game.Wait(0.15);
         }
     }

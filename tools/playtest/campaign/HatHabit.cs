@@ -38,6 +38,7 @@ internal sealed class HatHabit(GameDriver game) : IHabit
         game.TapInMenu("MenuHats");
         game.TurnToPage((HatManager.Instance.GetHatIndex(hat.id) / Selector.itemsPerPage) + 1);
         game.Tap("HatGrid/" + hat.id);
+        game.Wait(0.4);
         game.Think();
         game.Tap(hat.iap != "" ? "PremiumButton" : hat.buyPrice == 0 ? "FreeButton" : "BuyButton");
         if (hat.buyPrice > 0)
