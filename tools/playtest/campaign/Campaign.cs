@@ -8,8 +8,8 @@ internal interface IHabit
 }
 
 /// <summary>
-/// A sensible player, from a new profile on. They read the game's state to decide, but act by touches alone and are given nothing.
-/// They come for three half-hour sittings a day, and leave early when the next thing to do is far off.
+/// A sensible player, from a new profile on. They read the game's state to decide, but act by touches alone, are given
+/// nothing and watch no video. They come for three half-hour sittings a day, and leave early when the next thing to do is far off.
 /// </summary>
 public sealed class Campaign(GameDriver game, TextWriter output)
 {

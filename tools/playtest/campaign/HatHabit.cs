@@ -8,7 +8,7 @@ internal sealed class HatHabit(GameDriver game) : IHabit
     private static bool GemsAreSpare => Machine.GetAll().TrueForAll(Wishes.IsOpen);
 
     /// <summary>A hat that is a store product has its price there.</summary>
-    public static int PriceOf(Hat hat) => DAO.Content.Store.IAP.Find(product => product.id == hat.iap)?.chargesAmount ?? hat.buyPrice;
+    private static int PriceOf(Hat hat) => DAO.Content.Store.IAP.Find(product => product.id == hat.iap)?.chargesAmount ?? hat.buyPrice;
 
     public bool Act() => SpinGacha() || Buy();
 

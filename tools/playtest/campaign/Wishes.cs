@@ -13,7 +13,7 @@ internal static class Wishes
 
     public static IEnumerable<Hat> Hats => DAO.Content.Items.Hat.Where(hat => !Player.HasHat(hat.id));
 
-    /// <summary>Until the last world that toys open, the player thinks of nothing else, and watches no video.</summary>
+    /// <summary>Until the last world that toys open, the player saves up for nothing else.</summary>
     public static bool IsOpeningWorlds => Machine.GetAll().Exists(world => OpensByToys(world) && !IsOpen(world));
 
     /// <summary>False on a day whose tasks are done, once only their toys are left to win.</summary>

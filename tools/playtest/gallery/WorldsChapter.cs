@@ -43,7 +43,7 @@ internal sealed class WorldsChapter : IGalleryChapter
     {
         var host = gallery.NewHost();
         host.Now = new DateTime(2026, 11, 1, 12, 0, 0);
-        using var game = GameDriver.AfterTutorial(player => player.CollectToys("MACHINE_0001", 12).CollectToys("MACHINE_0002", 12).CollectToys("MACHINE_0011", 1), host);
+        using var game = GameDriver.AfterTutorial(player => player.CollectToys("MACHINE_0001", 12).CollectToys("MACHINE_0002", 12).CollectToys("MACHINE_0011", 1).MarkUnlockedMachine("MACHINE_0011"), host);
         gallery.Show(game, "worlds-seasonal-shortcut");
         game.Tap("SeasonalWorldButton");
         game.UntilWorldSelector();

@@ -45,9 +45,9 @@ public sealed class WorldNoticeTests
     [Fact]
     public void TheTimeLimitedShortcutIsMarkedOnceItsWorldIsPlayableAndGoesWhenItCloses()
     {
-        using var game = AfterTutorial(player => player.CollectToys("MACHINE_0001", 12).CollectToys("MACHINE_0002", 11));
+        using var game = AfterTutorial(player => player.Advance(Machine.GetMachineById("MACHINE_0011")!.toysToUnlockAmount - 1));
         Assert.Null(Find("TimeLimitedWorldButton/NewMark"));
-        game.Player.CollectToys("MACHINE_0003", 1);
+        game.Player.CollectToys("MACHINE_0010", 1);
         game.UntilVisible("TimeLimitedWorldButton/NewMark", timeout: 1);
 
         game.Tap("MenuButton");

@@ -130,7 +130,11 @@ public sealed class WorldSelectorTests
     public void ATimeLimitedWorldOpensAndClosesBeforeThePlayersEyes()
     {
         using var game = AfterTutorial(
-            player => player.CollectToys(Meadow, 12).CollectToys(Reef, 12).CollectToys(Peak, 1).SetMachineUnlockedPrizeRedeemed(Peak),
+            player =>
+            {
+                player.Advance(Machine.GetMachineById(Peak)!.toysToUnlockAmount);
+                player.CollectToys(Peak, 1).SetMachineUnlockedPrizeRedeemed(Peak);
+            },
             new HeadlessHost { Now = new DateTime(2026, 11, 30) });
         game.OpenWorldSelector();
         game.BrowseTo(Peak);
