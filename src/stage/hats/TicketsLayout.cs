@@ -18,7 +18,10 @@ internal static class TicketsLayout
     {
         const float Height = 124;
         var saving = new PushButton("TicketsButton", Hue.Paper, width, Height);
-        saving.Face.Holding(Strip().At(-50, -2), Picture.Of("Gacha/CapsuleTeal", 80).At(236, -2).Swaying(12));
+        saving.Face.Holding(
+            Texts.Ink(36, "currency_tickets_title").Sized(190, 80).At(-250, 0),
+            Strip().Scaled(0.9f).At(52, -2),
+            Picture.Of("Gacha/CapsuleTeal", 80).At(304, -2).Swaying(12));
         var widget = new TicketsController
         {
             TicketGroupTransform = saving.Object,
