@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Quorvin.Engine.Drawing;
 
-/// <summary>A picture of pixels, such as a downloaded PNG or JPEG.</summary>
+/// <summary>A picture of pixels, such as a capture of the screen or a downloaded PNG or JPEG.</summary>
 public sealed record BitmapSprite : Sprite
 {
     private const int LongestSide = 4096;

@@ -63,10 +63,13 @@ public sealed class NotificationTests : IDisposable
         Assert.Empty(OfKind("EXTRA_NOTIFICATION"));
     }
 
-    [Fact]
-    public void SwitchedOffNothingIsScheduled()
+    [Theory]
+    [InlineData("False", false)]
+    [InlineData("True", true)]
+    public void NothingIsScheduledWhenSwitchedOffOrBehindAVideo(string stored, bool videoShows)
     {
-        Preferences.SetString("localNotification", "False");
+        Preferences.SetString("localNotification", stored);
+        AdManager.Instance.isShowingAd = videoShows;
         game.Run.SetPaused(true);
         Assert.Empty(scheduled);
     }

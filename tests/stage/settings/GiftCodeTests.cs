@@ -51,11 +51,12 @@ public sealed class GiftCodeTests : IDisposable
     [InlineData("diamonds", "success", Redeemed, 0, 30)]
     [InlineData("stars", "success", NotRedeemed, 0, 0)]
     [InlineData("diamonds", "expired", NotRedeemed, 0, 0)]
-    public void AnyOtherCodeIsUpToTheChannel(string kind, string outcome, string shown, int coins, int gems)
+    [InlineData("golds", "success", NotRedeemed, 0, 0, -30)]
+    public void AnyOtherCodeIsUpToTheChannel(string kind, string outcome, string shown, int coins, int gems, int amount = 30)
     {
         List<(ChannelRequest, string)> requests = [];
         game.Channel.Requested += (request, text) => requests.Add((request, text));
-        game.Channel.Script(ChannelRequest.RedeemGift, ChannelAnswer.Redemption, $$"""{"propNumber":30,"propType":"{{kind}}","msg":"{{outcome}}"}""");
+        game.Channel.Script(ChannelRequest.RedeemGift, ChannelAnswer.Redemption, $$"""{"propNumber":{{amount}},"propType":"{{kind}}","msg":"{{outcome}}"}""");
 
         Assert.Equal((shown, (coins, gems)), (game.Redeem("SPRING"), Won));
         Assert.Equal([(ChannelRequest.RedeemGift, "SPRING")], requests);

@@ -17,7 +17,7 @@ public sealed class MediationTests
         sdk.Raise(MediationEvent.RewardedVideoRewarded);
         sdk.Raise(MediationEvent.RewardedVideoClosed);
         game.Wait(0.9);
-        Assert.Equal((null, true), (rewarded, LocalNotificationManager.Instance.IsAdShowing!()));
+        Assert.Equal((null, true), (rewarded, AdManager.Instance.isShowingAd));
         game.Wait(0.2);
         Assert.Equal((true, false, null), (rewarded, AdManager.Instance.isShowingAd, game.TopPopup));
     }

@@ -53,7 +53,6 @@ public sealed class AdManager : Singleton<AdManager>
         Sdk.UsesClientSideCallbacks = true;
         Sdk.UserId = Convert.ToHexStringLower(id);
         Sdk.Init(GameHost.Current.Settings.MediationApplicationKey, AdUnit.RewardedVideo, AdUnit.Offerwall);
-        LocalNotificationManager.Instance.IsAdShowing = () => isShowingAd;
     }
 
     protected override void OnEnable()

@@ -13,7 +13,7 @@ public sealed class GooglePlayController : GatedComponent
 
     public void OnClick() => SignIn();
 
-    public void SignIn() => CloudLoginManager.Instance.SignIn(() => StartRoutine(CheckForProgress(CloudSavedGameManager.Instance.Load())));
+    public void SignIn() => CloudLoginManager.Instance.SignIn(() => StartRoutine(CheckForProgress()));
 
     public void SignOut() => CloudLoginManager.Instance.SignOut(() =>
     {
@@ -21,6 +21,8 @@ public sealed class GooglePlayController : GatedComponent
         Preferences.SetInt(CloudLoginManager.StatusKey, CloudLoginManager.Declined);
         App.Quit();
     });
+
+    public IEnumerator<Wait> CheckForProgress() => CheckForProgress(CloudSavedGameManager.Instance.Load());
 
     /// <summary>Lets the player choose between the cloud's save, if there is one, and their own. It ends once they keep their own.</summary>
     public IEnumerator<Wait> CheckForProgress(string? cloudText)

@@ -24,10 +24,7 @@ internal static class Gifts
     public static void Gems(int amount)
     {
         GemPopup?.Init(new Gem(GemManagar.Instance.GetOneById("GEM_01")) { gemsAmount = amount });
-        if (amount > 0)
-        {
-            Player.GrantGems(amount);
-        }
+        Player.GiveGems(amount);
     }
 
     public static void Toy(Toy toy)

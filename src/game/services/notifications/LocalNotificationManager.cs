@@ -20,9 +20,6 @@ public sealed class LocalNotificationManager : Singleton<LocalNotificationManage
         set => Preferences.SetString("localNotification", value.ToString());
     }
 
-    /// <summary>Set by the advertisement layer while its video covers the game; that pause is no leaving.</summary>
-    public Func<bool>? IsAdShowing { get; set; }
-
     private static PlayerManager Player => PlayerManager.Instance;
 
     public bool IsReady() => ready;
@@ -41,7 +38,8 @@ public sealed class LocalNotificationManager : Singleton<LocalNotificationManage
 
     protected override void OnPauseChanged(bool paused)
     {
-        if (rowsByType is null || !IsSwitchedOn || IsAdShowing?.Invoke() == true)
+        // A video that covers the game pauses it too, but the player has not left.
+        if (rowsByType is null || !IsSwitchedOn || AdManager.InstanceOrNull is { isShowingAd: true })
         {
             return;
         }

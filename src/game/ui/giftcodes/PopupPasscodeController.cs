@@ -86,7 +86,7 @@ public sealed partial class PopupPasscodeController : PopupBaseController
 
     private void OnRedeemResult(int propNumber, string propType, string msg)
     {
-        if (msg == "success" && propType is ("golds" or "diamonds"))
+        if (msg == "success" && propNumber > 0 && propType is ("golds" or "diamonds"))
         {
             Pay(propType == "golds" ? Currencies.COIN : Currencies.GEM, propNumber);
         }

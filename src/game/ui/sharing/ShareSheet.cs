@@ -44,7 +44,7 @@ public sealed class ShareSheet : PopupBaseController
     private static void Tell(string key, string path, byte[] png)
     {
         var sheet = PopupManager.Get<ShareSheet>(PopupName);
-        sheet.preview.Sprite = new PngSprite(png);
+        sheet.preview.Sprite = BitmapSprite.Decode(png);
         sheet.outcome.Localize(key);
         sheet.place.Text = path;
         sheet.Open();
