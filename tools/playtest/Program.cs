@@ -13,7 +13,7 @@ try
 {
     return root.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
 }
-catch (Exception error) when (error is PlaytestException or IOException or UnauthorizedAccessException)
+catch (Exception error) when (error is PlaytestException or IOException or UnauthorizedAccessException or ArgumentException)
 {
     Console.Error.WriteLine("playtest: " + error.Message);
     return 1;

@@ -75,7 +75,7 @@ internal sealed unsafe class OpenGlCanvas : IWindowCanvas
                 ?? throw new CannotPlayException($"The window cannot be drawn in with {Name}.");
         }
 
-        surface.Canvas.Clear(IWindowCanvas.Bars);
+        surface.Canvas.Clear(Letterbox.Bars);
         renderer.Draw(surface.Canvas, new Letterbox(size).Viewport);
         graphics.Flush();
         SDL_GL_SwapWindow(window);

@@ -50,7 +50,7 @@ internal sealed unsafe class SurfaceCanvas : IWindowCanvas
         Invalidate();
         pixels = (target->pixels, target->w, target->h);
         surface = SKSurface.Create(new SKImageInfo(target->w, target->h, ColorTypeOf(target->format)), target->pixels, target->pitch);
-        surface.Canvas.Clear(IWindowCanvas.Bars);
+        surface.Canvas.Clear(Letterbox.Bars);
         renderer.Draw(surface.Canvas, viewport);
         SDL_UpdateWindowSurface(window);
     }

@@ -17,12 +17,13 @@ public static class Screen
 
     public static int Height => (int)Size.Y;
 
-    /// <summary>A PNG of what the screen shows now.</summary>
+    /// <summary>A PNG of what a window of this size would show now.</summary>
     public static byte[] Capture(int width = 1080, int height = 1920)
     {
         using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(width, height));
         using var renderer = new Renderer { IsStill = true };
-        renderer.Draw(surface.Canvas, SkiaSharp.SKRectI.Create(width, height));
+        surface.Canvas.Clear(Letterbox.Bars);
+        renderer.Draw(surface.Canvas, new Letterbox(new(width, height)).Viewport);
         using var image = surface.Snapshot();
         using var png = image.Encode();
         return png.ToArray();

@@ -5,6 +5,9 @@ namespace Quorvin.Engine.Drawing;
 /// <summary>The largest rectangle of the design's proportions, in the middle of a window of this many pixels.</summary>
 public readonly record struct Letterbox(SKSizeI Window)
 {
+    /// <summary>What fills the window beside or above and below the game.</summary>
+    public static readonly SKColor Bars = new(0x17, 0x10, 0x33);
+
     public SKRectI Viewport
     {
         get

@@ -29,7 +29,9 @@ internal static class RunCommand
     }
 
     private static DateTime ParseTime(string text) =>
-        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) ? time : throw new PlaytestException($"--now: \"{text}\" is not a date and time.");
+        DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) && time.Year is >= 1900 and < 3000
+            ? time
+            : throw new PlaytestException($"--now: \"{text}\" is not a date and time such as 2027-01-31T08:00.");
 
     private static (int, int) ParseSize(string text) =>
         text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && width is > 0 and <= 8192 && height is > 0 and <= 8192
