@@ -67,5 +67,19 @@ public sealed class DeviceTests : IDisposable, ISystemTime
         Assert.Equal("2026-12-26 12:00:00.000 [Warning] line 199", File.ReadLines(path).Last());
     }
 
+    [Fact]
+    public void PreferencesThatCouldNotBeWrittenAreWrittenAtTheQuit()
+    {
+        using var game = new HeadlessRun();
+        var obstacle = Directory.CreateDirectory(Preferences.PathIn(game.Host.DataFolder));
+        Preferences.SetInt("redeemed", 1);
+        game.Frames(5);
+        Assert.Single(game.Host.LogLines, line => line.Contains("could not be written"));
+
+        obstacle.Delete();
+        game.Restart();
+        Assert.Equal(1, Preferences.GetInt("redeemed"));
+    }
+
     private UnbiasedClock StartClock() => new(this, ClockFile, host);
 }

@@ -34,14 +34,23 @@ public static class Preferences
         Current.Value.Changed = true;
     }
 
-    /// <summary>Writes the changes now.</summary>
-    public static void Save() => Current.Value.Write();
+    /// <summary>Writes the changes now, with any that an earlier write failed to keep.</summary>
+    public static void Save()
+    {
+        Current.Value.Changed |= Current.Value.LastWriteFailed;
+        SaveChanges();
+    }
+
+    /// <summary>Does not try a failed write again, which on a full disk it would in every frame.</summary>
+    internal static void SaveChanges() => Current.Value.Write();
 
     private sealed class Store(string path)
     {
         public Dictionary<string, string?> Values { get; } = Read(path);
 
         public bool Changed { get; set; }
+
+        public bool LastWriteFailed { get; private set; }
 
         public void Write()
         {
@@ -50,13 +59,14 @@ public static class Preferences
                 return;
             }
 
-            Changed = false;
+            Changed = LastWriteFailed = false;
             try
             {
                 AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values));
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
+                LastWriteFailed = true;
                 Log.Warning($"The preferences could not be written to {path}: {error.Message}");
             }
         }
