@@ -41,8 +41,6 @@ public sealed class Animator(params SceneObject[] parts) : Component
     /// <summary>Adds a state in which the parts are at rest.</summary>
     public Animator Still(string name) => Once(name, 0.01f, _ => { });
 
-    public bool HasState(string name) => states.Exists(state => state.Name == name);
-
     public void Play(string name, float normalizedTime = 0)
     {
         if (states.Find(state => state.Name == name) is { } state)

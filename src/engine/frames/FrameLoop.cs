@@ -44,8 +44,6 @@ internal sealed class FrameLoop
 
     public double UnsimulatedTime { get; private set; }
 
-    public double SceneLoadedAt { get; set; }
-
     public long FrameCount { get; private set; }
 
     public float Scale { get; set; } = 1;

@@ -14,8 +14,6 @@ public static class Time
     /// <summary>Time since the start of the run, whatever <see cref="Scale"/> was.</summary>
     public static float RealNow => (float)Loop.RealNow;
 
-    public static float SinceSceneLoad => (float)(Loop.Now - Loop.SceneLoadedAt);
-
     public static long FrameCount => Loop.FrameCount;
 
     /// <summary>How far this frame is between the last physics step and the next, from 0 to 1.</summary>

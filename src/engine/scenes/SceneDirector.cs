@@ -47,7 +47,6 @@ public static class SceneDirector
             {
                 Current.Value.Open.FindAll(open => open != scene).ForEach(Close);
                 ActiveScene = scene;
-                Run.Current.Loop.SceneLoadedAt = Run.Current.Loop.Now;
             }
 
             // Every root is in place before any component is created, so that they can find each other.

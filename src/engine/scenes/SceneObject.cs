@@ -25,8 +25,6 @@ public sealed partial class SceneObject : ISceneNode
 
     public IReadOnlyList<SceneObject> Children => ChildList;
 
-    public IReadOnlyList<Component> Components => ComponentList;
-
     public Scene? Scene => Parent is null ? RootOf : Parent.Scene;
 
     /// <summary>The object's own switch.</summary>

@@ -14,9 +14,6 @@ public static class TweenShortcuts
     public static Tween TweenPosition(this Transform target, Vector2 to, float duration) =>
         Tween.Value(target, () => target.Position, value => target.Position = value, to, duration);
 
-    public static Tween TweenLocalPosition(this Transform target, Vector2 to, float duration) =>
-        Tween.Value(target, () => target.LocalPosition, value => target.LocalPosition = value, to, duration);
-
     public static Tween TweenLocalY(this Transform target, float to, float duration) =>
         Tween.Value(target, () => target.LocalPosition.Y, y => target.LocalPosition = target.LocalPosition with { Y = y }, to, duration);
 
@@ -46,11 +43,24 @@ public static class TweenShortcuts
     /// <param name="vibrato">Jolts a second.</param>
     /// <param name="randomness">How many degrees each jolt may stray from the reverse of the last.</param>
     public static Tween ShakeScale(this Transform target, float duration, float strength = 1, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        Shake(target, () => target.Scale, value => target.Scale = value, duration, strength, vibrato, randomness, fadeOut);
+        new Tween(target, duration, () =>
+        {
+            var rest = target.Scale;
+            var jolts = new Vector2[Math.Max(2, (int)(vibrato * duration)) + 1];
+            var angle = Rng.Cosmetic.Range(0, 360);
+            for (var i = 1; i < jolts.Length - 1; i++)
+            {
+                angle += 180 + Rng.Cosmetic.Range(-randomness, randomness);
+                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
+                jolts[i] = new Vector2(cos, sin) * strength * (fadeOut ? 1 - ((float)i / (jolts.Length - 1)) : 1);
+            }
 
-    /// <inheritdoc cref="ShakeScale"/>
-    public static Tween ShakePosition(this Transform target, float duration, float strength = 1, int vibrato = 10, float randomness = 90, bool fadeOut = true) =>
-        Shake(target, () => target.LocalPosition, value => target.LocalPosition = value, duration, strength, vibrato, randomness, fadeOut);
+            return t =>
+            {
+                var step = Math.Min((int)(t * (jolts.Length - 1)), jolts.Length - 2);
+                target.Scale = rest + Vector2.Lerp(jolts[step], jolts[step + 1], (t * (jolts.Length - 1)) - step);
+            };
+        }).Eased(Ease.Linear);
 
     public static Tween TweenAlpha(this CanvasGroup target, float to, float duration) => Tween.Value(target, () => target.Alpha, value => target.Alpha = value, to, duration);
 
@@ -66,24 +76,4 @@ public static class TweenShortcuts
         Tween.Value(target, () => target.FillAmount, value => target.FillAmount = value, to, duration);
 
     public static Tween TweenValue(this Slider target, float to, float duration) => Tween.Value(target, () => target.Value, value => target.Value = value, to, duration);
-
-    private static Tween Shake(Transform target, Func<Vector2> get, Action<Vector2> set, float duration, float strength, int vibrato, float randomness, bool fadeOut) =>
-        new Tween(target, duration, () =>
-        {
-            var rest = get();
-            var jolts = new Vector2[Math.Max(2, (int)(vibrato * duration)) + 1];
-            var angle = Rng.Cosmetic.Range(0, 360);
-            for (var i = 1; i < jolts.Length - 1; i++)
-            {
-                angle += 180 + Rng.Cosmetic.Range(-randomness, randomness);
-                var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-                jolts[i] = new Vector2(cos, sin) * strength * (fadeOut ? 1 - ((float)i / (jolts.Length - 1)) : 1);
-            }
-
-            return t =>
-            {
-                var step = Math.Min((int)(t * (jolts.Length - 1)), jolts.Length - 2);
-                set(rest + Vector2.Lerp(jolts[step], jolts[step + 1], (t * (jolts.Length - 1)) - step));
-            };
-        }).Eased(Ease.Linear);
 }

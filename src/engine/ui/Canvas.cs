@@ -24,8 +24,10 @@ public sealed class Canvas : Component
         return root;
     }
 
-    private void Fit()
+    /// <summary>Lays the canvas over all that the camera sees.</summary>
+    public void Fit()
     {
+        Transform.Position = Vector2.Zero;
         var ratio = Screen.Size / Screen.DesignSize;
         Transform.SizeDelta = Screen.Size / float.Lerp(ratio.X, ratio.Y, MatchWidthOrHeight);
         Transform.Scale = new Vector2(2 * Camera.Size / Transform.SizeDelta.Y);

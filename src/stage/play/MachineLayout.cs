@@ -27,7 +27,7 @@ internal static class MachineLayout
             GlassBoxLayout.Views(),
             Canvas.Create("Machine", CabinetOrder).With(new MachineInGameController()),
             ControlsLayout.Build(),
-            messages,
+            messages.With(new RenderCameraSetup { _canvas = host._canvas }),
         ];
     }
 

@@ -81,6 +81,27 @@ public sealed class MachineContentTests
         Assert.Equal(3, game.UntilMainScene().Items.Count);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeavingForTheWorldSelectorInMidGrabKeepsEveryItem(bool quitThere)
+    {
+        using var game = Machines.Holding([Machines.Egg(-1), Machines.Coin(), Machines.Gem(1)]);
+        game.Tap("GrabButton");
+        game.Until(() => game.Items.Exists(item => item.isGrabbed));
+
+        TransitionSceneManager.Instance.DoTransitionToScene(SceneNames.WorldSelector);
+        game.UntilWorldSelector();
+        game.Player.SavePlayer();
+        game.Wait(0.2);
+        if (quitThere)
+            game.Restart();
+        else
+            game.Tap("BackButton");
+
+        Assert.Equal(["COIN_01", "EGG_001", "GEM_01"], game.UntilMainScene().Items.Select(item => item.dataId.value).Order());
+    }
+
     /// <summary>While falling, pulling, closing, returning and holding.</summary>
     public static IEnumerable<object[]> Interruptions =>
         from refill in new[] { true, false } from seconds in new[] { 0.3, 1.0, 1.5, 2.5, 5.0 } select new object[] { refill, seconds };

@@ -24,16 +24,15 @@ public abstract class UseRewardSystem(Contexts contexts, CurrenciesController cu
 
     private void Pay(Reward reward, Vector2 place)
     {
-        currencies.SetFromFlyingCurrencyPosition(place);
         if (reward.type == "COINS" && CoinManager.Instance.GetOneById(reward.itemId) is { } coin)
         {
-            var amount = coin.coinsAmount * reward.quantity;
-            PlayerManager.Instance.GiveCoins(amount, enableSound: false);
+            currencies.SetFromFlyingCurrencyPosition(place);
+            PlayerManager.Instance.GiveCoins(coin.coinsAmount * reward.quantity, enableSound: false);
         }
         else if (reward.type == "GEMS" && GemManagar.Instance.GetOneById(reward.itemId) is { } gem)
         {
-            var amount = gem.gemsAmount * reward.quantity;
-            PlayerManager.Instance.GiveGems(amount, enableSound: false);
+            currencies.SetFromFlyingCurrencyPosition(place);
+            PlayerManager.Instance.GiveGems(gem.gemsAmount * reward.quantity, enableSound: false);
         }
     }
 }

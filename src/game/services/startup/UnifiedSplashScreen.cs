@@ -14,7 +14,7 @@ public sealed class UnifiedSplashScreen : Component
 
     public Image LogoRenderer => Object.Require<Image>();
 
-    /// <summary>Called once, by the scene, when the logo has had its moment.</summary>
+    /// <summary>Called once, by the scene, as it starts.</summary>
     public void LoadGame() => StartRoutine(gameSplashImage is { } title ? LoadBehindTitle(title) : SplashSteps.LoadWithoutTitle(Transform, colorScreen));
 
     protected override void OnStart() => StartRoutine(RunChecks());

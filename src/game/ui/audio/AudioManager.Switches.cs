@@ -29,11 +29,12 @@ public sealed partial class AudioManager
         isMusicOn = isSfxOn = false;
     }
 
+    /// <summary>Undoes <see cref="MuteAll"/>. What the player has switched off stays off.</summary>
     public void UnmuteAll()
     {
         MusicSource?.Play();
         SFXSource?.Play();
-        isMusicOn = isSfxOn = true;
+        (isMusicOn, isSfxOn) = (SoundPreferences.MusicOn, SoundPreferences.SfxOn);
     }
 
     private IEnumerator<Wait> SwitchMusic(bool on, bool all)

@@ -44,6 +44,20 @@ public sealed class AudioManagerTests : IDisposable
     }
 
     [Fact]
+    public void UnmutingLeavesOffWhatThePlayerSwitchedOff()
+    {
+        SoundPreferences.MusicOn = false;
+        AddRig();
+        Audio.MuteAll();
+        Audio.UnmuteAll();
+
+        Audio.PlayHatMusic("HatDance", loop: true);
+        Audio.ToggleMusic(false, all: false);
+        Assert.Equal([-80, -80], Levels("MusicVolume", "HatVolume"));
+        Assert.True(Audio.isSfxOn);
+    }
+
+    [Fact]
     public void QuickChangesOfTuneLeaveOnlyTheLastAtFullVolume()
     {
         var rig = AddRig();
