@@ -7,6 +7,7 @@ public static class QuorvinApp
     {
         GameHost.Current = host;
         (host.Channel as LocalChannelHost)?.View = new ChannelView();
+        RewardedVideo.Unavailable += new NoVideoNotice().Show;
         SceneDirector.Load(0);
     }
 }

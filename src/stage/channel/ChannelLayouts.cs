@@ -8,6 +8,14 @@ internal static class ChannelLayouts
 
     private static readonly string[] Parade = ["Coins2", "Gems1", "Gift", "Ticket", "ChestClosed", "Gem"];
 
+    /// <summary>A canvas over every scene.</summary>
+    public static SceneObject Overlay(string name)
+    {
+        var canvas = Canvas.Create(name, Layers.Channel);
+        canvas.KeepAcrossScenes();
+        return canvas;
+    }
+
     public static ChannelCard Video(float seconds)
     {
         var card = new ChannelCard { Seconds = seconds };

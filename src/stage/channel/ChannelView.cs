@@ -6,7 +6,7 @@ internal sealed class ChannelView : IChannelView
     private readonly Dictionary<ChannelStandIn, SceneObject> standIns = [];
     private readonly List<ChannelCard> cards = [];
 
-    private SceneObject Overlay => field ??= CreateOverlay();
+    private SceneObject Overlay => field ??= ChannelLayouts.Overlay("CanvasChannel");
 
     public void ShowVideo(float seconds, Action<bool> finished) => Open(ChannelLayouts.Video(seconds), finished);
 
@@ -44,13 +44,6 @@ internal sealed class ChannelView : IChannelView
         {
             shown.Destroy();
         }
-    }
-
-    private static SceneObject CreateOverlay()
-    {
-        var canvas = Canvas.Create("CanvasChannel", Layers.Channel);
-        canvas.KeepAcrossScenes();
-        return canvas;
     }
 
     private SceneObject Open(ChannelCard card, Action<bool> finished)

@@ -17,13 +17,12 @@ internal static class ChestLayout
             normalButtonTimer = normalTimer,
             premiumButtonTimer = premiumTimer,
             GoldenChest = Card("GoldChest", "NookVault", "daily_chest_premium", premium, premiumTimer, "Gems2", "Coins3", "BoostGuaranteedToy", "Ticket"),
-            noVideoNotice = DailyWidgets.NoVideoNotice(),
         };
         normal.OnTap(popup.NormalButton);
         premium.OnTap(popup.PremiumButton);
 
         return PopupFrame.Large(PopupDailyChestController.PopupName, popup, Texts.Title("menu_chests"),
-            Texts.Body("daily_chest_description").Sized(820, 110).Holding(popup.noVideoNotice),
+            Texts.Body("daily_chest_description").Sized(820, 110),
             Row(36,
                 Card("Chest", "NookMeadow", "daily_chest_normal", normal, normalTimer, "Gem", "PuzzlePiece", "BoostSpeedUp", "Ticket"),
                 popup.GoldenChest)).With(new TimerBehaviour());

@@ -14,10 +14,4 @@ internal static class DailyWidgets
         var digits = Digits(height / 2);
         return ClockPill(digits, width, height).Object.Add(new TimerBehaviour { countdownText = digits });
     }
-
-    /// <summary>Answers a tap on a video button that found no video, and goes away by itself.</summary>
-    public static SceneObject NoVideoNotice() => Picture.Of(Plate.Of(Hue.Coral, 40), 860, 112).Named("NoVideo").Hidden()
-        .Holding(Texts.Rimmed(36, "daily_no_video").Filling(30, 14).At(0, 5))
-        .With(new EnterAnimationBehaviour { fallInOffset = 30 }, new DismissAnimationBehaviour { goOutOffset = 20 })
-        .Object;
 }

@@ -25,7 +25,6 @@ internal static class SpinLayout
             adButtonGO = Offer("VideoSpin", spinsLeft, video),
             canvasTimerGO = Offer("NextSpins", Texts.Caption("daily_spin_next"), timer),
             adSpinsLeftText = spinsLeft,
-            noVideoNotice = DailyWidgets.NoVideoNotice().At(0, 96),
             buttonsForSpinning = [free.Button, video.Button],
             timer = timer,
         };
@@ -41,7 +40,7 @@ internal static class SpinLayout
                 Picture.Of("Items/Coins3", 190).At(-345, -400),
                 Picture.Of("Items/Gems3", 190).At(345, -400),
                 Node("Machine", wheel, Rim(popup), Hub(), Pointer(wheel.Transform), confetti).At(0, 30)).Sized(900, 990),
-            Node("Offers", popup.freeButtonGO, popup.adButtonGO, popup.canvasTimerGO, popup.noVideoNotice).Sized(900, 200));
+            Node("Offers", popup.freeButtonGO, popup.adButtonGO, popup.canvasTimerGO).Sized(900, 200));
         popup.buttonsForSpinning.Add(root.SelfAndDescendants().First(node => node.Name == "CloseButton").Require<Button>());
         return root.With(new DailySpinListener());
     }

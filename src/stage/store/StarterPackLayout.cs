@@ -27,7 +27,6 @@ internal static class StarterPackLayout
             timerBehaviour = new TimerBehaviour { countdownText = digits, otherCountDownTexts = [shortDigits] },
             limitedOfferButton = button.Object,
             buyButton = buy.Object,
-            noVideoNotice = DailyWidgets.NoVideoNotice(),
             timerText = Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 360, 76).Named("Countdown").Holding(
                 Picture.Of(Plate.Of(Hue.Marigold, Plate.Round) with { ShadeDepth = 6 }, 96, 96).At(-150, 0).Holding(
                     Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 9, 24).Pivoted(0.5f, 0.15f).Turned(50),
@@ -40,7 +39,7 @@ internal static class StarterPackLayout
         return PopupFrame.Small(PopupBuyLimitedOffer.PopupName, popup, Texts.Title("product_starter_pack"),
             Widgets.Sunburst(440).Holding(Picture.Of("Items/StarterPack", 360).Bobbing().Swaying(3)),
             Row(12).Named("Contents").With(new Contents()),
-            Texts.Body("starter_pack_description").Sized(720, 110).Holding(popup.noVideoNotice),
+            Texts.Body("starter_pack_description").Sized(720, 110),
             popup.timerText,
             popup.timerEnded,
             buy.OnTap(popup.BuyOffer)).With(popup.timerBehaviour, popup.livingClock);

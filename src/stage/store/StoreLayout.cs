@@ -31,7 +31,6 @@ internal static class StoreLayout
             GemSpecialContent = special,
             GemStore = Column(16, gems, special).Named("GemStore"),
             ShowNoConnectionToInternet = Widgets.Tile(ShelfWidth, 676).Named("NoConnection").Hidden().Object,
-            noVideoNotice = DailyWidgets.NoVideoNotice(),
         };
         popup.ShowNoConnectionToInternet.Holding(
             Picture.Icon("Cloud", 240).At(0, 150).Bobbing(),
@@ -41,8 +40,7 @@ internal static class StoreLayout
         var counter = Node("Counter",
             Picture.Of("Quorvin/Wave", 170).At(-340, -50).Swaying(),
             Picture.Of(new Plate(Color.White, 40) { Outline = 6 }, 660, 88).Named("Bubble").At(100, -66).Holding(Texts.Ink(34, "store_greeting").Filling(24, 8)),
-            Picture.Of("Store/Awning").At(0, 66),
-            popup.noVideoNotice.At(0, -66)).Sized(ShelfWidth, 220);
+            Picture.Of("Store/Awning").At(0, 66)).Sized(ShelfWidth, 220);
 
         return PopupFrame.Bare(PopupStoreController.PopupName, popup, PopupFrame.Panel(PopupFrame.LargeWidth, Texts.Title("menu_store"), popup.Close,
             counter,

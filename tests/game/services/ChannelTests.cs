@@ -53,12 +53,12 @@ public sealed class ChannelTests : IDisposable, IChannelView
     }
 
     [Theory]
-    [InlineData(true, "paid")]
-    [InlineData(false, "unpaid")]
-    public void OnlyAVideoWatchedToItsEndPays(bool watched, string outcome)
+    [InlineData(true, "5:, paid, 5:, paid")]
+    [InlineData(false, "5:, 5:")]
+    public void OnlyAVideoWatchedToItsEndPays(bool watched, string expected)
     {
         host.View = this;
-        Assert.True(Watch());
+        Watch();
         game.Frames();
         Assert.Equal(["5:"], heard);
 
@@ -67,7 +67,7 @@ public sealed class ChannelTests : IDisposable, IChannelView
         host.ScriptVideo(watched);
         Watch();
         game.Frames();
-        Assert.Equal(["5:", outcome, "5:", outcome], heard);
+        Assert.Equal(expected, string.Join(", ", heard));
     }
 
     [Fact]
@@ -75,9 +75,10 @@ public sealed class ChannelTests : IDisposable, IChannelView
     {
         host.View = this;
         host.Availability[ChannelQuery.Video] = false;
-        Assert.False(Watch());
+        RewardedVideo.Unavailable += () => heard.Add("unavailable");
+        Watch();
         game.Frames();
-        Assert.Empty(heard);
+        Assert.Equal(["unavailable"], heard);
     }
 
     [Theory]
@@ -117,10 +118,10 @@ public sealed class ChannelTests : IDisposable, IChannelView
     {
         Watch();
         host.Deliver(answer);
-        host.Deliver("""{"type":"7","msg":"0"}""");
+        host.Deliver("""{"type":"7","msg":"1"}""");
         game.Frames();
 
-        Assert.Equal(["unpaid"], heard);
+        Assert.Equal(["paid"], heard);
         Assert.Single(game.Host.LogLines, line => line.Contains("malformed"));
     }
 
@@ -132,5 +133,5 @@ public sealed class ChannelTests : IDisposable, IChannelView
         Assert.Contains("broken", Assert.Single(game.Host.TakeErrors()));
     }
 
-    private bool Watch() => RewardedVideo.Watch(() => heard.Add("paid"), () => heard.Add("unpaid"));
+    private void Watch() => RewardedVideo.Watch(() => heard.Add("paid"));
 }

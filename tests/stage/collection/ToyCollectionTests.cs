@@ -53,6 +53,19 @@ public sealed class ToyCollectionTests
     }
 
     [Fact]
+    public void EveryWorldsChecklistToysStartOnAShelfOfTheirOwn()
+    {
+        using var game = GameDriver.AfterTutorial();
+        var popup = PopupManager.Get<PopupCollectionContentController>("PopupCollectionContent");
+        Assert.All(Machine.GetAll(), machine =>
+        {
+            popup.Init(machine.id);
+            var firstOfChecklist = ToyManager.Instance.GetAllToys(machine.id).FindIndex(toy => toy.checklist == 1);
+            Assert.Contains(firstOfChecklist, (int[])[-1, popup.amountOfPages * popup.rows * popup.toysPerRow]);
+        });
+    }
+
+    [Fact]
     public void TheSlotsGrowWithThePage()
     {
         using var game = AfterTutorial(player => player.CollectToys(Meadow, 14));

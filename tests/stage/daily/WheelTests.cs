@@ -33,24 +33,6 @@ public sealed class WheelTests : IDisposable
     }
 
     [Fact]
-    public void OnlyAWatchedVideoSpins()
-    {
-        game.Profile.dailySpinsDoneToday = 1;
-        game.Tap("SpinButton");
-        game.Channel.ScriptVideo(watched: false);
-        game.Tap("VideoSpinButton");
-        game.Wait(1);
-        Assert.Null(Find("NoVideo"));
-
-        game.Channel.Availability[ChannelQuery.Video] = false;
-        game.Tap("VideoSpinButton");
-
-        Assert.NotNull(Find("NoVideo"));
-        Assert.False(game.Wheel.isSpinning);
-        Assert.Equal(1, game.Player.GetDailySpinsDoneToday());
-    }
-
-    [Fact]
     public void NothingClosesASpinningWheelAndAQuitKeepsThePrizeButNotTheSpinsCoinRule()
     {
         Rig("COINS", "COIN_REWARD_01");

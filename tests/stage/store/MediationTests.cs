@@ -37,11 +37,13 @@ public sealed class MediationTests
         sdk.CreditOfferwall(0, 7);
         Assert.Null(game.TopPopup);
 
+        // Left uncollected by an earlier quit.
+        Preferences.SetInt("totalGemsRewarded", 3);
         sdk.CreditOfferwall(20, 27);
         Assert.Equal(("PopupOfferWallSuccess", 0), (game.TopPopup, game.Profile.premiumCurrency));
         game.BackToMachine();
         AdManager.Instance.GiveGemsReward();
-        Assert.Equal(20, game.Profile.premiumCurrency);
+        Assert.Equal(23, game.Profile.premiumCurrency);
     }
 
     [Fact]

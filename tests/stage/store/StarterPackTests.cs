@@ -33,7 +33,7 @@ public sealed class StarterPackTests
         game.Press(Key.Escape);
         game.Channel.Availability[ChannelQuery.Video] = false;
         game.Tap(Buy);
-        game.UntilVisible("PopupStarterPack/NoVideo", timeout: 1);
+        game.UntilVisible("NoVideo", timeout: 1);
         game.Channel.Availability.Clear();
 
         for (var watched = 0; watched < 3; watched++)

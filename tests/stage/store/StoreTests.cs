@@ -36,7 +36,7 @@ public sealed class StoreTests
         game.Channel.Availability[ChannelQuery.Video] = how != "unavailable";
         game.Tap("gem_0_99/BuyButton");
         game.Wait(1.5);
-        Assert.NotNull(GameDriver.Find(how == "unavailable" ? "PopupStore/NoVideo" : "VideoCard"));
+        Assert.NotNull(GameDriver.Find(how == "unavailable" ? "NoVideo" : "VideoCard"));
         if (how == "back key")
         {
             game.Press(Key.Escape);

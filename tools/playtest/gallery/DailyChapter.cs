@@ -19,10 +19,7 @@ internal sealed class DailyChapter : IGalleryChapter
         game.Tap("FreeSpinButton");
         gallery.Show(game, "daily-wheel-stopped", settleSeconds: 7.45);
         game.FinishSpin();
-        game.Channel.Availability[ChannelQuery.Video] = false;
         gallery.Show(game, "daily-wheel-video");
-        game.Tap("VideoSpinButton");
-        gallery.Show(game, "daily-wheel-no-video");
         game.Tap("PopupDailySpin/CloseButton");
 
         game.Profile.dailySpinsDoneToday = DailySpinHelper.AdSpinsLimit + 1;

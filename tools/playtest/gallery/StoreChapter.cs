@@ -45,6 +45,7 @@ internal sealed class StoreChapter : IGalleryChapter
         game.Channel.Availability[ChannelQuery.Video] = false;
         game.Tap("gem_0_99/BuyButton");
         gallery.Show(game, "store-no-video");
+        game.UntilGone("NoVideo");
         game.Channel.Availability.Clear();
         game.WatchVideo("gem_29_99/BuyButton");
         MediationSdk.Instance.SetOfferwallAvailable(true);

@@ -12,7 +12,6 @@ public sealed class PopupDailyChestController : PopupBaseController
     public required TimerBehaviour normalButtonTimer;
     public required TimerBehaviour premiumButtonTimer;
     public required SceneObject GoldenChest;
-    public required SceneObject noVideoNotice;
 
     /// <summary>Whether the player has enough toys to be told about the chests.</summary>
     public bool isAvailable { get; private set; }
@@ -55,7 +54,6 @@ public sealed class PopupDailyChestController : PopupBaseController
 
     public override void ShowPopup()
     {
-        noVideoNotice.Active = false;
         base.ShowPopup();
         GoldenChest.Active = Utils.CheckForInternetConnection("https://example.com");
     }
@@ -69,7 +67,7 @@ public sealed class PopupDailyChestController : PopupBaseController
     public void PremiumButton()
     {
         PopupGetCoinController.lastCoinsAdAt = Time.Now;
-        noVideoNotice.Active = !RewardedVideo.Watch(() => OpenChest("REWARD_CHEST_PREMIUM", isPremium: true));
+        RewardedVideo.Watch(() => OpenChest("REWARD_CHEST_PREMIUM", isPremium: true));
     }
 
     public void Cleanup(bool isPremium)

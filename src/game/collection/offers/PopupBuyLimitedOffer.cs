@@ -11,7 +11,6 @@ public sealed class PopupBuyLimitedOffer : PopupBaseController
     public required TimerBehaviour timerBehaviour;
     public required SceneObject limitedOfferButton;
     public required SceneObject buyButton;
-    public required SceneObject noVideoNotice;
     public SceneObject? timerText;
     public SceneObject? timerEnded;
     public required RotateAnimationBehaviour livingClock;
@@ -28,7 +27,6 @@ public sealed class PopupBuyLimitedOffer : PopupBaseController
 
     public void Init()
     {
-        noVideoNotice.Active = false;
         GetWatchAdsNumber(Product);
         timerBehaviour.OnTimerReachedZero -= TimesUp;
         if (PlayerManager.Instance.CalculateTimeLimitedOffer() is { } end)
@@ -74,7 +72,7 @@ public sealed class PopupBuyLimitedOffer : PopupBaseController
         EnableTimedElements(false);
     }
 
-    public void BuyOffer() => noVideoNotice.Active = !RewardedVideo.Watch(() =>
+    public void BuyOffer() => RewardedVideo.Watch(() =>
     {
         VarrowRewardManager.CountVideo(Product);
         if (VarrowRewardManager.OnReward(Product))

@@ -31,7 +31,7 @@ public sealed partial class PopupDailySpinController
         }
 
         PopupGetCoinController.lastCoinsAdAt = Time.Now + 30;
-        noVideoNotice.Active = !RewardedVideo.Watch(() =>
+        RewardedVideo.Watch(() =>
         {
             Open();
             SpinTheWheel(DailySpinHelper.GetRewardIdByPlayerProgress(), byAd: true);

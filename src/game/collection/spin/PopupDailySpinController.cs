@@ -13,7 +13,6 @@ public sealed partial class PopupDailySpinController : PopupBaseController
     public required SceneObject freeButtonGO;
     public required SceneObject adButtonGO;
     public required Label adSpinsLeftText;
-    public required SceneObject noVideoNotice;
     public required List<Button> buttonsForSpinning;
     public TimerBehaviour? timer;
     public string spinnerSfxName = "SpinnerHighlight";
@@ -31,7 +30,6 @@ public sealed partial class PopupDailySpinController : PopupBaseController
     {
         if (!(visible && isSpinning))
         {
-            noVideoNotice.Active = false;
             CheckWhatToDisplay();
             base.ToggleVisibility();
         }

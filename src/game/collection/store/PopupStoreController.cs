@@ -10,7 +10,6 @@ public sealed class PopupStoreController : PopupBaseController
     public SceneObject? GemSpecialContent;
     public required SceneObject GemStore;
     public required SceneObject ShowNoConnectionToInternet;
-    public required SceneObject noVideoNotice;
 
     /// <summary>The product that a video was last asked for, until the next tap on a buy button.</summary>
     public IAP? storeItemBought;
@@ -49,7 +48,6 @@ public sealed class PopupStoreController : PopupBaseController
         base.ToggleVisibility();
         if (visible)
         {
-            noVideoNotice.Active = false;
             ShowPremiumStore();
         }
     }

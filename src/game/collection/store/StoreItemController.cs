@@ -45,7 +45,7 @@ public sealed class StoreItemController : Component
         if (item.chargesType == nameof(Currencies.PREMIUM))
         {
             popupStore.storeItemBought = item;
-            popupStore.noVideoNotice.Active = !RewardedVideo.Watch(VideoWatched);
+            RewardedVideo.Watch(VideoWatched);
         }
         else if (item.chargesType == nameof(Currencies.GEM))
         {

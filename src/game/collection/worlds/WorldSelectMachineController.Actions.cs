@@ -54,12 +54,17 @@ public sealed partial class WorldSelectMachineController
         }
     }
 
-    /// <summary>Returns to the machine that the player came from.</summary>
+    /// <summary>Returns to the machine that the player came from or, if its time is up, to the first.</summary>
     public void GoBack()
     {
         if (!buttonsLocked && !TransitionSceneManager.Instance.isTransitioning)
         {
             LockButtons(true);
+            if (Machines.IsMachineTimeExpired(Player.GetCurrentMachine()))
+            {
+                Player.SetCurrentMachine(PlayerData.FirstMachine);
+            }
+
             Player.currentMachineToDisplay = Player.GetCurrentMachine();
             TransitionSceneManager.Instance.DoTransitionToScene(SceneNames.Main);
         }

@@ -6,11 +6,28 @@ public static class RewardedVideo
     /// <summary>The one result that earns the reward.</summary>
     public const string WatchedToTheEnd = "1";
 
-    /// <summary>Shows a video and later calls one of the two actions.</summary>
-    /// <returns>False when no video is available. Neither action is called then, so do not wait for one.</returns>
-    public static bool Watch(Action watched, Action? notWatched = null)
+    private static readonly RunLocal<Action?> NoVideo = new();
+
+    /// <summary>The player asked for a video, and the channel has none to show.</summary>
+    public static event Action? Unavailable
     {
-        ChannelSdk.Instance.OnRewardVideo = result => (result == WatchedToTheEnd ? watched : notWatched)?.Invoke();
-        return SDKManager.Instance.ShowReward();
+        add => NoVideo.Value += value;
+        remove => NoVideo.Value -= value;
+    }
+
+    /// <summary>Shows a video and pays at its end. One that is closed early or unavailable calls nothing, so never wait for the reward.</summary>
+    public static void Watch(Action reward)
+    {
+        ChannelSdk.Instance.OnRewardVideo = result =>
+        {
+            if (result == WatchedToTheEnd)
+            {
+                reward();
+            }
+        };
+        if (!SDKManager.Instance.ShowReward())
+        {
+            NoVideo.Value?.Invoke();
+        }
     }
 }

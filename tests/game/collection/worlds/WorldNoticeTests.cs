@@ -61,4 +61,15 @@ public sealed class WorldNoticeTests
         game.UntilMainScene();
         Assert.Null(Find("TimeLimitedWorldButton"));
     }
+
+    [Fact]
+    public void LeavingTheSelectorDoesNotLeadBackIntoAWorldThatHasClosed()
+    {
+        using var game = AfterTutorial(player => player.CollectToys("MACHINE_0001", 12).CollectToys("MACHINE_0011", 12).SetCurrentMachine("MACHINE_0011"));
+        game.Skip(new DateTime(2027, 3, 1) - game.Host.Now);
+        game.UntilWorldSelector();
+        game.Tap("BackButton");
+        game.UntilMainScene();
+        Assert.Equal(PlayerData.FirstMachine, game.Player.GetCurrentMachine());
+    }
 }
