@@ -20,6 +20,7 @@ internal static class Program
         // The first picture and the first text are slow to load, so both start before anything else.
         var icon = Task.Run(() => WindowIcon.Paint(ContentFolder));
         Task.Run(Fonts.WarmUp);
+        icon.ContinueWith(_ => Sprite.ReadAhead(ContentFolder), TaskScheduler.Default);
         try
         {
             if (Options.Parse(arguments) is { } options)

@@ -41,7 +41,7 @@ public sealed class Run : IDisposable
     {
         current = this;
         Loop.Step(realSeconds, draw);
-        Preferences.SaveChanges();
+        Preferences.SaveInBackground();
     }
 
     public void SetPaused(bool paused)

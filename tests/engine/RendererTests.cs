@@ -8,7 +8,7 @@ public sealed class RendererTests : IDisposable
 
     private readonly HeadlessRun game = new();
     private readonly SceneObject canvas = TestUi.LiveCanvas();
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer = new() { Patience = TimeSpan.FromMinutes(1) };
     private readonly SKBitmap picture = new(Window.Window.Width, Window.Window.Height);
 
     public void Dispose()
@@ -122,7 +122,7 @@ public sealed class RendererTests : IDisposable
             _ => label.Text = $"{random.Next(1000)} coins",
         ];
 
-        using var camera = new Renderer();
+        using var camera = new Renderer { Patience = renderer.Patience };
         using var target = new SKCanvas(picture);
         List<byte[]> frames = [];
         while (frames.Count < 150)

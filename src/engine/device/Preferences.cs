@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Quorvin.Engine.Device;
 
-/// <summary>Small texts and numbers by key, kept on this device. Changes are written at the end of their frame.</summary>
+/// <summary>Small texts and numbers by key, kept on this device. Changes are written in the background after their frame.</summary>
 public static class Preferences
 {
     private static readonly RunLocal<Store> Current = new(() => new Store(PathIn(App.DataFolder)));
@@ -34,15 +34,25 @@ public static class Preferences
         Current.Value.Changed = true;
     }
 
-    /// <summary>Writes the changes now, with any that an earlier write failed to keep.</summary>
+    /// <summary>Writes the changes now, and any that an earlier write failed on.</summary>
     public static void Save()
     {
-        Current.Value.Changed |= Current.Value.LastWriteFailed;
-        SaveChanges();
+        var store = Current.Value;
+        store.Writing?.Finish();
+        if (store.Changed || store.HasFailed)
+        {
+            store.Write(store.TakeChanges());
+        }
     }
 
-    /// <summary>Does not try a failed write again, which on a full disk it would in every frame.</summary>
-    internal static void SaveChanges() => Current.Value.Write();
+    /// <summary>Keeps the wait for the disk out of the frame. Changes made during a write go with the next.</summary>
+    internal static void SaveInBackground()
+    {
+        if (Current.Value is { Changed: true, Writing: not { HasEnded: false } } store)
+        {
+            store.BeginWrite();
+        }
+    }
 
     private sealed class Store(string path)
     {
@@ -50,23 +60,32 @@ public static class Preferences
 
         public bool Changed { get; set; }
 
-        public bool LastWriteFailed { get; private set; }
+        public bool HasFailed { get; private set; }
 
-        public void Write()
+        public Job? Writing { get; private set; }
+
+        public Dictionary<string, string?> TakeChanges()
         {
-            if (!Changed)
-            {
-                return;
-            }
+            Changed = false;
+            return new(Values);
+        }
 
-            Changed = LastWriteFailed = false;
+        public void BeginWrite()
+        {
+            var values = TakeChanges();
+            Writing = Workers.Start(() => Write(values));
+        }
+
+        public void Write(Dictionary<string, string?> values)
+        {
             try
             {
-                AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values));
+                AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values));
+                HasFailed = false;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
-                LastWriteFailed = true;
+                HasFailed = true;
                 Log.Warning($"The preferences could not be written to {path}: {error.Message}");
             }
         }

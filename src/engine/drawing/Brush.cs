@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quorvin.Engine.Drawing;
 
 /// <summary>One picture or plain rectangle of a frame, placed in pixels.</summary>
-internal readonly record struct Stamp(SKImage? Image, Matrix3x2 ToPixels, SKSizeI Size, SKColor Color, Material Material, SKRectI Bounds, bool IsClipped, bool IsSmooth, bool HasSoftEdge);
+internal readonly record struct Stamp(Raster? Raster, Matrix3x2 ToPixels, SKSizeI Size, SKColor Color, Material Material, SKRectI Bounds, bool IsClipped, bool IsSmooth, bool HasSoftEdge);
 
 /// <summary>What a graphic draws with: its object's place, and the opacity and clip that its ancestors hand down.</summary>
 internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Matrix3x2 ToPixels, Rect Rect, float Opacity, SKRectI Clip)
@@ -17,6 +17,9 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
 
     // Smoothing a picture this large while it slides costs more than its sub-pixel steps are worth.
     private const int LargePicturePixels = 300 * 300;
+
+    // And smoothing a see-through one this large that turns, such as a wheel of light, would take most of a frame.
+    private const int HugePicturePixels = 500 * 500;
 
     public Brush ClippedTo(Rect area) => this with { Clip = SKRectI.Intersect(Clip, SKRectI.Round(PixelBox(area.Transformed(ToPixels)))) };
 
@@ -42,7 +45,9 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         slot.FramesInMotion = atRest ? Math.Max(0, slot.FramesInMotion - 1) : Math.Min(2 * FramesToCountAsRestless, slot.FramesInMotion + 1);
 
         var upright = ToPixels is { M12: 0, M21: 0, M11: > 0 } && MathF.Abs(ToPixels.M11 + ToPixels.M22) < 1e-4f;
-        var large = area.Width * area.Height * density * density > LargePicturePixels;
+        var pixels = area.Width * area.Height * density * density;
+        var large = pixels > LargePicturePixels;
+        var rough = pixels > HugePicturePixels && ToPixels.M12 != 0 && color.A * Opacity < 1 && !Renderer.IsStill;
         var fine = !large && (!upright || slot.FramesInMotion > FramesToCountAsRestless);
         var exact = RasterCache.PixelsFor(area.Size, fine ? density * Oversampling : density);
         if (Choose(sprite, area.Size, density, exact, ref slot) is not { } raster)
@@ -58,7 +63,7 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         }
 
         // A picture has a clear margin, but a shape reaches the edge of its pixels, which shows steps when it is turned.
-        Add(raster, placement, color, material, smooth: !snaps, softEdge: ToPixels.M12 != 0 && sprite.NaturalSize == Vector2.Zero);
+        Add(raster, placement, color, material, smooth: !snaps && !rough, softEdge: ToPixels.M12 != 0 && sprite.NaturalSize == Vector2.Zero);
     }
 
     /// <summary>Draws one of many short-lived copies of a sprite, all from the pixels of one size.</summary>
@@ -88,7 +93,8 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         else if (!usable || wanted!.Pixels.Width * MostEnlargement < RasterCache.PixelsFor(size, density).Width)
         {
             // Most things that grow or shrink come to rest at their design size.
-            var roomy = density > Renderer.Density * MostEnlargement ? density * MostEnlargement : Renderer.Density;
+            var grows = density > Renderer.Density * MostEnlargement && size.X * size.Y * Renderer.Density * Renderer.Density < HugePicturePixels;
+            var roomy = grows ? density * MostEnlargement : Renderer.Density;
             wanted = cache.Get(sprite, size, RasterCache.PixelsFor(size, roomy));
         }
 
@@ -98,7 +104,13 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
             return slot.Shown = wanted;
         }
 
-        return slot.Shown is { } older && older.Cache == cache && cache.Use(older) ? older : null;
+        var standIn = slot.Shown is { } older && older.Cache == cache && cache.Use(older) ? older : null;
+        if (wanted!.Painting is not null && (standIn?.Sprite != sprite || standIn.Size != size))
+        {
+            Renderer.Missing++;
+        }
+
+        return standIn;
     }
 
     /// <summary>From an image's pixels, with y down, onto a rectangle of the object.</summary>
@@ -119,7 +131,7 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         var tint = color.WithAlpha(color.A * Opacity).ToSkia();
         if (tint.Alpha > 0 && bounds.Width > 0 && bounds.Height > 0)
         {
-            Stamps.Add(new Stamp(raster?.Image, placement, size, tint, material, bounds, bounds != whole, smooth, softEdge));
+            Stamps.Add(new Stamp(raster, placement, size, tint, material, bounds, bounds != whole, smooth, softEdge));
         }
     }
 }

@@ -6,6 +6,7 @@ public static class Screen
     public static readonly Vector2 DesignSize = new(1080, 1920);
 
     private static readonly RunLocal<Vector2> Current = new(() => DesignSize);
+    private static readonly RunLocal<bool> Lacking = new();
 
     public static Vector2 Size
     {
@@ -17,17 +18,15 @@ public static class Screen
 
     public static int Height => (int)Size.Y;
 
-    /// <summary>A PNG of what a window of this size would show now.</summary>
-    public static byte[] Capture(int width = 1080, int height = 1920)
+    /// <summary>False while the last frame lacked a picture that was still being painted. What covers a new scene waits for it.</summary>
+    public static bool IsWhole
     {
-        using var surface = SkiaSharp.SKSurface.Create(new SkiaSharp.SKImageInfo(width, height));
-        using var renderer = new Renderer { IsStill = true };
-        surface.Canvas.Clear(Letterbox.Bars);
-        renderer.Draw(surface.Canvas, new Letterbox(new(width, height)).Viewport);
-        using var image = surface.Snapshot();
-        using var png = image.Encode();
-        return png.ToArray();
+        get => !Lacking.Value;
+        internal set => Lacking.Value = !value;
     }
+
+    /// <summary>A PNG of what a window of this size would show now.</summary>
+    public static byte[] Capture(int width = 1080, int height = 1920) => new Snapshot(width, height).Develop();
 }
 
 /// <summary>The one orthographic camera, which looks at the world's origin.</summary>

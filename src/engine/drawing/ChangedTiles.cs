@@ -37,7 +37,7 @@ internal sealed class ChangedTiles : IDisposable
     public void Note(in Stamp stamp)
     {
         var print = ((ulong)(uint)HashCode.Combine(stamp.ToPixels, stamp.Bounds) << 32)
-            | (uint)HashCode.Combine(RuntimeHelpers.GetHashCode(stamp.Image), (uint)stamp.Color, (int)stamp.Material);
+            | (uint)HashCode.Combine(RuntimeHelpers.GetHashCode(stamp.Raster), (uint)stamp.Color, (int)stamp.Material);
         var tiles = TilesUnder(stamp.Bounds);
         for (var row = tiles.Top; row <= tiles.Bottom; row++)
         {

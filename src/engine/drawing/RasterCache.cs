@@ -3,79 +3,23 @@ using SkiaSharp;
 
 namespace Quorvin.Engine.Drawing;
 
-/// <summary>A sprite's pixels at one size.</summary>
-internal sealed class Raster(RasterCache cache, Sprite sprite, Vector2 size, SKSizeI pixels)
-{
-    public RasterCache Cache => cache;
-
-    public Sprite Sprite => sprite;
-
-    public Vector2 Size => size;
-
-    public SKSizeI Pixels => pixels;
-
-    /// <summary>Null until it has been painted, and again once it has been dropped.</summary>
-    public SKImage? Image { get; set; }
-
-    /// <summary>The part of the image outside which every pixel is clear. Only that is worth drawing.</summary>
-    public SKRectI Ink { get; private set; }
-
-    public Task<SKImage>? Painting { get; set; }
-
-    public bool IsDropped { get; set; }
-
-    public long LastUsed { get; set; }
-
-    public long Bytes => 4L * pixels.Width * pixels.Height;
-
-    public SKImage Paint()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        surface.Canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
-        sprite.Paint(surface.Canvas, size);
-        Ink = FindInk(surface);
-        return surface.Snapshot();
-    }
-
-    private static SKRectI FindInk(SKSurface surface)
-    {
-        using var map = surface.PeekPixels();
-        var all = map.GetPixelSpan<uint>();
-        var (first, last) = (all.IndexOfAnyExcept(0u), all.LastIndexOfAnyExcept(0u));
-        if (first < 0)
-        {
-            return SKRectI.Empty;
-        }
-
-        var ink = new SKRectI(map.Width, first / map.Width, 0, (last / map.Width) + 1);
-        for (var y = ink.Top; y < ink.Bottom; y++)
-        {
-            var row = all.Slice(y * map.Width, map.Width);
-            if (row.IndexOfAnyExcept(0u) is >= 0 and var left)
-            {
-                (ink.Left, ink.Right) = (Math.Min(ink.Left, left), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1));
-            }
-        }
-
-        return ink;
-    }
-}
-
-/// <summary>Keeps painted sprites within a memory budget, and paints the slow ones in the background.</summary>
+/// <summary>Keeps painted sprites within a memory budget, and paints in the background what a frame has no time for.</summary>
 internal sealed class RasterCache : IDisposable
 {
     private const int LargestSide = 4096;
-    private const int ScreensKept = 16;
-    private static readonly TimeSpan PatiencePerFrame = TimeSpan.FromMilliseconds(6);
+    private const int ScreensKept = 14;
+    private static readonly TimeSpan OwnPaintingPerFrame = TimeSpan.FromMilliseconds(1);
+    private static readonly TaskFactory Painters =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 3)).ConcurrentScheduler);
 
     private readonly Dictionary<(Sprite, Vector2, SKSizeI), Raster> rasters = [];
-    private Task lastPainting = Task.CompletedTask;
-    private TimeSpan waited;
+    private readonly List<Task> paintings = [];
+    private TimeSpan painted;
     private long frame;
     private long bytes;
 
-    /// <summary>Whether a frame waits for every sprite, however long that takes.</summary>
-    public bool WaitsForAll { get; set; }
+    /// <summary>Whether nothing is painted before it is drawn, which then takes as long as it takes.</summary>
+    public bool PaintsOnDemand { get; set; }
 
     public static SKSizeI PixelsFor(Vector2 size, float density) =>
         new(Math.Clamp((int)MathF.Round(size.X * density), 1, LargestSide), Math.Clamp((int)MathF.Round(size.Y * density), 1, LargestSide));
@@ -86,13 +30,9 @@ internal sealed class RasterCache : IDisposable
         {
             rasters.Add((sprite, size, pixels), raster = new Raster(this, sprite, size, pixels));
             bytes += raster.Bytes;
-            if (sprite.IsSlow && !WaitsForAll)
+            if (!PaintsOnDemand)
             {
-                lastPainting = raster.Painting = lastPainting.ContinueWith(_ => raster.Paint(), TaskScheduler.Default);
-            }
-            else
-            {
-                raster.Image = raster.Paint();
+                Paint(raster);
             }
         }
 
@@ -103,23 +43,26 @@ internal sealed class RasterCache : IDisposable
     public bool Use(Raster raster)
     {
         raster.LastUsed = frame;
-        if (raster.Painting is { } painting)
+        if (raster.Painting is { IsCompleted: true } painting)
         {
-            var began = Stopwatch.GetTimestamp();
-            if (painting.IsCompleted || (waited < PatiencePerFrame && ((IAsyncResult)painting).AsyncWaitHandle.WaitOne(PatiencePerFrame - waited)))
+            raster.Painting = null;
+            raster.Image = painting.IsFaulted ? null : painting.Result;
+            if (painting.Exception is { } error)
             {
-                raster.Painting = null;
-                raster.Image = painting.IsFaulted ? null : painting.Result;
-                if (painting.Exception is { } error)
-                {
-                    Log.Exception(error.GetBaseException());
-                }
+                Log.Exception(error.GetBaseException());
             }
-
-            waited += Stopwatch.GetElapsedTime(began);
         }
 
-        return raster.Image is not null;
+        return raster.Image is not null || PaintsOnDemand;
+    }
+
+    /// <summary>Waits for the background painting, but no longer than this.</summary>
+    public void AwaitPainting(TimeSpan patience)
+    {
+        if (paintings.Count > 0 && patience > TimeSpan.Zero)
+        {
+            Task.WaitAny([Task.WhenAll(paintings)], patience);
+        }
     }
 
     public void EndFrame(SKSizeI screen)
@@ -131,13 +74,27 @@ internal sealed class RasterCache : IDisposable
         }
 
         frame++;
-        waited = TimeSpan.Zero;
+        painted = TimeSpan.Zero;
+        paintings.RemoveAll(painting => painting.IsCompleted);
     }
 
     public void Dispose()
     {
         frame++;
         Trim(0);
+    }
+
+    private void Paint(Raster raster)
+    {
+        if (raster.Sprite.IsSlow || painted > OwnPaintingPerFrame)
+        {
+            paintings.Add(raster.Painting = Painters.StartNew(raster.Paint));
+            return;
+        }
+
+        var began = Stopwatch.GetTimestamp();
+        raster.Image = raster.Paint();
+        painted += Stopwatch.GetElapsedTime(began);
     }
 
     private void Trim(long target)

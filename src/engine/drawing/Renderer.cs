@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Quorvin.Engine.Ui;
 using SkiaSharp;
@@ -15,15 +16,23 @@ public sealed class Renderer : IDisposable
     private readonly Tints tints = new();
     private readonly SKPaint paint = new();
 
+    static Renderer() => DrawingLibrary.Prepare();
+
     /// <summary>For a single picture: everything is painted at its exact size, however long that takes.</summary>
     public bool IsStill
     {
-        get => Rasters.WaitsForAll;
-        init => Rasters.WaitsForAll = value;
+        get => Rasters.PaintsOnDemand;
+        init => Rasters.PaintsOnDemand = value;
     }
 
     /// <summary>The pixels that the last frame repainted.</summary>
     public SKRegion Changed => changes.Region;
+
+    /// <summary>How many pictures the last frame went without, because they were still being painted.</summary>
+    public int Missing { get; internal set; }
+
+    /// <summary>How long a frame may take to gather its pictures before it goes without those that are still being painted.</summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromMilliseconds(10);
 
     internal RasterCache Rasters { get; } = new();
 
@@ -34,7 +43,32 @@ public sealed class Renderer : IDisposable
     /// <param name="holdsLastFrame">Whether the canvas still shows what this renderer drew last.</param>
     public bool Draw(SKCanvas canvas, SKRectI viewport, bool holdsLastFrame = false)
     {
+        var began = Stopwatch.GetTimestamp();
         Collect(viewport);
+        if (Missing > 0)
+        {
+            AwaitPainting(Patience - Stopwatch.GetElapsedTime(began));
+            Collect(viewport);
+        }
+
+        Screen.IsWhole = Missing == 0;
+        return Show(canvas, viewport, holdsLastFrame);
+    }
+
+    /// <inheritdoc cref="RasterCache.AwaitPainting"/>
+    public void AwaitPainting(TimeSpan patience) => Rasters.AwaitPainting(patience);
+
+    public void Dispose()
+    {
+        Rasters.Dispose();
+        changes.Dispose();
+        tints.Dispose();
+        paint.Dispose();
+    }
+
+    /// <summary>Puts what has been collected on the canvas. It touches nothing of the run.</summary>
+    internal bool Show(SKCanvas canvas, SKRectI viewport, bool holdsLastFrame)
+    {
         changes.Begin(viewport, forget: !holdsLastFrame);
         for (var i = 0; i < layers.Count; i++)
         {
@@ -54,21 +88,15 @@ public sealed class Renderer : IDisposable
         return changed;
     }
 
-    public void Dispose()
-    {
-        Rasters.Dispose();
-        changes.Dispose();
-        tints.Dispose();
-        paint.Dispose();
-    }
-
-    private void Collect(SKRectI viewport)
+    /// <summary>Notes what the scenes show now.</summary>
+    internal void Collect(SKRectI viewport)
     {
         for (var i = 0; i < layers.Count; i++)
         {
             layers.GetValueAtIndex(i).Clear();
         }
 
+        Missing = 0;
         Density = viewport.Height / Screen.DesignSize.Y;
         var scale = viewport.Height / (2 * Camera.ViewSize);
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, viewport.Left + (viewport.Width / 2f), viewport.Top + (viewport.Height / 2f));
@@ -171,14 +199,14 @@ public sealed class Renderer : IDisposable
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         paint.Color = stamp.Color;
         paint.IsAntialias = stamp.HasSoftEdge;
-        paint.ColorFilter = stamp.Image is null ? null : tints.For(stamp.Color, stamp.Material);
-        if (stamp.Image is null)
+        paint.ColorFilter = stamp.Raster is null ? null : tints.For(stamp.Color, stamp.Material);
+        if (stamp.Raster is null)
         {
             canvas.DrawRect(0, 0, 1, 1, paint);
         }
         else
         {
-            canvas.DrawImage(stamp.Image, 0, 0, stamp.IsSmooth ? Smooth : SKSamplingOptions.Default, paint);
+            canvas.DrawImage(stamp.Raster.Image ??= stamp.Raster.Paint(), 0, 0, stamp.IsSmooth ? Smooth : SKSamplingOptions.Default, paint);
         }
 
         canvas.Restore();

@@ -5,6 +5,8 @@ namespace Quorvin.Engine.Drawing;
 /// <summary>Something that can be painted at any size. Equal sprites share their pixels.</summary>
 public abstract record Sprite
 {
+    static Sprite() => DrawingLibrary.Prepare();
+
     /// <summary>The size it was drawn at, whose proportions an image keeps. Zero for a shape that fills any rectangle.</summary>
     public virtual Vector2 NaturalSize => Vector2.Zero;
 
@@ -19,6 +21,10 @@ public abstract record Sprite
 
     /// <summary>The picture at a resource path under the art folder, which must exist.</summary>
     public static Sprite Load(string path) => Find(path) ?? throw new FileNotFoundException($"There is no picture art/{path}.svg.");
+
+    /// <summary>Reads all the art in the background, so that no picture is late for want of it. A host calls it as it starts.</summary>
+    public static Task ReadAhead(string contentFolder) =>
+        Task.Factory.StartNew(() => SvgSprite.ParseAll(Path.Combine(contentFolder, "art")), TaskCreationOptions.LongRunning);
 
     /// <summary>Paints it over the rectangle from (0, 0) to <paramref name="size"/>, with y pointing down.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);

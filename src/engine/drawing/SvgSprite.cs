@@ -6,30 +6,41 @@ using Svg.Skia;
 
 namespace Quorvin.Engine.Drawing;
 
-/// <summary>An SVG file. Opening it reads only its size; it is parsed when it is first painted.</summary>
+/// <summary>An SVG file. Opening it reads only its size; it is parsed once, by the time it is first painted.</summary>
 internal sealed record SvgSprite(string File, Vector2 Size) : Sprite
 {
-    private const int PicturesKept = 96;
-
     private static readonly ConcurrentDictionary<string, SvgSprite?> Opened = [];
-    private static readonly OrderedDictionary<string, SKPicture> Parsed = [];
-    private static readonly Lock Parser = new();
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Parsed = [];
 
     public override Vector2 NaturalSize => Size;
 
     internal override bool IsSlow => true;
 
-    public static SvgSprite? Open(string file) => Opened.GetOrAdd(file, ReadHeader);
+    private SKPicture Picture => Parsed.GetOrAdd(File, _ => new Lazy<SKPicture>(Parse)).Value;
+
+    public static SvgSprite? Open(string file) => Opened.GetOrAdd(file.Replace('/', Path.DirectorySeparatorChar), ReadHeader);
+
+    public static void ParseAll(string folder)
+    {
+        foreach (var file in Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg", SearchOption.AllDirectories) : [])
+        {
+            try
+            {
+                _ = Open(file)?.Picture;
+            }
+            catch (Exception)
+            {
+                // Whoever comes to use the picture meets the same error, and has a log to tell it to.
+            }
+        }
+    }
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        lock (Parser)
-        {
-            canvas.Save();
-            canvas.Scale(size.X / Size.X, size.Y / Size.Y);
-            canvas.DrawPicture(Parse());
-            canvas.Restore();
-        }
+        canvas.Save();
+        canvas.Scale(size.X / Size.X, size.Y / Size.Y);
+        canvas.DrawPicture(Picture);
+        canvas.Restore();
     }
 
     private static SvgSprite? ReadHeader(string file)
@@ -53,25 +64,13 @@ internal sealed record SvgSprite(string File, Vector2 Size) : Sprite
         }
     }
 
+    // Recording it again lets go of the document, which is many times the size of its drawing commands.
     private SKPicture Parse()
     {
-        if (!Parsed.Remove(File, out var picture))
-        {
-            // Recording it again lets go of the document, which is many times the size of its drawing commands.
-            using var document = new SKSvg();
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(SKRect.Create(Size.X, Size.Y))
-                .DrawPicture(document.Load(File) ?? throw new InvalidDataException($"{File} draws nothing."));
-            picture = recorder.EndRecording();
-        }
-
-        Parsed.Add(File, picture);
-        if (Parsed.Count > PicturesKept)
-        {
-            Parsed.GetAt(0).Value.Dispose();
-            Parsed.RemoveAt(0);
-        }
-
-        return picture;
+        using var document = new SKSvg();
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(Size.X, Size.Y))
+            .DrawPicture(document.Load(File) ?? throw new InvalidDataException($"{File} draws nothing."));
+        return recorder.EndRecording();
     }
 }

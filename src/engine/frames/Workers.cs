@@ -30,7 +30,9 @@ public sealed class Job
     internal Job(Run run, Action work)
     {
         this.run = run;
-        task = Task.Factory.StartNew(() => run.Visit(() => Guard(work)), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+        // On the pool, because starting a thread makes the frame wait until that thread runs.
+        task = Task.Factory.StartNew(() => run.Visit(() => Guard(work)), CancellationToken.None, TaskCreationOptions.PreferFairness, TaskScheduler.Default);
     }
 
     /// <summary>Whether the work has ended. In a lockstep run, asking waits for it.</summary>

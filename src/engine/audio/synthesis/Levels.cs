@@ -3,7 +3,7 @@ namespace Quorvin.Engine.Audio.Synthesis;
 /// <summary>Measures how loud samples are.</summary>
 internal static class Levels
 {
-    public static float Peak(float[] samples)
+    public static float Peak(ReadOnlySpan<float> samples)
     {
         var peak = 0f;
         foreach (var sample in samples)
@@ -15,7 +15,7 @@ internal static class Levels
     }
 
     /// <summary>The root mean square of the loudest stretch of the given length.</summary>
-    public static float Loudest(float[] samples, int window)
+    public static float Loudest(ReadOnlySpan<float> samples, int window)
     {
         double sum = 0, most = 0;
         for (var i = 0; i < samples.Length; i++)

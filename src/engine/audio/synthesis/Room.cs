@@ -25,7 +25,7 @@ internal sealed class Room
     }
 
     /// <summary>Adds reverb to interleaved stereo. A loop starts in the tail of its own ending.</summary>
-    public static void Apply(float[] stereo, float amount, bool isLoop)
+    public static void Apply(Span<float> stereo, float amount, bool isLoop)
     {
         for (var channel = 0; channel < 2; channel++)
         {

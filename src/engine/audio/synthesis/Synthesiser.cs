@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvin.Engine.Audio.Synthesis;
 
 /// <summary>Turns a score into sound. It keeps no state, so it may run on any thread.</summary>
@@ -9,9 +11,23 @@ public static class Synthesiser
     private const float PeakDecibels = -4;
 
     /// <summary>The score as interleaved stereo samples.</summary>
-    public static short[] Render(Score score)
+    public static unsafe short[] Render(Score score)
     {
-        var mix = new float[2 * (int)Math.Round(score.Seconds * SampleRate)];
+        // A tune's mix takes over ten megabytes for a moment, which the collector would hold on to for long.
+        var length = 2 * (int)Math.Round(score.Seconds * SampleRate);
+        var memory = NativeMemory.AllocZeroed((nuint)length, sizeof(float));
+        try
+        {
+            return Render(score, new Span<float>(memory, length));
+        }
+        finally
+        {
+            NativeMemory.Free(memory);
+        }
+    }
+
+    private static short[] Render(Score score, Span<float> mix)
+    {
         foreach (var track in score.Tracks)
         {
             AddTrack(mix, track);
@@ -29,7 +45,7 @@ public static class Synthesiser
         return Master(mix, score);
     }
 
-    private static void AddTrack(float[] mix, Track track)
+    private static void AddTrack(Span<float> mix, Track track)
     {
         var (right, left) = MathF.SinCos((track.Pan + 1) * MathF.PI / 4);
         foreach (var alike in track.Notes.GroupBy(note => (note.Key, note.EndKey, Math.Round(note.Seconds, 4))))
@@ -49,7 +65,7 @@ public static class Synthesiser
         }
     }
 
-    private static void FadeTail(float[] mix)
+    private static void FadeTail(Span<float> mix)
     {
         var length = (int)(2 * Room.TailSeconds * SampleRate);
         for (var i = 0; i < length; i++)
@@ -59,7 +75,7 @@ public static class Synthesiser
     }
 
     // A loop is judged by its average, an effect by its loudest tenth of a second.
-    private static short[] Master(float[] mix, Score score)
+    private static short[] Master(Span<float> mix, Score score)
     {
         var level = Levels.Loudest(mix, score.IsLoop ? mix.Length : 2 * SampleRate / 10);
         var gain = Math.Min(Decibels.ToGain(score.Loudness) / level, Decibels.ToGain(PeakDecibels) / Levels.Peak(mix));

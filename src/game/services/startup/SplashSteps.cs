@@ -55,6 +55,13 @@ internal static class SplashSteps
         }
     }
 
+    /// <summary>Holds a cover until the scene behind it has all its pictures, so that none is seen to pop in.</summary>
+    public static IEnumerator<Wait> UntilPainted()
+    {
+        yield return Wait.EndOfFrame;
+        yield return Wait.Until(() => Screen.IsWhole);
+    }
+
     public static IEnumerator<Wait> ShrinkAway(Transform logo)
     {
         for (var tenths = 1; tenths <= 10; tenths++)

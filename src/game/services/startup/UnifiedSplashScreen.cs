@@ -55,6 +55,7 @@ public sealed class UnifiedSplashScreen : Component
         yield return Wait.Frame;
         progressBar.Object.Destroy();
         progressBG.Destroy();
+        yield return Wait.For(SplashSteps.UntilPainted());
         while (title.Alpha > 0)
         {
             title.Alpha -= 2 * Time.Delta;

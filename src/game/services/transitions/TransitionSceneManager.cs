@@ -38,6 +38,7 @@ public sealed class TransitionSceneManager : Singleton<TransitionSceneManager>
         yield return Wait.Until(() => target.IsDone);
 
         SceneDirector.Merge(curtain.Scene, target.Scene);
+        yield return Wait.For(SplashSteps.UntilPainted());
         curtainRoots.Select(root => root.Get<LoadingAnimationController>()).FirstOrDefault(found => found is not null)?.DoTransitionOutAnimation();
         yield return Wait.Seconds(OpeningSeconds);
         Array.ForEach(curtainRoots, root => root.Destroy());

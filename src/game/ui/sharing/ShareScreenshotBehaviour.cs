@@ -48,9 +48,15 @@ public sealed class ShareScreenshotBehaviour : GatedComponent
         yield return Wait.EndOfFrame;
         yield return Wait.Frame;
         yield return Wait.EndOfFrame;
-        var picture = Screen.Capture();
+        var snapshot = new Snapshot();
         Pose(false);
-        ShareSheet.Share(shareMessage, shareUrl, "Image.png", picture);
+
+        byte[] picture = [];
+        yield return Wait.OnWorker(() => picture = snapshot.Develop());
+        if (picture.Length > 0)
+        {
+            ShareSheet.Share(shareMessage, shareUrl, "Image.png", picture);
+        }
     }
 
     private void Pose(bool forPicture)
