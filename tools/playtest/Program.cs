@@ -7,6 +7,9 @@ var root = new RootCommand("Plays the real game without a window or a person.")
     GalleryCommand.Create(),
     MonkeyCommand.Create(),
     CampaignCommand.Create(),
+    BenchCommand.Create(),
+    SoakCommand.Create(),
+    KillsCommand.Create(),
 };
 
 try

@@ -3,6 +3,27 @@ namespace Quorvin.Playtest;
 /// <summary>Shortcuts to a profile that is further on.</summary>
 public static class Progress
 {
+    /// <summary>Grants every toy, hat, puzzle piece and world.</summary>
+    public static void Complete(this PlayerManager player)
+    {
+        player.Advance(DAO.Content.Items.Toy.Count);
+        player.UnlockAllBoosts();
+        foreach (var hat in Hat.GetAllHats().Where(hat => !player.GetOwnedHats().Contains(hat.id)))
+        {
+            player.GrantHat(hat.id);
+        }
+
+        foreach (var machine in Machine.GetAll())
+        {
+            player.MarkUnlockedMachine(machine.id);
+            player.SetMachineUnlockedPrizeRedeemed(machine.id);
+            player.SetMachineUnlockedNotificationSeen(machine.id);
+            while (player.GrantNewPuzzlePiece(machine.id))
+            {
+            }
+        }
+    }
+
     /// <summary>Grants the first toys in the worlds' order, and coins, gems, tokens, hats and puzzle pieces to go with them.</summary>
     public static void Advance(this PlayerManager player, int toys)
     {

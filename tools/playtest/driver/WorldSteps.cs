@@ -33,6 +33,21 @@ public static class WorldSteps
             }
         }
 
+        /// <summary>Goes from the main scene to a world that the player owns.</summary>
+        public void TravelTo(Machine machine)
+        {
+            game.CloseAllPopups();
+            game.OpenWorldSelector();
+            game.BrowseTo(machine.id);
+            game.Tap("GoButton");
+            game.UntilMainScene();
+            game.CloseAllPopups();
+            if (game.Profile.currentMachine != machine.id)
+            {
+                throw new PlaytestException($"The way to {machine.id} ended in {game.Profile.currentMachine}.");
+            }
+        }
+
         /// <summary>Presses the back key until no popup is open or about to open.</summary>
         public void CloseAllPopups() => game.Until(() =>
         {

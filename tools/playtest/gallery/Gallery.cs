@@ -19,8 +19,11 @@ public sealed class Gallery(string language, string? folder = null)
 
     public List<string> Faults { get; } = [];
 
+    /// <inheritdoc cref="HeadlessHost.Window"/>
+    public OffscreenWindow? Window { get; init; }
+
     /// <summary>A fresh computer in the gallery's language.</summary>
-    public HeadlessHost NewHost() => new() { SystemLanguage = language };
+    public HeadlessHost NewHost() => new() { SystemLanguage = language, Window = Window };
 
     /// <inheritdoc cref="GameDriver.AfterTutorial"/>
     public GameDriver AfterTutorial(Action<PlayerManager>? prepare = null, Func<GameHost, GameHost>? configure = null) =>

@@ -39,6 +39,9 @@ public sealed class HeadlessHost : IClock, IDevice, ILogSink, IDisposable
     /// <summary>None by default, so that nothing played here can reach a real service.</summary>
     public HttpMessageHandler? Network { get; set; }
 
+    /// <summary>Where the frames are drawn and heard. Without one they are neither.</summary>
+    public OffscreenWindow? Window { get; set; }
+
     public List<Uri> OpenedAddresses { get; } = [];
 
     /// <summary>The latest log lines of every level.</summary>
@@ -55,6 +58,7 @@ public sealed class HeadlessHost : IClock, IDevice, ILogSink, IDisposable
         Log = this,
         Device = this,
         Network = Network,
+        Audio = Window,
         Lockstep = true,
     };
 

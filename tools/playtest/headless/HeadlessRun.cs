@@ -38,7 +38,15 @@ public class HeadlessRun : IDisposable
         for (var i = 0; i < count; i++)
         {
             Host.Now += TimeSpan.FromSeconds(FrameSeconds);
-            Run.Step(FrameSeconds);
+            if (Host.Window is { } window)
+            {
+                window.Play(Run);
+            }
+            else
+            {
+                Run.Step(FrameSeconds);
+            }
+
             FramesPlayed++;
             if (StopsAtFirstError)
             {

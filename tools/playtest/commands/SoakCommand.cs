@@ -1,0 +1,22 @@
+using System.CommandLine;
+
+namespace Quorvin.Playtest;
+
+internal static class SoakCommand
+{
+    public static Command Create()
+    {
+        var minutes = new Option<double>("--minutes") { Description = "Minutes of game time, at least.", DefaultValueFactory = _ => 125 };
+        var changes = new Option<int>("--scene-changes") { Description = "Scene changes, at least.", DefaultValueFactory = _ => 100 };
+        var drawn = new Option<bool>("--drawn") { Description = "Draws and mixes every frame too, which takes much longer." };
+        var command = new Command("soak", "Plays for hours, and fails if memory, objects, entities, tweens, routines or subscribers pile up.") { minutes, changes, drawn, CommonOptions.Seed };
+        command.SetAction(given =>
+        {
+            using var window = given.GetValue(drawn) ? new OffscreenWindow() : null;
+            using var game = GameDriver.AfterTutorial(player => player.Complete(), new HeadlessHost { Seed = given.GetValue(CommonOptions.Seed), Window = window });
+            new Soak(game, Console.Out).Play(given.GetValue(changes), given.GetValue(minutes), weighsMemory: true);
+            Console.WriteLine("Everything stayed level.");
+        });
+        return command;
+    }
+}
