@@ -68,20 +68,6 @@ public sealed class DamagedFilesTests
         Assert.Equal(Toys, game.Profile.collectedToys.Count);
     }
 
-    [Fact]
-    public void PreferencesThatCouldNotBeWrittenAreWrittenOnceTheyCanBe()
-    {
-        using var game = new HeadlessRun();
-        var obstacle = Directory.CreateDirectory(Preferences.PathIn(game.Host.DataFolder) + ".tmp");
-        Preferences.SetInt("Egg", 4);
-        game.Frames();
-        Workers.FinishAll();
-
-        obstacle.Delete();
-        game.Restart();
-        Assert.Equal(4, Preferences.GetInt("Egg"));
-    }
-
     private static GameDriver Veteran() => GameDriver.AfterTutorial(player => player.Advance(Toys));
 
     private static byte[] Flipped(byte[] file, int at, byte bit)

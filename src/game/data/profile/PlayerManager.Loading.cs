@@ -40,6 +40,9 @@ public sealed partial class PlayerManager
         if (profile is null || profile.LastSavedTime == DateTime.MinValue)
         {
             Log.Warning($"The saved game cannot be used and was kept as {SaveFile.KeepAside()}: {failure ?? "it was never saved by the game."}");
+
+            // Any other program's JSON reads as a blank profile, and must not win over the backup.
+            profile = isPlain ? null : profile;
         }
         else if (isPlain)
         {
