@@ -48,7 +48,7 @@ public static class Preferences
     /// <summary>Keeps the wait for the disk out of the frame. Changes made during a write go with the next.</summary>
     internal static void SaveInBackground()
     {
-        if (Current.Value is { Changed: true, Writing: not { HasEnded: false } } store)
+        if (Current.Value is var store && store.Writing?.IsDone != false && store.Changed)
         {
             store.BeginWrite();
         }
