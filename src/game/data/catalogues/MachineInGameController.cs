@@ -3,7 +3,9 @@ namespace Quorvin.Data;
 /// <summary>Puts the current machine's cabinet into the main scene, as its own object's only child.</summary>
 public sealed class MachineInGameController : GatedComponent
 {
-    protected override void OnReady()
+    protected override void OnReady() => Init();
+
+    private void Init()
     {
         var machineId = PlayerManager.Instance.GetCurrentMachine();
         var machine = MachineManager.Instance.GetMachine(machineId) ?? throw ContentException.NoSuch<Machine>(machineId);

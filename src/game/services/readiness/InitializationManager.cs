@@ -36,6 +36,8 @@ public sealed class InitializationManager : Singleton<InitializationManager>
 
     public void OnPause() => PlayerManager.Instance.SavePlayerOnExit();
 
+    public void OnResume() { }
+
     protected override void OnStart() => StartRoutine(OpenGate());
 
     protected override void OnPauseChanged(bool paused)
@@ -43,6 +45,10 @@ public sealed class InitializationManager : Singleton<InitializationManager>
         if (paused && ready)
         {
             OnPause();
+        }
+        else if (!paused)
+        {
+            OnResume();
         }
     }
 
