@@ -80,6 +80,25 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AFrameGoesWithoutALatePictureAndSaysSo()
+    {
+        using var gate = new ManualResetEventSlim();
+        using var hasty = new Renderer();
+        using var target = new SKCanvas(picture);
+        canvas.Box(400, 400).Add(new Image { Sprite = new Late(gate) });
+        hasty.Draw(target, Window.Viewport, holdsLastFrame: true);
+        var (wasWhole, before) = (Screen.IsWhole, picture.GetPixel(166, 240));
+
+        gate.Set();
+        hasty.AwaitPainting(renderer.Patience);
+        hasty.Draw(target, Window.Viewport, holdsLastFrame: true);
+
+        Assert.Equal((false, true), (wasWhole, Screen.IsWhole));
+        Assert.NotEqual(SKColors.Red, before);
+        Assert.Equal(SKColors.Red, picture.GetPixel(166, 240));
+    }
+
     private static int LargestDifference(byte[] one, byte[] other)
     {
         var largest = 0;
@@ -135,6 +154,17 @@ public sealed class RendererTests : IDisposable
         return frames;
 
         float Next() => random.Range(-600, 600);
+    }
+
+    private sealed record Late(ManualResetEventSlim Gate) : Sprite
+    {
+        internal override bool IsSlow => true;
+
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            Gate.Wait();
+            canvas.Clear(SKColors.Red);
+        }
     }
 
     private sealed record Disc(float Margin = 0) : Sprite

@@ -32,7 +32,7 @@ public sealed class Renderer : IDisposable
     public int Missing { get; internal set; }
 
     /// <summary>How long a frame may take to gather its pictures before it goes without those that are still being painted.</summary>
-    public TimeSpan Patience { get; init; } = TimeSpan.FromMilliseconds(10);
+    public TimeSpan Patience { get; init; } = TimeSpan.FromMilliseconds(8);
 
     internal RasterCache Rasters { get; } = new();
 
