@@ -64,7 +64,7 @@ public sealed class DamagedFilesTests
 
         game.Restart();
         new Invariants(game.UntilMainScene()).Settle();
-        Assert.Empty(ScreenReport.TextFaults());
+        Assert.Empty(TextCheck.Faults());
         Assert.Equal(Toys, game.Profile.collectedToys.Count);
     }
 

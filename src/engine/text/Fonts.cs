@@ -23,6 +23,9 @@ public static class Fonts
         set => CurrentLanguage.Value = value;
     }
 
+    /// <summary>Whether any installed font can draw a character.</summary>
+    public static bool HasGlyph(int codePoint) => Choose(codePoint, Language) is not null;
+
     /// <summary>Loads the font list, the main face and the shaper, which is slow the first time. Any thread may call it, without a run.</summary>
     public static void WarmUp() => Shaper.Shape("Aa 0", "en");
 

@@ -29,6 +29,9 @@ public sealed class Label : Graphic
     /// <summary>The size it had to take to fit.</summary>
     public float FittedSize => Block(Transform.Size).FontSize;
 
+    /// <summary>The part of its object's rectangle that the letters take.</summary>
+    public Rect TextArea => AreaIn(Transform.Rect);
+
     /// <summary>Where a caret before the character at this index stands, along a single line.</summary>
     internal float OffsetOf(int index)
     {
@@ -50,8 +53,13 @@ public sealed class Label : Graphic
             sprite = new TextSprite(laid, ink, Outline, Alignment.X);
         }
 
-        var area = new Rect(brush.Rect.Min + ((brush.Rect.Size - laid.Size) * Alignment), laid.Size);
-        brush.Draw(sprite, area.Grown(sprite.Margin), Color.White.WithAlpha(Alpha), Material.Normal, ref slot);
+        brush.Draw(sprite, AreaIn(brush.Rect).Grown(sprite.Margin), Color.White.WithAlpha(Alpha), Material.Normal, ref slot);
+    }
+
+    private Rect AreaIn(Rect box)
+    {
+        var size = Block(box.Size).Size;
+        return new Rect(box.Min + ((box.Size - size) * Alignment), size);
     }
 
     private TextBlock Block(Vector2 box)

@@ -89,7 +89,7 @@ public sealed class GiftCodeTests : IDisposable
             popup.OnPasscodeChecked(status);
             game.Wait(0.7);
             Assert.True(explanations.Add(TextOf("Feedback")), $"{status} has no text of its own.");
-            Assert.Empty(ScreenReport.TextFaults());
+            Assert.Empty(TextCheck.Faults());
             Assert.Equal(PopupName, game.TopPopup);
         }
     }

@@ -17,6 +17,15 @@ public sealed class SharingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void TheMessageIsInThePlayersLanguage()
+    {
+        LocalizationManager.Instance.ChangeLanguage(nameof(Localization.Portuguese));
+        game.Tap("ShareButton");
+        game.UntilVisible(ShareSheet.PopupName);
+        Assert.Equal("Olha o que eu choquei no Quorvin!", game.Host.Clipboard);
+    }
+
+    [Fact]
     public void SharingAToySavesABrandedPictureCopiesTheMessageAndSaysWhereThePictureIs()
     {
         game.Tap("ShareButton");

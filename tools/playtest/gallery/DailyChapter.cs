@@ -49,6 +49,12 @@ internal sealed class DailyChapter : IGalleryChapter
         game.UntilGone("TaskToast");
         game.Complete(tasks[1]);
         gallery.Show(game, "daily-toast-task-done", settleSeconds: 1.4);
+        foreach (var task in DAO.Content.Tasks.Task)
+        {
+            SceneObject.FindFirst<FloatingNotifyTasksBehaviour>()!.Init(task);
+            gallery.Check(task.id);
+        }
+
         game.UntilGone("TaskToast");
         game.Tap("DailyTaskIndicator");
         gallery.Show(game, "daily-tasks");
@@ -83,6 +89,11 @@ internal sealed class DailyChapter : IGalleryChapter
         game.UntilGone("WorldToast");
         toasts._ShowFloatingWorldsNotify("MACHINE_0003", 20, 20);
         gallery.Show(game, "daily-toast-world-open");
+        foreach (var machine in Machine.GetAll())
+        {
+            SceneObject.FindFirst<FloatingNotifyWorldsBehaviour>()!.Init(machine.id, 20, 20);
+            gallery.Check(machine.id);
+        }
 
         game.Profile.collectedToys.RemoveRange(2, game.Profile.collectedToys.Count - 2);
         game.UntilGone("WorldToast");

@@ -30,7 +30,7 @@ public sealed class Gallery(string language, string? folder = null)
         GameDriver.AfterTutorial(prepare, NewHost(), configure);
 
     /// <summary>Checks the texts on the screen, without taking a picture.</summary>
-    public void Check(string name) => Faults.AddRange(ScreenReport.TextFaults().Select(fault => $"{name} in {language}: {fault}"));
+    public void Check(string name) => Faults.AddRange(TextCheck.Faults().Select(fault => $"{name} in {language}: {fault}"));
 
     /// <summary>Lets the screen settle, and adds it to the gallery.</summary>
     public void Show(GameDriver game, string name, double settleSeconds = 0.8)

@@ -63,7 +63,17 @@ internal sealed class HatsChapter : IGalleryChapter
 
             game.Tap("HatGrid/" + hat.id);
             game.Wait(0.2);
-            gallery.Faults.AddRange(ScreenReport.TextFaults().Select(fault => $"{hat.id}: {fault}"));
+            gallery.Check(hat.id);
+        }
+
+        foreach (var hat in Hat.GetAllHats())
+        {
+            PopupManager.Get<PopupGetHatController>("PopupGetHat").Init(hat, showAllButtons: true);
+            game.UntilVisible("PopupGetHat");
+            game.Wait(0.4);
+            gallery.Check(hat.id);
+            game.Tap("PopupGetHat/CloseButton");
+            game.UntilGone("PopupGetHat");
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvin.Playtest;
 
-/// <summary>Every world's machine under another hat, and a pinata's party.</summary>
+/// <summary>Every world's machine under another hat, new and completed, and a pinata's party.</summary>
 internal sealed class MachineChapter : IGalleryChapter
 {
     private static readonly string[] Hats = ["000", "010", "013", "014", "015", "021", "022", "016", "017", "018", "019", "020", "023"];
@@ -26,6 +26,14 @@ internal sealed class MachineChapter : IGalleryChapter
             host);
         game.UntilItemsRest();
         gallery.Show(game, $"machine-{world:0000}");
+
+        var machineId = game.Profile.currentMachine;
+        game.Player.CollectToys(machineId, int.MaxValue);
+        Machine.GetPuzzlesByMachine(machineId).ForEach(puzzle => game.Player.WinPieces(puzzle.id, puzzle.amountOfPieces));
+        game.Player.SavePlayerOnExit();
+        game.Restart();
+        game.UntilMainScene().CloseAllPopups();
+        gallery.Show(game, $"machine-completed-{world:0000}");
     }
 
     private static void ShowPinata(Gallery gallery)

@@ -5,6 +5,7 @@ internal sealed class ShowcaseChapter : IGalleryChapter
 {
     public void Walk(Gallery gallery)
     {
+        ReadNewToyCards(gallery);
         using var game = gallery.AfterTutorial();
         foreach (var machine in Machine.GetAll())
         {
@@ -47,6 +48,21 @@ internal sealed class ShowcaseChapter : IGalleryChapter
 
         game.Press(Key.Escape);
         game.Press(Key.Escape);
+    }
+
+    private static void ReadNewToyCards(Gallery gallery)
+    {
+        using var game = gallery.AfterTutorial();
+        var card = PopupManager.Get<CollectEggController>(CollectEggController.PopupName);
+        foreach (var toy in DAO.Content.Items.Toy)
+        {
+            card.GrantEggReward(toy, egg: null, grantToy: false);
+            game.UntilVisible("LovelyButton");
+            game.Wait(0.5);
+            gallery.Check(toy.id);
+            card.Close();
+            game.UntilGone("LovelyButton");
+        }
     }
 
     private static void VisitPuzzles(GameDriver game, string machineId, Action<PuzzleConfig> visit)

@@ -6,6 +6,41 @@ internal sealed class WorldsChapter : IGalleryChapter
     {
         WalkTheWorldsInLine(gallery);
         WalkTheSeasons(gallery);
+        VisitEveryIsland(gallery);
+    }
+
+    /// <summary>Each island as a new player finds it, which is only checked, and then once it is open.</summary>
+    private static void VisitEveryIsland(Gallery gallery)
+    {
+        using var game = gallery.AfterTutorial();
+        game.OpenWorldSelector();
+        foreach (var machine in Machine.GetAll())
+        {
+            game.BrowseTo(machine.id);
+            game.Wait(0.5);
+            gallery.Check(machine.id);
+            if (GameDriver.Find("LockedButton") is { } locked)
+            {
+                game.Tap(locked);
+                game.Wait(0.5);
+                gallery.Check(machine.id);
+                game.CloseAllPopups();
+            }
+        }
+
+        foreach (var machine in Machine.GetAll())
+        {
+            game.Player.MarkUnlockedMachine(machine.id);
+            game.Player.SetMachineUnlockedPrizeRedeemed(machine.id);
+        }
+
+        game.Tap("BackButton");
+        game.UntilMainScene().OpenWorldSelector();
+        foreach (var machine in Machine.GetAll())
+        {
+            game.BrowseTo(machine.id);
+            gallery.Show(game, $"worlds-island-{machine.id[^4..]}");
+        }
     }
 
     private static void WalkTheWorldsInLine(Gallery gallery)

@@ -39,10 +39,13 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
         OnLanguageChange?.Invoke();
     }
 
-    /// <summary>Translates a text of the language before the last change. One that the table lacks stays as it is.</summary>
-    public string FromPreviousLanguage(string text)
+    /// <summary>Translates a text of the language before the last change.</summary>
+    public string FromPreviousLanguage(string text) => Translate(text, previousLanguage);
+
+    /// <summary>Translates a text of the given language. One that the table lacks stays as it is.</summary>
+    public string Translate(string text, string from)
     {
-        var column = Column(previousLanguage)!;
+        var column = Column(from)!;
         return text.Length > 0 && DAO.Content.Internationalization.Localization.Find(row => column(row) == text) is { } known ? GetLocalizationText(known.key) : text;
     }
 

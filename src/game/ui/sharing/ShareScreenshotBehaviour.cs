@@ -55,7 +55,7 @@ public sealed class ShareScreenshotBehaviour : GatedComponent
         yield return Wait.OnWorker(() => picture = snapshot.Develop());
         if (picture.Length > 0)
         {
-            ShareSheet.Share(shareMessage, shareUrl, "Image.png", picture);
+            ShareSheet.Share(LocalizationManager.Instance.Translate(shareMessage, LocalizationManager.defaultLanguage), shareUrl, "Image.png", picture);
         }
     }
 

@@ -1,0 +1,63 @@
+using System.Text.RegularExpressions;
+
+namespace Quorvin.Playtest;
+
+/// <summary>Finds the texts on the screen that a player could not read.</summary>
+public static partial class TextCheck
+{
+    private const float SmallestLegibleSize = 28;
+
+    // The letters of a line do not quite reach the edges of its area.
+    private const float Tolerance = 2;
+
+    public static IEnumerable<string> Faults()
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var labels = ScreenReport.Visible().Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.Enabled && label.Text.Length > 0).ToList();
+        return
+            from label in labels
+            let area = Letters(label)
+            let fault = Unfinished().IsMatch(label.Text) ? "is not a finished text"
+                : label.FittedSize < SmallestLegibleSize ? $"is only {label.FittedSize:0.0} high"
+                : Cuts(screen, area) ? "leaves the screen"
+                : Around(label).FirstOrDefault(IsPanel) is { } panel && !Holds(ScreenReport.OnScreen(panel), area) ? $"leaves {panel.Name}"
+                : Around(label).FirstOrDefault(node => IsFixedMask(node) && Cuts(ScreenReport.OnScreen(node), area)) is { } mask ? $"is cut off by {mask.Name}"
+                : labels.SkipWhile(other => other != label).Skip(1).FirstOrDefault(above => Clash(label, above)) is { } neighbour ? $"overlaps \"{neighbour.Text}\""
+                : null
+            where fault is not null
+            select $"\"{label.Text}\" at {label.Object.Path} {fault}";
+    }
+
+    private static Rect Letters(Label label) => ScreenReport.OnScreen(label.TextArea.Transformed(label.Transform.ToWorld)).Grown(-Tolerance);
+
+    private static IEnumerable<SceneObject> Around(Label label)
+    {
+        for (var node = label.Object.Parent; node is not null; node = node.Parent)
+        {
+            yield return node;
+        }
+    }
+
+    private static bool IsPanel(SceneObject node) => node.Name == "Panel" || node.Get<Image>()?.Sprite is Stage.Plate or NineSlice;
+
+    // What a list cuts off, the player can scroll into view.
+    private static bool IsFixedMask(SceneObject node) => node.Get<Mask>() is not null && node.Get<ScrollList>() is null;
+
+    /// <summary>A notice on a panel of its own may hide a text, but then all of it.</summary>
+    private static bool Clash(Label below, Label above) =>
+        Layer(below) == Layer(above) && Meet(Letters(below), Letters(above))
+        && !(Around(above).FirstOrDefault(IsPanel) is { } cover && !below.Object.IsWithin(cover) && Holds(ScreenReport.OnScreen(cover), Letters(below)));
+
+    /// <summary>A popup, a canvas or a prize in flight may pass over the texts of another.</summary>
+    private static SceneObject Layer(Label label) =>
+        Around(label).First(node => node.Get<PopupBaseController>() is not null || node.Parent is null or { Name: "Flights" });
+
+    private static bool Holds(Rect outer, Rect inner) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
+    private static bool Meet(Rect a, Rect b) => a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
+
+    private static bool Cuts(Rect window, Rect area) => Meet(window, area) && !Holds(window, area);
+
+    [GeneratedRegex(@"^[a-z0-9]+(_[a-z0-9]+)+$|\{\d|<[A-Za-z ]+>")]
+    private static partial Regex Unfinished();
+}
