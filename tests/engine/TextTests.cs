@@ -7,12 +7,14 @@ public sealed class TextTests
     [Theory]
     [InlineData("Grab a well-kept egg", false, "Grab |a |well-|kept |egg")]
     [InlineData("« Bravo » ! Gagné ?", false, "« Bravo » ! |Gagné ?")]
-    [InlineData("抓到「彩蛋」，得100分！", false, "抓|到|「彩|蛋」，|得|100|分！")]
+    [InlineData("抓到「彩蛋」，得100分！", false, "抓到「彩蛋」，|得100分！")]
+    [InlineData("抓到「彩蛋」，得100分！", true, "抓|到|「彩|蛋」，|得|100|分！")]
+    [InlineData("Only 80 MB left", false, "Only |80 MB |left")]
     [InlineData("알을 잡으세요", false, "알을 |잡으세요")]
     [InlineData("คีบไข่แล้ว ฟักเลย", false, "คีบไข่แล้ว |ฟักเลย")]
     [InlineData("คีบไข่แล้ว ฟักเลย", true, "คีบ|ไข่|แล้ว |ฟัก|เลย")]
-    public void LinesBreakWhereTheScriptAllows(string text, bool withinThaiPhrases, string pieces) =>
-        Assert.Equal(pieces, string.Join('|', LineBreaks.Split(text, withinThaiPhrases)));
+    public void LinesBreakWhereTheScriptAllows(string text, bool withinPhrases, string pieces) =>
+        Assert.Equal(pieces, string.Join('|', LineBreaks.Split(text, withinPhrases)));
 
     [Theory]
     [InlineData("en", "Grab an egg, hatch it and meet your new toy!")]

@@ -3,20 +3,21 @@ namespace Quorvin.Engine.Text;
 /// <summary>Where a line may end.</summary>
 internal static class LineBreaks
 {
-    private const string NeverFirst = "，。、！？：；）」』》】…—～·,.!?:;)%»";
+    private const string NeverFirst = "，。、！？：；）」』》】…—～·,.!?:;)%»ๆ";
     private const string NeverLast = "（「『《【(«¿¡";
+    private const string PhraseEnds = "，。、！？：；";
     private const string ThaiLeadingVowels = "เแโใไ";
     private const string ThaiSyllableEnds = "ะำๆ์";
 
     /// <summary>Cuts a paragraph into pieces that stay together. A piece keeps its trailing spaces.</summary>
-    /// <param name="withinThaiPhrases">Whether Thai, which has no spaces between words, may also break where a syllable surely begins.</param>
-    public static List<string> Split(string paragraph, bool withinThaiPhrases)
+    /// <param name="withinPhrases">Whether scripts without spaces between words may also break there: Chinese anywhere, Thai where a syllable surely begins.</param>
+    public static List<string> Split(string paragraph, bool withinPhrases)
     {
         List<string> pieces = [];
         var start = 0;
         for (var i = 1; i < paragraph.Length; i++)
         {
-            if (MayBreak(paragraph, i) || (withinThaiPhrases && BeginsThaiSyllable(paragraph[i - 1], paragraph[i])))
+            if (MayBreak(paragraph, i, withinPhrases) || (withinPhrases && BeginsThaiSyllable(paragraph[i - 1], paragraph[i])))
             {
                 pieces.Add(paragraph[start..i]);
                 start = i;
@@ -27,7 +28,7 @@ internal static class LineBreaks
         return pieces;
     }
 
-    private static bool MayBreak(string text, int at)
+    private static bool MayBreak(string text, int at, bool withinPhrases)
     {
         var (before, after) = (text[at - 1], text[at]);
         if (after == ' ' || NeverFirst.Contains(after) || NeverLast.Contains(text.AsSpan(0, at).TrimEnd() is [.., var last] ? last : ' '))
@@ -35,7 +36,11 @@ internal static class LineBreaks
             return false;
         }
 
-        return before == ' ' || (before is '-' or '/' or '\\' && char.IsLetter(after)) || IsIdeographic(before) || IsIdeographic(after);
+        // A number stays with what it counts.
+        return (before == ' ' && !(at > 1 && char.IsAsciiDigit(text[at - 2])))
+            || (before is '-' or '/' or '\\' && char.IsLetter(after))
+            || PhraseEnds.Contains(before)
+            || (withinPhrases && (IsIdeographic(before) || IsIdeographic(after)));
     }
 
     private static bool BeginsThaiSyllable(char before, char after) =>

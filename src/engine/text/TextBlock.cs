@@ -32,12 +32,11 @@ internal sealed record TextBlock
     {
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
-            // Breaking inside a Thai phrase reads worse than somewhat smaller letters.
-            var withinThaiPhrases = size < request.FontSize * 0.88f;
-            var (lines, widest) = Wrap(request, request.Box.X / size, withinThaiPhrases);
-            if ((widest * size <= request.Box.X && HeightOf(lines.Count, request.Text) * size <= request.Box.Y) || size < SmallestSize)
+            // Whole phrases come first. Breaking inside a Thai one reads even worse than somewhat smaller letters.
+            var mayBreakPhrases = !IsThai(request.Text) || size < request.FontSize * 0.88f;
+            if ((TryFit(request, size, withinPhrases: false) ?? (mayBreakPhrases ? TryFit(request, size, withinPhrases: true) : null)) is { } block)
             {
-                return new TextBlock(request, size, Balanced(request, lines, widest, withinThaiPhrases));
+                return block;
             }
         }
     }
@@ -46,15 +45,24 @@ internal sealed record TextBlock
 
     public override int GetHashCode() => Request.GetHashCode();
 
+    private static TextBlock? TryFit(TextRequest request, float size, bool withinPhrases)
+    {
+        var (lines, widest) = Wrap(request, request.Box.X / size, withinPhrases);
+        var fits = widest * size <= request.Box.X && HeightOf(lines.Count, request.Text) * size <= request.Box.Y;
+        return fits || size < SmallestSize ? new TextBlock(request, size, Balanced(request, lines, widest, withinPhrases)) : null;
+    }
+
+    private static bool IsThai(string text) => text.AsSpan().ContainsAnyInRange('\u0E00', '\u0E7F');
+
     // Thai stacks marks above and below its letters.
-    private static float Leading(string text) => text.AsSpan().ContainsAnyInRange('\u0E00', '\u0E7F') ? 1.36f : 1.22f;
+    private static float Leading(string text) => IsThai(text) ? 1.36f : 1.22f;
 
     private static float HeightOf(int lines, string text) => 1 + ((lines - 1) * Leading(text));
 
     /// <summary>Narrows the text for as long as it needs no more lines, so that no word is left alone on the last.</summary>
-    private static List<string> Balanced(TextRequest request, List<string> lines, float widest, bool withinThaiPhrases)
+    private static List<string> Balanced(TextRequest request, List<string> lines, float widest, bool withinPhrases)
     {
-        while (lines.Count > 1 && Wrap(request, widest * 0.98f, withinThaiPhrases) is var narrower && narrower.Lines.Count == lines.Count && narrower.Widest < widest)
+        while (lines.Count > 1 && Wrap(request, widest * 0.98f, withinPhrases) is var narrower && narrower.Lines.Count == lines.Count && narrower.Widest < widest)
         {
             (lines, widest) = narrower;
         }
@@ -62,14 +70,14 @@ internal sealed record TextBlock
         return lines;
     }
 
-    private static (List<string> Lines, float Widest) Wrap(TextRequest request, float room, bool withinThaiPhrases)
+    private static (List<string> Lines, float Widest) Wrap(TextRequest request, float room, bool withinPhrases)
     {
         List<string> lines = [];
         var widest = 0f;
         foreach (var paragraph in request.Text.Split('\n'))
         {
             var (line, width) = ("", 0f);
-            foreach (var piece in request.Wraps ? LineBreaks.Split(paragraph, withinThaiPhrases) : [paragraph])
+            foreach (var piece in request.Wraps ? LineBreaks.Split(paragraph, withinPhrases) : [paragraph])
             {
                 var inked = Shaper.Shape(piece.TrimEnd(), request.Language).Width;
                 if (line.Length > 0 && width + inked > room)

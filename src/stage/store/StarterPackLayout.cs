@@ -14,7 +14,7 @@ internal static class StarterPackLayout
 
         var shortDigits = DailyWidgets.Digits(28);
         var button = PushButton.Shortcut("StarterPackButton", Hue.Sky, "Items/StarterPack").OnTap(offer.OnButtonTap).PoppingIn().Holding(
-            Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 148, 42).At(0, -60).Holding(shortDigits.Filling(8, 2)));
+            Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 148, 42).At(-8, -60).Holding(shortDigits.Filling(8, 2)));
         shortcut = Node("StarterPack", button.At(0, 12)).Sized(PushButton.ShortcutSize, 140).Hidden();
         controller.With(new WhileOnOffer(shortcut, button.Object));
 

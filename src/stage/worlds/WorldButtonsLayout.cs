@@ -33,7 +33,7 @@ internal static class WorldButtonsLayout
         var controller = new TimeLimitedWorldSelectorButtonController
         {
             stickerContainer = Node("Sticker").Sized(92).Swaying(5),
-            timer = Widgets.Timer(148, 42).At(0, -60),
+            timer = Widgets.Timer(148, 42).At(-8, -60),
         };
         var button = PushButton.Shortcut("TimeLimitedWorldButton", Hue.Teal, picture: null);
         button.Face.Holding(controller.stickerContainer);

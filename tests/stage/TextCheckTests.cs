@@ -1,0 +1,25 @@
+using Quorvin.Stage;
+
+namespace Quorvin.Tests.Stage;
+
+/// <summary>The gallery is only as good as this check, so each kind of fault is shown to it once.</summary>
+public sealed class TextCheckTests
+{
+    [Theory]
+    [InlineData("Hello", "Panel", 0, null)]
+    [InlineData("popup_quit_title", "Panel", 0, "is not a finished text")]
+    [InlineData("Far too many words for so small a box to hold at any size", "Panel", 0, "is only")]
+    [InlineData("Hello", "Panel", 530, "leaves the screen")]
+    [InlineData("Hello", "Panel", 290, "leaves Panel")]
+    [InlineData("Hello", "Window", 290, "is cut off by Window")]
+    [InlineData("Hello", "Panel", -180, "overlaps \"Neighbour\"")]
+    public void AFaultyTextIsReported(string text, string holderName, float x, string? fault)
+    {
+        using var run = new HeadlessRun();
+        var holder = Layout.Node(holderName, Texts.Ink(40).Showing(text).At(x, 0), Texts.Ink(40).Showing("Neighbour").At(-180, 0)).Sized(600, 200).With(new Mask());
+        Canvas.Create("Canvas", 0).Holding(holder).SetParent(null);
+        run.Frames();
+
+        Assert.Equal(fault is null ? [] : [true], TextCheck.Faults().Select(found => found.Contains(fault ?? "", StringComparison.Ordinal)));
+    }
+}
