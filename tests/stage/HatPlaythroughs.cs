@@ -108,12 +108,13 @@ public sealed class HatPlaythroughs
     }
 
     [Fact]
-    public void QuittingDuringAPaidSpinKeepsItsHat()
+    public void ACrashDuringAPaidSpinKeepsItsHat()
     {
         using var game = AtGacha(tickets: 5);
         game.Tap("TicketSpinButton");
         game.Wait(1);
-        game.Restart();
+        Assert.Equal("PopupHatSelector", game.TopPopup);
+        game.CrashAndRestart();
         game.UntilMainScene();
         Assert.Single(GachaHats, game.Player.HasHat);
         Assert.Equal(0, game.Player.GetInGameCurrencyAmount("tickets"));

@@ -75,6 +75,20 @@ public sealed class GameDriver : HeadlessRun
         QuorvinApp.Start(configure(new GameHost()));
     }
 
+    /// <summary>Ends as a power cut does, without a last save, and starts again from the files as they stood.</summary>
+    public void CrashAndRestart()
+    {
+        Until(() => !Player.IsSaving);
+        var files = Directory.GetFiles(Host.DataFolder).ToDictionary(path => path, File.ReadAllBytes);
+        Quit();
+        foreach (var (path, bytes) in files)
+        {
+            File.WriteAllBytes(path, bytes);
+        }
+
+        Restart();
+    }
+
     /// <inheritdoc cref="AfterTutorial"/>
     public GameDriver SkipTutorial(Action<PlayerManager>? prepare = null)
     {

@@ -19,9 +19,6 @@ public sealed class HatGachaController : GatedComponent
     private bool init;
     private bool isSoldOut;
 
-    /// <summary>Tickets and videos pay before the spin, and gems after it.</summary>
-    private bool isPrizeOwed;
-
     public bool isSpinning { get; private set; }
 
     private static PlayerManager Player => PlayerManager.Instance;
@@ -98,14 +95,13 @@ public sealed class HatGachaController : GatedComponent
 
     protected override void OnEnable() => Init();
 
-    protected override void OnDisable() => SettleInterruptedSpin();
-
-    protected override void OnQuit()
+    protected override void OnDisable()
     {
-        if (isPrizeOwed)
+        if (isSpinning)
         {
-            SettleInterruptedSpin();
-            Player.SavePlayerOnExit();
+            StopAllRoutines();
+            StopAnimators();
+            isSpinning = false;
         }
     }
 
@@ -130,7 +126,9 @@ public sealed class HatGachaController : GatedComponent
 
     private IEnumerator<Wait> Spin(bool isPaid)
     {
-        (isSpinning, isPrizeOwed) = (true, isPaid);
+        // Tickets and videos pay before the spin, and gems after it. The prize is saved together with its price.
+        var showPrize = isPaid ? RewardManager.Instance.GrantNowShowLater(() => GivePrize(display: true)) : null;
+        isSpinning = true;
         RefreshButtons();
         gachaDoorAnimator.Enabled = glowAnimator.Enabled = true;
         gachaDoorAnimator.Play("openingdoor");
@@ -142,8 +140,12 @@ public sealed class HatGachaController : GatedComponent
         StopAnimators();
         yield return Wait.Frame;
 
-        isSpinning = isPrizeOwed = false;
-        if (isPaid || ChargeGems())
+        isSpinning = false;
+        if (showPrize is not null)
+        {
+            showPrize();
+        }
+        else if (ChargeGems())
         {
             GivePrize(display: true);
         }
@@ -172,21 +174,5 @@ public sealed class HatGachaController : GatedComponent
     {
         AnimatorHelper.RewindAndStop(gachaDoorAnimator);
         AnimatorHelper.RewindAndStop(glowAnimator);
-    }
-
-    private void SettleInterruptedSpin()
-    {
-        if (isPrizeOwed)
-        {
-            GivePrize(display: false);
-        }
-
-        if (isSpinning)
-        {
-            StopAllRoutines();
-            StopAnimators();
-        }
-
-        isSpinning = isPrizeOwed = false;
     }
 }

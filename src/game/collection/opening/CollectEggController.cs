@@ -10,14 +10,16 @@ public sealed partial class CollectEggController : PopupBaseController
     public required RarityGroupController rgc;
     public required ToyImageController toyImageController;
 
-    /// <summary>The outcomes that wait for their turn. Each is told whether it may open popups.</summary>
-    private readonly Queue<Action<bool>> actions = [];
+    /// <summary>Shows the outcomes that wait for their turn. They are in the profile already.</summary>
+    private readonly Queue<Action> actions = [];
     private int popupsShown;
 
     /// <summary>The card has opened on a toy. The egg, if there is one, is that from which it has just hatched.</summary>
     public event Action<Egg?>? ToyShown;
 
     private static PlayerManager Player => PlayerManager.Instance;
+
+    private static RewardManager Rewards => RewardManager.Instance;
 
     /// <summary>Records and shows one outcome: a toy, or else the egg's duplicate reward, or else a puzzle piece.</summary>
     /// <param name="grantToy">False for a toy that is in the profile already.</param>
@@ -30,11 +32,11 @@ public sealed partial class CollectEggController : PopupBaseController
         }
         else if (egg is not null)
         {
-            Deliver(queue, display => RewardManager.Instance.TryToGiveOnDuplicateReward(egg.eggRewardOnDuplicateId, OwnedToys(egg), display));
+            Deliver(queue, Rewards.GrantNowShowLater(() => Rewards.TryToGiveOnDuplicateReward(egg.eggRewardOnDuplicateId, OwnedToys(egg))));
         }
         else if (grantPuzzlePiece)
         {
-            Deliver(queue, display => RewardManager.Instance.RewardPuzzlePieceToPlayer(display));
+            Deliver(queue, Rewards.GrantNowShowLater(() => Rewards.RewardPuzzlePieceToPlayer()));
         }
         else
         {
@@ -54,7 +56,7 @@ public sealed partial class CollectEggController : PopupBaseController
         var before = popupsShown;
         while (!visible && popupsShown == before && actions.TryDequeue(out var next))
         {
-            next(true);
+            next();
         }
     }
 
@@ -87,24 +89,13 @@ public sealed partial class CollectEggController : PopupBaseController
         WhenDestroyed(() => OnPopupToggling -= ExecuteQueue);
     });
 
-    protected override void OnQuit() => GrantWhatStillWaits();
-
-    protected override void OnDestroy() => GrantWhatStillWaits();
-
     private void GrantToy(Toy toy, Egg? egg, bool grantToy, bool queue)
     {
         AnalyticsManager.Instance.ToyUnlockled(egg?.id ?? "", toy.id);
         Player.ResetPlayerPainPoint();
 
         // A toy that is on the card keeps it until the player has closed it.
-        Deliver(queue || visible, display =>
-        {
-            if (display)
-            {
-                ShowCard(toy, egg);
-            }
-        });
-
+        Deliver(queue || visible, () => ShowCard(toy, egg));
         if (grantToy)
         {
             Player.GrantItem(toy.id);
@@ -122,30 +113,15 @@ public sealed partial class CollectEggController : PopupBaseController
         ToyShown?.Invoke(egg);
     }
 
-    private void Deliver(bool queue, Action<bool> outcome)
+    private void Deliver(bool queue, Action show)
     {
         if (queue)
         {
-            actions.Enqueue(outcome);
+            actions.Enqueue(show);
         }
         else
         {
-            outcome(true);
+            show();
         }
-    }
-
-    private void GrantWhatStillWaits()
-    {
-        if (actions.Count == 0)
-        {
-            return;
-        }
-
-        while (actions.TryDequeue(out var next))
-        {
-            next(false);
-        }
-
-        Player.SavePlayerOnExit();
     }
 }

@@ -33,6 +33,9 @@ public sealed class ResetMachineTimerController : Component, IMovingPhaseListene
         ResetIndicator();
         ShowHideTutorialArrow(false);
         timerBehaviour.StopTimer();
+
+        // The new items come a frame later, and the scene or the game may end before that.
+        Player.ForgetItemsInTheMachine();
         Contexts.sharedInstance.game.CreateEntity().IsResetContent(true);
         Player.AddMachineResets(savePlayerImmediately: true);
         StartRoutine(ShowMessage(executeOnFinish));

@@ -11,17 +11,39 @@ public sealed partial class RewardManager
     /// <summary>The popup that the queue waits for.</summary>
     private PopupBaseController? showing;
 
+    /// <summary>The popups of a grant that is to be shown later, while that grant runs.</summary>
+    private List<Action>? heldBack;
+
     private bool IsShowing => showing is { IsAlive: true, visible: true };
 
     /// <summary>Opens the first row's popup at once and queues the others. Without lists, the toys and hats shown are those newly won.</summary>
     public void DisplayRewards(List<Reward> rewards, List<string>? ShowToyReward = null, List<string>? ShowHatReward = null)
     {
         var actions = rewards.Select(row => PopupFor(row, ShowToyReward, ShowHatReward)).OfType<Action>().ToList();
-        actions.Skip(1).ToList().ForEach(queue.Enqueue);
-        if (actions is [var first, ..] && !Opens(first) && !IsShowing)
+        if (heldBack is null)
         {
-            ManageRewards();
+            Show(actions);
         }
+        else
+        {
+            heldBack.AddRange(actions);
+        }
+    }
+
+    /// <summary>Carries out a grant at once, so that no crash can lose it, and answers the action that opens its popups.</summary>
+    public Action GrantNowShowLater(Action grant)
+    {
+        var popups = heldBack = [];
+        try
+        {
+            grant();
+        }
+        finally
+        {
+            heldBack = null;
+        }
+
+        return () => Show(popups);
     }
 
     /// <summary>Opens the next queued popup, passing over the actions that open nothing.</summary>
@@ -98,6 +120,15 @@ public sealed partial class RewardManager
                 return () => ShowPuzzlePiece(row.quantity);
             default:
                 return null;
+        }
+    }
+
+    private void Show(List<Action> popups)
+    {
+        popups.Skip(1).ToList().ForEach(queue.Enqueue);
+        if (popups is [var first, ..] && !Opens(first) && !IsShowing)
+        {
+            ManageRewards();
         }
     }
 

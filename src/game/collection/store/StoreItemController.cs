@@ -7,6 +7,7 @@ public sealed class StoreItemController : Component
 {
     private const string WaitEnd = "WaitRewardAdsTime";
     private const string WaitEndFormat = "MM/dd/yyyy HH:mm:ss";
+    private static readonly TimeSpan Rest = TimeSpan.FromMinutes(1);
 
     public required SceneObject currencyImage;
     public required Label currencyValue;
@@ -21,9 +22,10 @@ public sealed class StoreItemController : Component
 
     public IAP item { get; private set; } = new();
 
-    // An end that cannot be read is no wait.
+    // An end that cannot be read is no wait, and nor is one that a clock set back has put further off than a whole wait.
     private static TimeSpan WaitLeft =>
         DateTime.TryParseExact(Preferences.GetString(WaitEnd), WaitEndFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end)
+        && end <= Clock.DeviceNow + Rest
             ? end - Clock.DeviceNow
             : TimeSpan.Zero;
 
@@ -107,7 +109,7 @@ public sealed class StoreItemController : Component
             GetReward();
         }
 
-        Preferences.SetString(WaitEnd, Clock.DeviceNow.AddMinutes(1).ToString(WaitEndFormat, CultureInfo.InvariantCulture));
+        Preferences.SetString(WaitEnd, (Clock.DeviceNow + Rest).ToString(WaitEndFormat, CultureInfo.InvariantCulture));
     }
 
     private IEnumerator<Wait> CountDown()

@@ -57,6 +57,13 @@ public sealed partial class PlayerManager
         return byMachine[player.currentMachine].ConvertAll(ItemData.FromSaved);
     }
 
+    /// <summary>Drops the current machine's saved items, so that it is filled at the next visit unless new ones are saved first.</summary>
+    public void ForgetItemsInTheMachine()
+    {
+        SaveAllowed = false;
+        player.itemsInTheMachineByMachine.Remove(player.currentMachine);
+    }
+
     public Dictionary<string, List<ItemPlayerData>> GetMachinesContent() => player.itemsInTheMachineByMachine;
 
     // The first machine is open from the start, so it has neither a notice nor a prize.

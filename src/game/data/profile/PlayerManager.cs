@@ -38,6 +38,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         EnsureDailySpins(force: false);
         EnsurePainPoint();
         LeaveClosedMachine();
+        KeepWaitsIfClockWentBack();
         while (player.elementsInSlot.Count < SlotCount)
         {
             player.elementsInSlot.Add(null);
@@ -101,6 +102,29 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
 
         // The serializer's first run is slow; better here, behind the splash, than at the first grab.
         json = ProfileJson.Write(player);
+    }
+
+    /// <summary>
+    /// Eggs and refills keep the wait that they had at the last save, or putting a wrong clock right would stop the game.
+    /// The daily rewards keep their dates, so that no day can be had twice.
+    /// </summary>
+    private void KeepWaitsIfClockWentBack()
+    {
+        var lost = player.LastSavedTime - Clock.Now;
+        if (lost <= TimeSpan.Zero)
+        {
+            return;
+        }
+
+        foreach (var egg in player.elementsInSlot.OfType<PlayerSlotContains>())
+        {
+            egg.time = Earlier(egg.time);
+        }
+
+        player.timeOfMachineReset = player.timeOfMachineReset.ToDictionary(refill => refill.Key, refill => Earlier(refill.Value));
+        player.machinesAdCooldown = player.machinesAdCooldown.ToDictionary(rest => rest.Key, rest => Earlier(rest.Value));
+
+        DateTime Earlier(DateTime time) => time.Ticks > lost.Ticks ? time - lost : time;
     }
 
     private void LeaveClosedMachine()

@@ -58,14 +58,14 @@ public sealed class EggOpeningTests
 
     [Theory]
     [InlineData("close")]
-    [InlineData("quit")]
+    [InlineData("crash")]
     [InlineData("leave")]
     public void AGuaranteeWithNoToyLeftPaysTheDuplicateRewardHoweverTheCardEnds(string ending)
     {
         using var game = WithToys(11, player => player.StoreEgg(0, "EGG_001", 0, "GUARANTEEDTOY", "DOUBLEREWARD"));
         PayDuplicatesInTickets();
         game.Tap("Slot1/Item");
-        Assert.Equal((12, 0), (game.Profile.collectedToys.Count, Tickets(game)));
+        Assert.Equal("PopupCollectEgg", Assert.Single(PopupManager.Instance.Opened).Name);
         if (ending == "close")
         {
             game.Tap("LovelyButton");
@@ -76,10 +76,9 @@ public sealed class EggOpeningTests
             SceneObject.FindFirst<GameController>()!.ResetMinigame();
             SceneDirector.Load(SceneNames.WorldSelector);
             game.UntilWorldSelector();
-            Assert.Equal(1, Tickets(game));
         }
 
-        game.Restart();
+        game.CrashAndRestart();
         game.UntilMainScene();
         Assert.Equal((12, 1), (game.Profile.collectedToys.Count, Tickets(game)));
     }
