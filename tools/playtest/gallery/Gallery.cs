@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Quorvin.Playtest;
 
 /// <summary>A walk through one feature's screens. Every class that implements it is a part of the gallery.</summary>
@@ -31,6 +33,19 @@ public sealed class Gallery(string language, string? folder = null)
 
     /// <summary>Checks the texts on the screen, without taking a picture.</summary>
     public void Check(string name) => Faults.AddRange(TextCheck.Faults().Select(fault => $"{name} in {language}: {fault}"));
+
+    /// <summary>Checks a label on the screen with each text whose key matches the pattern.</summary>
+    public void CheckEach(Label label, string keyPattern)
+    {
+        var shown = label.Text;
+        foreach (var key in DAO.Content.Internationalization.Localization.Select(row => row.key).Where(key => Regex.IsMatch(key, keyPattern)))
+        {
+            label.Text = LocalizationManager.GetLocalizationTextStatic(key);
+            Check(key);
+        }
+
+        label.Text = shown;
+    }
 
     /// <summary>Lets the screen settle, and adds it to the gallery.</summary>
     public void Show(GameDriver game, string name, double settleSeconds = 0.8)

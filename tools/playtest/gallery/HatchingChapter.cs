@@ -10,6 +10,7 @@ internal sealed class TutorialChapter : IGalleryChapter
         gallery.Show(game, "tutorial-2-lever", settleSeconds: 2);
         game.CatchTutorialEgg();
         gallery.Show(game, "tutorial-3-wait");
+        gallery.CheckEach(GameDriver.Find("FloatingMessage")!.GetInChildren<Label>()!, "^(tutorial_quorvin|tutorial_reset|quorvin_speak)_");
         game.UntilVisible("Slot1/Ready");
         gallery.Show(game, "tutorial-4-ready");
         game.Tap("Slot1/Item");

@@ -16,6 +16,7 @@ internal sealed class PuzzlesChapter : IGalleryChapter
 
         RewardManager.Instance.RewardPuzzlePieceToPlayer();
         gallery.Show(game, "puzzles-new-piece");
+        gallery.CheckEach(SceneObject.FindFirst<PopupGetPuzzleController>()!.hintDescription, "^puzzle_.*_hint$");
         game.Tap("PopupGetPuzzle/LaterButton");
         gallery.Show(game, "puzzles-indicator");
         game.Tap("PuzzleIndicator");

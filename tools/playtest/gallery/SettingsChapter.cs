@@ -32,6 +32,7 @@ internal sealed class SettingsChapter : IGalleryChapter
         gallery.Show(game, "settings-code");
         game.Redeem("SPRING");
         gallery.Show(game, "settings-code-refused");
+        gallery.CheckEach(GameDriver.Find("Feedback")!.GetInChildren<Label>()!, "_feedback_");
         game.Redeem(GameHost.Current.Settings.GiftCodes.Keys.First());
         gallery.Show(game, "settings-code-redeemed");
         game.Press(Key.Escape);
