@@ -5,7 +5,7 @@ public sealed class HatPlaythroughs
 {
     private static readonly string[] GachaHats = ["HAT_010", "HAT_011", "HAT_012", "HAT_013", "HAT_020", "HAT_021"];
 
-    private static PopupHatSelectorController Selector => PopupManager.Get<PopupHatSelectorController>("PopupHatSelector");
+    private static PopupHatSelectorController Selector => PopupManager.Require<PopupHatSelectorController>();
 
     private static bool HasBadge => NotificationButtonManager.Instance.HasBeenNotified(NotificationButtonManager.NotifyButtons.HATS);
 

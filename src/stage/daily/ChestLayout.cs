@@ -21,7 +21,7 @@ internal static class ChestLayout
         normal.OnTap(popup.NormalButton);
         premium.OnTap(popup.PremiumButton);
 
-        return PopupFrame.Large(PopupDailyChestController.PopupName, popup, Texts.Title("menu_chests"),
+        return PopupFrame.Large(popup, Texts.Title("menu_chests"),
             Texts.Body("daily_chest_description").Sized(820, 110),
             Row(36,
                 Card("Chest", "NookMeadow", "daily_chest_normal", normal, normalTimer, "Gem", "PuzzlePiece", "BoostSpeedUp", "Ticket"),
@@ -32,7 +32,7 @@ internal static class ChestLayout
 
     public static PushButton OpeningChests(this PushButton button) => button
         .Holding(Widgets.Badge(NotifyButtons.DAILY_CHEST))
-        .OnTap(() => PopupManager.Get<PopupDailyChestController>(PopupDailyChestController.PopupName).ShowPopup());
+        .OnTap(() => PopupManager.Require<PopupDailyChestController>().ShowPopup());
 
     /// <summary>A chest in its nook, over a taste of what it may hold. It rattles while it can be opened.</summary>
     private static SceneObject Card(string chest, string nook, string nameKey, PushButton open, TimerBehaviour timer, params string[] prizes)

@@ -32,7 +32,7 @@ internal static class SpinLayout
         video.OnTap(popup.OnSpinWithAdButtonTap);
         popup.OnWheelStopped += confetti.Play;
 
-        var root = PopupFrame.Large(PopupName, popup, Texts.Title("menu_spin"),
+        var root = PopupFrame.Large(popup, Texts.Title("menu_spin"),
             Node("Fairground",
                 Picture.Of("Daily/Stand").At(0, -390),
                 Widgets.Twinkle(70, Palette.Marigold).At(-385, 390),

@@ -26,7 +26,7 @@ internal static class TasksLayout
         claimAll.OnTap(popup.ClaimAllCompletedTasksButton);
         var signIn = new AchievementsController { SignedIn = Picture.Icon("Trophy", 72).Object, SignedOut = Node("SignedOut") };
 
-        return PopupFrame.Large(PopupDailyTaskController.PopupName, popup, Texts.Title("daily_tasks_title"),
+        return PopupFrame.Large(popup, Texts.Title("daily_tasks_title"),
             popup.verticalGrid,
             Widgets.Tile(Width, 330, Hue.Violet).Holding(
                 popup.NotClaimedRewardsGO,

@@ -31,7 +31,7 @@ internal static class DebugLayout
             Cheat("Reset player", "Icons/Refill", popup.ResetPlayer));
 
         var functions = new DebugFunctions();
-        return PopupFrame.Small(PopupDebugController.PopupName, popup, Texts.Title().Showing("Debug"),
+        return PopupFrame.Small(popup, Texts.Title().Showing("Debug"),
             Node("Result", Picture.Icon("Bug", 180).Swaying(), popup.Success, popup.Error).Sized(720, 180),
             popup.grid,
             Row(24,

@@ -19,7 +19,7 @@ internal static class BoostLayouts
     {
         var pay = new PriceButton("BuyButton", Currencies.GEM);
         var popup = new PopupBoostSystemController { title = Texts.Title(), description = Texts.Body(), cost = pay.Amount, tinting = pay.Tint, boosts = Icons() };
-        return PopupFrame.Small("PopupBoostSystem", popup, popup.title,
+        return PopupFrame.Small(popup, popup.title,
             Widgets.Sunburst(420).Holding(popup.boosts),
             popup.description,
             pay.OnTap(popup.BuyBoost));
@@ -35,7 +35,7 @@ internal static class BoostLayouts
             amountOfFreeBoosts = Texts.Rimmed(64).Named("Amount").Sized(80, 80).At(190, 4),
         };
 
-        return PopupFrame.Small("PopupUnlockedBoosts", popup, Texts.Title("popup_boost_unlocked_title"),
+        return PopupFrame.Small(popup, Texts.Title("popup_boost_unlocked_title"),
             Widgets.Sunburst(440).Holding(popup.boostIcons),
             popup.title,
             popup.description,

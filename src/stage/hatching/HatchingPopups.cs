@@ -4,12 +4,12 @@ namespace Quorvin.Stage;
 internal static class HatchingPopups
 {
     public static SceneObject[] Build() =>
-        [Story(), SlotsLayout.BuyPopup(), SpeedUpLayout.Build(), ToyCardLayout.Build(), ToyCardLayout.ReceivedEgg(), BoostLayouts.Offer(), BoostLayouts.Unlocked()];
+        [Story(), SlotsLayout.BuyPopup(), SpeedUpLayout.Build(), ToyCardLayout.ReceivedEgg(), BoostLayouts.Offer(), BoostLayouts.Unlocked()];
 
     private static SceneObject Story()
     {
         var popup = new PopupTutorialController();
-        return PopupFrame.Small("PopupTutorial", popup, Texts.Title("tutorial_story_title"),
+        return PopupFrame.Small(popup, Texts.Title("tutorial_story_title"),
             Picture.Of("Title/Story").Holding(
                 Widgets.Twinkle(56, Palette.Marigold).At(270, 170),
                 Widgets.Twinkle(40, Palette.Cream).At(-280, 110)),

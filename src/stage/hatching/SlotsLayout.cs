@@ -27,7 +27,7 @@ internal static class SlotsLayout
         var description = Texts.Body().Sized(720, 170);
         var pay = new PriceButton("BuyButton", Currencies.GEM);
         var popup = new PopupBuySlot { descriptionText = description, priceButtonText = pay.Amount, coinImage = pay.CoinIcon, gemImage = pay.GemIcon, costTextTinter = pay.Tint };
-        return PopupFrame.Small("PopupBuySlot", popup, Texts.Title("popup_buy_slot_title"),
+        return PopupFrame.Small(popup, Texts.Title("popup_buy_slot_title"),
             Widgets.Sunburst(440).Holding(
                 Picture.Of("Items/Nest", 380).At(0, -50),
                 Node("Guest", Picture.Of("Machine_0001/EggLegendary", 230).Bobbing(12)).At(0, 56),

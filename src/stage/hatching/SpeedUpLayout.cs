@@ -28,7 +28,7 @@ internal static class SpeedUpLayout
             BoostButton(BoostEnum.DOUBLEREWARD, Hue.Coral, popup, effects, popup.doubleArrow),
             BoostButton(BoostEnum.GUARANTEEDTOY, Hue.Violet, popup, effects, popup.guaranteedArrow));
 
-        return PopupFrame.Small("PopupSpeedUpEggHatching", popup, Texts.Title("popup_speedup_title"),
+        return PopupFrame.Small(popup, Texts.Title("popup_speedup_title"),
             popup.description,
             Widgets.Sunburst(490).Holding(Picture.Of("Items/Nest", 360).At(0, -88), popup.eggTransform, effects),
             Gap(30),

@@ -27,7 +27,7 @@ internal static class ToyCardLayout
             Row(30, popup.screenShotButton, PushButton.Text("LovelyButton", Hue.Green, "common_lovely").OnTap(popup.Close)),
             Widgets.Confetti(110).Sized(500, 100).At(0, 160));
 
-        return PopupFrame.Bare(CollectEggController.PopupName, popup, Show(popup, card.With(popup.modalContainer, popup.rgc, popup.toyImageController)))
+        return PopupFrame.Bare(popup, Show(popup, card.With(popup.modalContainer, popup.rgc, popup.toyImageController)))
             .SharedBy(popup.screenShotButton);
     }
 
@@ -35,7 +35,7 @@ internal static class ToyCardLayout
     public static SceneObject ReceivedEgg()
     {
         var popup = new PopupGetEggController { eggImage = Node("EggHolder").Sized(340 * EggLayout.Proportions, 340).PoppingIn() };
-        return PopupFrame.Small("PopupGetEgg", popup, Texts.Title("popup_get_egg_title"),
+        return PopupFrame.Small(popup, Texts.Title("popup_get_egg_title"),
             Widgets.Sunburst(480).Holding(popup.eggImage),
             PushButton.Text("OkButton", Hue.Green, "common_lovely").OnTap(popup.Close));
     }

@@ -53,7 +53,7 @@ internal static class HatPopups
     }
 
     private static SceneObject Received(PopupGetHatController popup, ISceneNode buttons) =>
-        PopupFrame.Small("PopupGetHat", popup, Texts.Title("hats_received_title"),
+        PopupFrame.Small(popup, Texts.Title("hats_received_title"),
             Widgets.Sunburst(560).Holding(popup.hatContainer.PoppingIn(), Widgets.Confetti()),
             popup.hatName,
             popup.hatDescription,
@@ -68,7 +68,7 @@ internal static class HatPopups
             hatName = Texts.Heading().Named("HatName"),
             hatButtonPrice = buy.Tag(),
         };
-        return PopupFrame.Small("PopupConfirmBuyHat", popup, Texts.Title("hats_confirm_title"),
+        return PopupFrame.Small(popup, Texts.Title("hats_confirm_title"),
             Widgets.Sunburst(440).Holding(popup.hatImageContainer),
             popup.hatName,
             Row(30, PushButton.Text("CancelButton", Hue.Sky, "common_cancel").OnTap(popup.Close), buy.OnTap(popup.ConfirmBuyHat)));

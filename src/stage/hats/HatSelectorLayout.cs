@@ -51,7 +51,7 @@ internal static class HatSelectorLayout
         wear.OnTap(popup.OnEquipNowTap);
 
         var counter = Node("Counter", Picture.Icon("Hat", 72).At(-70, 2), popup.amountOfItems).At(-320, 0);
-        return PopupFrame.Large(PopupHatSelectorController.PopupName, popup, Texts.Title("menu_hats"),
+        return PopupFrame.Large(popup, Texts.Title("menu_hats"),
             Node("Page", popup.HatSelector.Holding(SelectedHat(popup), grid), popup.HatGacha).Sized(PageWidth, PageHeight).With(popup.swipeDetectorController),
             Node("Footer", counter, popup.pageButtonsContainer).Sized(PageWidth, 96));
     }

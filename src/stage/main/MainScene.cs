@@ -13,26 +13,20 @@ internal static class MainScene
         var collectionButton = CollectionLayout.Button().AtArt(114, 1790);
         var popups = PopupFrame.Container(
         [
+            .. SharedPopups.Build(collectionButton),
             .. HatchingPopups.Build(),
             HatSelectorLayout.Build(),
             HatPopups.Confirmation(),
             HatPopups.Received(),
-            CollectionLayout.Build(collectionButton),
-            CollectionLayout.Card(),
-            PuzzleGalleryLayout.Build(),
-            NewPieceLayout.Build(),
             SpinLayout.Build(),
             ChestLayout.Build(),
             TasksLayout.Build(),
-            .. RewardPopups.Build(),
-            .. StoreLayout.Popups(),
             StarterPackLayout.Build(out var starterPack, out var starterPackController),
             AdButtonLayouts.Confirmation(),
             refillPopup,
             payPerPlay,
             MenuLayout.Build(),
             .. SettingsLayout.Build(),
-            ShareLayout.Sheet(),
             DebugLayout.Popup(),
         ]).WithAdPlacements();
 

@@ -8,7 +8,7 @@ internal static class NewPieceLayout
     public static SceneObject Build()
     {
         var popup = new PopupGetPuzzleController { queueable = true, worldTitle = Texts.Heading().OnOneLine(), hintDescription = Texts.Caption().Sized(720, 100) };
-        return PopupFrame.Small("PopupGetPuzzle", popup, Texts.Title("popup_get_puzzle_title"),
+        return PopupFrame.Small(popup, Texts.Title("popup_get_puzzle_title"),
             Widgets.Sunburst(500).Holding(Node("Bounce", Picture.Of("Items/PuzzlePiece", 380).Swaying(6)).PoppingIn()),
             popup.worldTitle,
             popup.hintDescription,

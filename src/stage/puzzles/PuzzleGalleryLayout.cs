@@ -31,7 +31,7 @@ internal static class PuzzleGalleryLayout
             puzzleCompletedVFXAnimator = cheer,
         };
 
-        return PopupFrame.Large("PopupPuzzleGallery", popup, Texts.Title("menu_puzzles"),
+        return PopupFrame.Large(popup, Texts.Title("menu_puzzles"),
             Node("Window", strip).Sized(PageSize.X, PageSize.Y).With(new Mask(), popup.swipeDetector),
             popup.pagesContainer,
             cheer.Floating());

@@ -82,7 +82,7 @@ internal static class RefillLayout
                 Texts.Ink(40).Showing("×").Sized(40, 60).At(156, 4),
                 popup.currencyAmount));
 
-        return PopupFrame.Small("PopupResetMachine", popup, Texts.Title("popup_reset_machine_title"),
+        return PopupFrame.Small(popup, Texts.Title("popup_reset_machine_title"),
             Delivery(),
             popup.freeContentContainer,
             popup.nonFreeContentContainer,

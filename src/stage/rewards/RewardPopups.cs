@@ -16,7 +16,7 @@ internal static class RewardPopups
             Texts.Rimmed(64).Showing("+").Sized(44, 84).At(-140, -26),
             popup.multiplierText.At(-36, -26),
             PushButton.Text("BonusButton", Hue.Marigold, "popup_get_coin_watch", 280, 104, "Icons/Video").At(196, -28).OnTap(popup.WatchAdsGetReward));
-        return Frame("PopupGetCoin", popup, Texts.Title("popup_get_coin_title"), popup.coinImage, popup.text, () => Sfx.Play("Sparkle"),
+        return Frame(popup, Texts.Title("popup_get_coin_title"), popup.coinImage, popup.text, () => Sfx.Play("Sparkle"),
             Texts.Caption("currency_coin_description"), popup.Boost);
 
         static Label Bonus() => Texts.Rimmed(64).Named("BonusAmount").Tinted(Palette.Marigold).OnOneLine().Aligned(0).Sized(164, 84);
@@ -28,7 +28,7 @@ internal static class RewardPopups
     {
         var chime = new AudioSource();
         var popup = new PopupGetGemController { queueable = true, gemImage = Holder(), text = Amount(), audioS = chime };
-        return Frame("PopupGetGem", popup, Texts.Title("popup_get_gem_title"), popup.gemImage, popup.text, () => chime.PlayOneShot(AudioClip.Load("Audio/SFX/GemEarned")),
+        return Frame(popup, Texts.Title("popup_get_gem_title"), popup.gemImage, popup.text, () => chime.PlayOneShot(AudioClip.Load("Audio/SFX/GemEarned")),
             Texts.Caption("currency_gem_description")).With(chime);
     }
 
@@ -46,7 +46,7 @@ internal static class RewardPopups
             TicketsTransform = tickets,
             NormalInGameCurrencyTransform = boosts,
         };
-        return Frame("PopupGetInGameCurrency", popup, Texts.Title("popup_get_currency_title"), popup.currencyImagePosition, popup.currencyAmount, () => Sfx.Play("Boost"),
+        return Frame(popup, Texts.Title("popup_get_currency_title"), popup.currencyImagePosition, popup.currencyAmount, () => Sfx.Play("Boost"),
             popup.currencyTitle, popup.currencyDescription, popup.InGameCurrencyTransform);
 
         static SceneObject Hint(string name, string icon, string key) =>
@@ -58,7 +58,8 @@ internal static class RewardPopups
     private static Label Amount() => Texts.Rimmed(84).Named("Amount").OnOneLine().Sized(200, 100);
 
     /// <summary>The prize on a sunburst with its amount on a tag, the details, and the button that takes it.</summary>
-    private static SceneObject Frame(string name, PopupBaseController popup, Label title, SceneObject model, Label amount, Action sound, params ISceneNode[] details)
+    private static SceneObject Frame<T>(T popup, Label title, SceneObject model, Label amount, Action sound, params ISceneNode[] details)
+        where T : PopupBaseController, INamedPopup
     {
         var prize = Node("Prize", model).At(0, 40);
         var tag = Picture.Of(Plate.Of(Hue.Teal, Plate.Round) with { Gloss = true }, 290, 124).Named("Tag").At(14, -218).Holding(
@@ -68,7 +69,7 @@ internal static class RewardPopups
         confetti.PlaysOnEnable = false;
         var stage = Node("Stage", Widgets.Sunburst(520).At(0, 30), prize, tag, confetti).Sized(600, 570);
         var collect = PushButton.Text("CollectButton", Hue.Green, "popup_reward_collect", 420).OnTap(popup.Close);
-        return PopupFrame.Small(name, popup, title, [stage, .. details, collect]).With(new WheneverShown(() =>
+        return PopupFrame.Small(popup, title, [stage, .. details, collect]).With(new WheneverShown(() =>
         {
             Tween.KillAll(prize.Transform);
             prize.Transform.Scale = Vector2.Zero;

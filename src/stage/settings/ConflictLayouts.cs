@@ -11,8 +11,8 @@ internal static class ConflictLayouts
         var restart = new PopupConflictingDataOnSaveConfirmController();
         return
         [
-            PopupFrame.Small(PopupOnlineSavedData.PopupName, choice, Texts.Title(Title), choice.text, Choices(choice.OnlineButton, choice.LocalButton)),
-            PopupFrame.Bare(PopupConflictingDataOnSaveConfirmController.PopupName, restart, Panel("popup_conflict_loaded_title",
+            PopupFrame.Small(choice, Texts.Title(Title), choice.text, Choices(choice.OnlineButton, choice.LocalButton)),
+            PopupFrame.Bare(restart, Panel("popup_conflict_loaded_title",
                 Widgets.Sunburst(400).Holding(Picture.Icon("Cloud", 260).Bobbing(), Picture.Icon("Check", 120).At(100, -80).PoppingIn()),
                 Texts.Body("popup_conflict_loaded_description"),
                 PushButton.Text("QuitButton", Hue.Green, "popup_quit_confirm").OnTap(restart.Quit))),

@@ -14,7 +14,7 @@ internal static class GiftCodeLayout
         };
         popup.field.Submitted += _ => popup.CheckCode();
 
-        return PopupFrame.Small(PopupPasscodeController.PopupName, popup, Texts.Title("popup_passcode_title"),
+        return PopupFrame.Small(popup, Texts.Title("popup_passcode_title"),
             Widgets.Sunburst(440).Holding(
                 Picture.Of("Items/Gem", 84).At(-190, -40).Turned(16).Bobbing(),
                 Picture.Of("Items/Coin", 84).At(190, -70).Turned(-12).Bobbing(),

@@ -8,7 +8,7 @@ internal static class RatingLayouts
     private static SceneObject Fun()
     {
         var popup = new PopupFunController();
-        return PopupFrame.Small(PopupFunController.PopupName, popup, Texts.Title("popup_fun_title"),
+        return PopupFrame.Small(popup, Texts.Title("popup_fun_title"),
             Widgets.Sunburst(440).Holding(
                 Picture.Of("Quorvin/Wave", 320).Swaying(),
                 Picture.Icon("Heart", 96).At(-210, -20).Turned(14).Pulsing(0.12f),
@@ -23,7 +23,7 @@ internal static class RatingLayouts
     {
         var popup = new RateUsPopupController { buttonAndroid = Rate(), buttonIOS = Rate(), buttonAmazon = Rate() };
         var stars = Enumerable.Range(-2, 5).Select(place => Picture.Icon("Star", 136 - (14 * Math.Abs(place))).At(place * 134, -place * place * 12).Turned(place * -10).Pulsing());
-        return PopupFrame.Small(RateUsPopupController.PopupName, popup, Texts.Title("popup_rate_us_title"),
+        return PopupFrame.Small(popup, Texts.Title("popup_rate_us_title"),
             Node("Stars", [.. stars]).Sized(720, 150),
             Picture.Of("Quorvin/Wave", 260).Swaying(),
             Texts.Body("popup_rate_us_description"),

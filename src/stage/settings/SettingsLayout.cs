@@ -39,9 +39,9 @@ internal static class SettingsLayout
             popup.flag.At(288, 0));
 
         var giftCode = PushButton.Text("GiftCodeButton", Hue.Marigold, "popup_passcode_title", 360, 136, "Icons/GiftCode")
-            .OnTap(() => PopupManager.Get<PopupPasscodeController>(PopupPasscodeController.PopupName).Open());
+            .OnTap(() => PopupManager.Require<PopupPasscodeController>().Open());
 
-        return PopupFrame.Small(PopupSettings.PopupName, popup, Texts.Title("menu_settings"),
+        return PopupFrame.Small(popup, Texts.Title("menu_settings"),
             Tinkering(),
             popup.musicToggle,
             popup.sfxToggle,
@@ -77,7 +77,7 @@ internal static class SettingsLayout
             languagePopup = new Template("Language", Language),
             languageContainer = Grid(3, LanguageSize, 18).Named("Languages"),
         };
-        return PopupFrame.Small(PopupLanguagesController.PopupName, popup, Texts.Title("popup_settings_language"), popup.languageContainer);
+        return PopupFrame.Small(popup, Texts.Title("popup_settings_language"), popup.languageContainer);
     }
 
     private static SceneObject Language()

@@ -22,7 +22,7 @@ internal static class ShareLayout
             place = Texts.Caption().Named("Place").Filling(24, 12).At(0, 4),
         };
         var print = Picture.Of(new Plate(Color.White, 18), 390, 656).Named("Print").Holding(sheet.preview).Turned(-4).PoppingIn();
-        return PopupFrame.Small(ShareSheet.PopupName, sheet, Texts.Title("popup_share_title"),
+        return PopupFrame.Small(sheet, Texts.Title("popup_share_title"),
             Widgets.Sunburst(680).Holding(print),
             sheet.outcome,
             Widgets.Tile(720, 150).Holding(sheet.place),

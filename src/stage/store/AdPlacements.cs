@@ -7,22 +7,23 @@ internal static class AdPlacements
     public static SceneObject WithAdPlacements(this SceneObject container)
     {
         var popups = container.GetAllInChildren<PopupBaseController>(includeInactive: true);
-        var (menu, store, tasks, shelves) = (Shown("PopupMenu"), Shown(PopupStoreController.PopupName), Shown(PopupDailyTaskController.PopupName), Shown("PopupCollectionContent"));
-        foreach (var popup in (SceneObject?[])[menu, store, tasks, shelves, Shown("PopupHatSelector")])
+        var (menu, store) = (Shown<PopupMenuController>(), Shown<PopupStoreController>());
+        var (tasks, shelves) = (Shown<PopupDailyTaskController>(), Shown<PopupCollectionContentController>());
+        foreach (var popup in (SceneObject?[])[menu, store, tasks, shelves, Shown<PopupHatSelectorController>()])
         {
             popup?.Add(new ShowBannerAndInter { menuPopup = menu });
         }
 
-        Shown("PopupQuitGame")?.Add(new ShowBigNativeAds());
-        Shown(PopupDailyChestController.PopupName)?.Add(new ShowBigNativeAds2 { menuPopup = menu });
-        Shown("PopupWorldLocked")?.Add(new ShowBigNativeAndInter());
-        Shown("PopupGetCoin")?.Add(new GetCoinPopupShowAds { dailyTasksPopup = tasks, storePopup = store });
-        Shown("PopupCollectionItem")?.Add(new CollectionItemShowAds { collectionContentPopup = shelves });
+        Shown<PopupQuitGameController>()?.Add(new ShowBigNativeAds());
+        Shown<PopupDailyChestController>()?.Add(new ShowBigNativeAds2 { menuPopup = menu });
+        Shown<PopupWorldLockedController>()?.Add(new ShowBigNativeAndInter());
+        Shown<PopupGetCoinController>()?.Add(new GetCoinPopupShowAds { dailyTasksPopup = tasks, storePopup = store });
+        Shown<PopupCollectionItem>()?.Add(new CollectionItemShowAds { collectionContentPopup = shelves });
 
         // This pair always brings the banner back, so it suits a popup that opens only over one that has a banner.
-        Shown("PopupConfirmBuyHat")?.With(new GetHatShowBigNative(), new GetHatHideBigNative());
+        Shown<PopupConfirmBuyHatController>()?.With(new GetHatShowBigNative(), new GetHatHideBigNative());
         return container;
 
-        SceneObject? Shown(string name) => popups.Find(popup => popup.Name == name)?.popupAnimationBehaviorObject.Object;
+        SceneObject? Shown<T>() => popups.Find(popup => popup is T)?.popupAnimationBehaviorObject.Object;
     }
 }

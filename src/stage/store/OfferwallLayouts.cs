@@ -12,8 +12,8 @@ internal static class OfferwallLayouts
 
     public static SceneObject Exit()
     {
-        var popup = new PopupBaseController();
-        return PopupFrame.Small("PopupOfferWallExit", popup, Texts.Title("offerwall_title"),
+        var popup = new PopupOfferWallExit();
+        return PopupFrame.Small(popup, Texts.Title("offerwall_title"),
             Widgets.Sunburst(420).Holding(Picture.Of("Quorvin/Wave", 280).At(-50, 20).Swaying(), Picture.Of("Items/Gems2", 190).At(110, -100).Bobbing()),
             Texts.Body("offerwall_exit_description"),
             Row(24,
@@ -25,7 +25,7 @@ internal static class OfferwallLayouts
     public static SceneObject Success()
     {
         var popup = new PopupOfferWallSuccessController();
-        return PopupFrame.Small("PopupOfferWallSuccess", popup, Texts.Title("offerwall_title"),
+        return PopupFrame.Small(popup, Texts.Title("offerwall_title"),
             Widgets.Sunburst(460).Holding(Picture.Of("Items/Gems3", 320).Bobbing().PoppingIn(), Widgets.Confetti()),
             Texts.Body("offerwall_success_description").Sized(720, 110),
             PushButton.Text("CollectButton", Hue.Green, "common_collect", 420).OnTap(popup.Close))

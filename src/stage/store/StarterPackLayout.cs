@@ -36,7 +36,7 @@ internal static class StarterPackLayout
             livingClock = new RotateAnimationBehaviour { objectToRotate = hand.Transform },
         };
 
-        return PopupFrame.Small(PopupBuyLimitedOffer.PopupName, popup, Texts.Title("product_starter_pack"),
+        return PopupFrame.Small(popup, Texts.Title("product_starter_pack"),
             Widgets.Sunburst(440).Holding(Picture.Of("Items/StarterPack", 360).Bobbing().Swaying(3)),
             Row(12).Named("Contents").With(new Contents()),
             Texts.Body("starter_pack_description").Sized(720, 110),

@@ -42,7 +42,7 @@ internal static class StoreLayout
             Picture.Of(new Plate(Color.White, 40) { Outline = 6 }, 660, 88).Named("Bubble").At(100, -66).Holding(Texts.Ink(34, "store_greeting").Filling(24, 8)),
             Picture.Of("Store/Awning").At(0, 66)).Sized(ShelfWidth, 220);
 
-        return PopupFrame.Bare(PopupStoreController.PopupName, popup, PopupFrame.Panel(PopupFrame.LargeWidth, Texts.Title("menu_store"), popup.Close,
+        return PopupFrame.Bare(popup, PopupFrame.Panel(PopupFrame.LargeWidth, Texts.Title("menu_store"), popup.Close,
             counter,
             Sign("store_gems"),
             popup.GemStore,
@@ -73,7 +73,7 @@ internal static class StoreLayout
             gemImage = pay.GemIcon,
             costTextTinter = pay.Tint,
         };
-        return PopupFrame.Small(PopupBuyCoins.PopupName, popup, Texts.Title("store_trade_title"),
+        return PopupFrame.Small(popup, Texts.Title("store_trade_title"),
             Row(8,
                 Side(popup.fromImage, popup.fromAmountText, popup.fromText),
                 Picture.Icon("ArrowRight", 100).Pulsing(0.1f),

@@ -9,12 +9,12 @@ public static class PopupFrame
     private const float OverlayOpacity = 0.72f;
 
     /// <summary>A stitched panel under a ribbon, as high as its content, which stands in a column.</summary>
-    public static SceneObject Small(string name, PopupBaseController popup, Label title, params ISceneNode?[] content) =>
-        Bare(name, popup, Panel(SmallWidth, title, popup.Close, content));
+    public static SceneObject Small<T>(T popup, Label title, params ISceneNode?[] content)
+        where T : PopupBaseController, INamedPopup => Bare(popup, Panel(SmallWidth, title, popup.Close, content));
 
     /// <inheritdoc cref="Small"/>
-    public static SceneObject Large(string name, PopupBaseController popup, Label title, params ISceneNode?[] content) =>
-        Bare(name, popup, Panel(LargeWidth, title, popup.Close, content).At(0, -50));
+    public static SceneObject Large<T>(T popup, Label title, params ISceneNode?[] content)
+        where T : PopupBaseController, INamedPopup => Bare(popup, Panel(LargeWidth, title, popup.Close, content).At(0, -50));
 
     /// <summary>The panel alone. Without <paramref name="close"/> it has no close button.</summary>
     public static SceneObject Panel(float width, Label title, Action? close, params ISceneNode?[] content) =>
@@ -27,17 +27,18 @@ public static class PopupFrame
                 close is null ? null : PushButton.Round("CloseButton", Hue.Violet, "Icons/Close", 96).Anchored(1, 1).At(-24, -36).Floating().OnTap(close));
 
     /// <summary>Any panel over the dimming overlay.</summary>
-    public static SceneObject Bare(string name, PopupBaseController popup, SceneObject panel, float dimming = OverlayOpacity)
+    public static SceneObject Bare<T>(T popup, SceneObject panel, float dimming = OverlayOpacity)
+        where T : PopupBaseController, INamedPopup
     {
         var overlay = new CanvasGroup { Alpha = dimming };
         popup.popupAnimationBehaviorObject = new PopupAnimationsBehaviour { _overlay = overlay, _panel = panel.Transform };
         var animated = Node("Animated", Picture.Wash(Palette.Night).Named("Overlay").With(overlay, new HitArea()), panel);
-        return Node(name, animated.Filling().With(popup.popupAnimationBehaviorObject).Hidden()).Filling().With(popup);
+        return Node(T.PopupName, animated.Filling().With(popup.popupAnimationBehaviorObject).Hidden()).Filling().With(popup);
     }
 
     /// <summary>The canvas of a scene's popups, with the two that every scene has.</summary>
     public static SceneObject Container(params SceneObject[] popups) => Canvas.Create("CanvasPopups", Layers.Popups).Holding(
-        Node("Popups", Bare("PopupBlockingOverlay", new PopupBlockingOverlay(), Node("Panel"), dimming: 0), QuitLayout.Build())
+        Node("Popups", Bare(new PopupBlockingOverlay(), Node("Panel"), dimming: 0), QuitLayout.Build())
             .Filling().With(new PopupController()).Holding(popups));
 
     public static Image Ribbon(Label title, float width)

@@ -21,7 +21,7 @@ internal static class CollectionLayout
             tcpnc = freeCoinsMark,
         };
 
-        return PopupFrame.Large("PopupCollectionContent", popup, Texts.Title("menu_collection"),
+        return PopupFrame.Large(popup, Texts.Title("menu_collection"),
             header.Holding(WorldHeader.Emblem("Collection")),
             Node("Showcase", popup.shelfContainer, grid).Sized(ShelfLayout.Size.X, ShelfLayout.Size.Y),
             popup.pageButtonsContainer);
@@ -40,7 +40,7 @@ internal static class CollectionLayout
         };
 
         var share = ShareLayout.Button();
-        return PopupFrame.Small("PopupCollectionItem", popup, popup.title,
+        return PopupFrame.Small(popup, popup.title,
             Widgets.Sunburst(540).Holding(Node("Bounce", picture).PoppingIn()),
             ToyCardLayout.Stars("StarEmpty").Holding(stars),
             popup.description,

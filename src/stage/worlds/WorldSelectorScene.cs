@@ -20,19 +20,7 @@ internal static class WorldSelectorScene
             carousel.AtArt(540, IslandLayout.Height + IslandLayout.Radius),
             mascot.tinyQuorvinContainer);
 
-        var popups = PopupFrame.Container(
-        [
-            CollectionLayout.Build(),
-            CollectionLayout.Card(),
-            PuzzleGalleryLayout.Build(),
-            NewPieceLayout.Build(),
-            HatPopups.ReceivedOutside(),
-            .. RewardPopups.Build(),
-            ToyCardLayout.Build(),
-            ShareLayout.Sheet(),
-            WorldLockedLayout.Build(),
-            .. StoreLayout.Popups(),
-        ]).WithAdPlacements();
+        var popups = PopupFrame.Container([.. SharedPopups.Build(), HatPopups.ReceivedOutside(), WorldLockedLayout.Build()]).WithAdPlacements();
 
         return
         [

@@ -6,12 +6,12 @@ public sealed class PopupTests : IDisposable
 {
     private readonly ReadyRun game = new ReadyRun().OpenGate();
     private readonly List<string> heard = [];
-    private readonly PopupBaseController first = new() { queueable = true };
+    private readonly PlainPopup first = new() { queueable = true };
     private readonly GuardedPopup second = new();
 
     public PopupTests()
     {
-        PopupFrame.Container(PopupFrame.Small("First", first, Texts.Title()), PopupFrame.Small("Second", second, Texts.Title())).MoveTo(SceneDirector.ActiveScene);
+        PopupFrame.Container(PopupFrame.Small(first, Texts.Title()), PopupFrame.Small(second, Texts.Title())).MoveTo(SceneDirector.ActiveScene);
         PopupBaseController.OnPopupClose += () => heard.Add("closed");
         PopupBaseController.OnPopupToggling += (showing, popup) => heard.Add($"{popup.Name} {showing}");
         game.Frames();
@@ -75,8 +75,15 @@ public sealed class PopupTests : IDisposable
         game.Frames(2);
     }
 
-    private sealed class GuardedPopup : PopupBaseController
+    private sealed class PlainPopup : PopupBaseController, INamedPopup
     {
+        public static string PopupName => "First";
+    }
+
+    private sealed class GuardedPopup : PopupBaseController, INamedPopup
+    {
+        public static string PopupName => "Second";
+
         public bool MayClose { get; set; }
 
         public override void Close()

@@ -111,7 +111,7 @@ public sealed class PuzzleGalleryTests
         using var game = AfterTutorial(player => player.WinPieces("PUZZLE_0201", 9));
         Preferences.SetString(RewardManager.LastPuzzleMachine, "MACHINE_0003");
         game.Player.GrantNewPuzzlePiece("MACHINE_0002");
-        PopupManager.Get<PopupGetPuzzleController>("PopupGetPuzzle").Init(1);
+        PopupManager.Require<PopupGetPuzzleController>().Init(1);
         Assert.Equal("Bubble Reef", TextOf("PopupGetPuzzle/Heading"));
 
         game.Tap("GalleryButton");

@@ -56,7 +56,7 @@ public sealed class ToyCollectionTests
     public void EveryWorldsChecklistToysStartOnAShelfOfTheirOwn()
     {
         using var game = GameDriver.AfterTutorial();
-        var popup = PopupManager.Get<PopupCollectionContentController>("PopupCollectionContent");
+        var popup = PopupManager.Require<PopupCollectionContentController>();
         Assert.All(Machine.GetAll(), machine =>
         {
             popup.Init(machine.id);

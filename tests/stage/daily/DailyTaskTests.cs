@@ -14,7 +14,7 @@ public sealed class DailyTaskTests : IDisposable
 
     private static IEnumerable<string> Amounts => FindAll("PopupDailyTasks/Amount").Select(amount => amount.Require<Label>().Text);
 
-    private static PopupDailyTaskController Popup => PopupManager.Get<PopupDailyTaskController>(PopupDailyTaskController.PopupName);
+    private static PopupDailyTaskController Popup => PopupManager.Require<PopupDailyTaskController>();
 
     public void Dispose() => game.Dispose();
 

@@ -81,7 +81,7 @@ public sealed class GiftCodeTests : IDisposable
     [Fact]
     public void APasscodeCheckThatEndsExplainsItselfAndUnblocksTheScreen()
     {
-        var popup = PopupManager.Get<PopupPasscodeController>(PopupName);
+        var popup = PopupManager.Require<PopupPasscodeController>();
         HashSet<string> explanations = [];
         foreach (var status in Enum.GetValues<PasscodeStatus>().Except([PasscodeStatus.VALID, PasscodeStatus.VALID_SHOW_SPECIAL]))
         {

@@ -85,7 +85,7 @@ public sealed class SettingsTests
         Config.GetConfig("android_store_url")!.value = "https://store.example/quorvin";
         game.UntilMainScene();
 
-        PopupManager.Get<PopupFunController>(PopupFunController.PopupName).Open();
+        PopupManager.Require<PopupFunController>().Open();
         game.Tap("YesButton");
         game.Tap("RateButton");
         Assert.Equal((true, null), (game.Profile.ratedUs, game.TopPopup));
@@ -105,7 +105,7 @@ public sealed class SettingsTests
     {
         using var game = AfterTutorial(configure: host => host with { Settings = host.Settings with { ShowDebugStuff = true } });
         game.Tap("DebugButton");
-        var popup = PopupManager.Get<PopupDebugController>(PopupDebugController.PopupName);
+        var popup = PopupManager.Require<PopupDebugController>();
         var row = popup.debugPrefab.Instantiate(popup.grid);
         var runs = 0;
         row.Require<DebugItem>().Init(new DebugObject("Once", "Fails the second time", () => ArgumentOutOfRangeException.ThrowIfGreaterThan(++runs, 1)));

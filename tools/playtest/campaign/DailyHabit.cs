@@ -20,7 +20,7 @@ internal sealed class DailyHabit(GameDriver game) : IHabit
 
     private bool OpenChest()
     {
-        if (!PopupManager.Get<PopupDailyChestController>(PopupDailyChestController.PopupName).isAvailable || !game.Player.IsAbleToClaimDailyChest())
+        if (!PopupManager.Require<PopupDailyChestController>().isAvailable || !game.Player.IsAbleToClaimDailyChest())
         {
             return false;
         }

@@ -3,7 +3,7 @@ namespace Quorvin.Playtest;
 /// <summary>Spins the gacha whenever the tickets suffice, and buys hats with what the worlds do not need.</summary>
 internal sealed class HatHabit(GameDriver game) : IHabit
 {
-    private static PopupHatSelectorController Selector => PopupManager.Get<PopupHatSelectorController>(PopupHatSelectorController.PopupName);
+    private static PopupHatSelectorController Selector => PopupManager.Require<PopupHatSelectorController>();
 
     private static bool GemsAreSpare => Machine.GetAll().TrueForAll(Wishes.IsOpen);
 

@@ -14,7 +14,7 @@ public static class DailyRound
 
     extension(GameDriver game)
     {
-        public PopupDailySpinController Wheel => PopupManager.Get<PopupDailySpinController>(PopupDailySpinController.PopupName);
+        public PopupDailySpinController Wheel => PopupManager.Require<PopupDailySpinController>();
 
         /// <summary>Today's tasks that have a row.</summary>
         public List<Task> OrdinaryTasks => [.. game.Player.GetDailyTasksAssigned().Values.Where(task => task.taskType != TaskTypes.CompletedTask)];

@@ -72,7 +72,7 @@ internal sealed class DailyChapter : IGalleryChapter
         {
             game.Profile.dailyTasksAssigned = kinds.Item.Append(game.Player.ReturnCompletedAllTask()!).ToDictionary(task => task.id);
             (game.Profile.dailyTasks, game.Profile.dailyTaskDone) = (TaskTypes.NewCounters(), []);
-            var popup = PopupManager.Get<PopupDailyTaskController>(PopupDailyTaskController.PopupName);
+            var popup = PopupManager.Require<PopupDailyTaskController>();
             popup.HideClaimedReward();
             popup.Init();
             game.OpenTasks();

@@ -60,7 +60,7 @@ internal sealed class HatchingChapter : IGalleryChapter
         gallery.Show(game, "hatching-boost-unlocked", settleSeconds: 1.6);
         game.Tap("PopupUnlockedBoosts/OkButton");
         game.Wait(0.5);
-        PopupManager.Get<PopupGetEggController>("PopupGetEgg").Init(Egg.GetEgg("EGG_004"));
+        PopupManager.Require<PopupGetEggController>().Init(Egg.GetEgg("EGG_004"));
         gallery.Show(game, "hatching-egg-received");
     }
 

@@ -15,7 +15,7 @@ internal sealed class SettingsChapter : IGalleryChapter
         ShareAToy(gallery, game);
 
         // Nothing opens these two in this edition.
-        PopupManager.Get<PopupFunController>(PopupFunController.PopupName).Open();
+        PopupManager.Require<PopupFunController>().Open();
         gallery.Show(game, "settings-fun");
         game.Tap("YesButton");
         gallery.Show(game, "settings-rate-us");

@@ -41,7 +41,7 @@ internal sealed class ShowcaseChapter : IGalleryChapter
         gallery.Show(game, $"showcase-shelf-complete-{machineId[^4..]}", settleSeconds: 0.4);
         foreach (var toy in toys)
         {
-            PopupManager.Get<PopupCollectionItem>("PopupCollectionItem").Show(toy);
+            PopupManager.Require<PopupCollectionItem>().Show(toy);
             game.Frames();
             gallery.Check(toy.id);
         }

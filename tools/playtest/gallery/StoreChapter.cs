@@ -50,7 +50,7 @@ internal sealed class StoreChapter : IGalleryChapter
         game.WatchVideo("gem_29_99/BuyButton");
         MediationSdk.Instance.SetOfferwallAvailable(true);
         gallery.Show(game, "store-resting");
-        PopupManager.Get<PopupStoreController>(PopupStoreController.PopupName).HidePremiumStore();
+        PopupManager.Require<PopupStoreController>().HidePremiumStore();
         gallery.Show(game, "store-offline");
         game.Tap("RetryButton");
     }

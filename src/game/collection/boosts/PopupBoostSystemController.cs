@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quorvin.Collection;
 
 /// <summary>Pays for a boost: with a token when there is one, else by offering it for gems.</summary>
-public sealed class PopupBoostSystemController : PopupBaseController
+public sealed class PopupBoostSystemController : PopupBaseController, INamedPopup
 {
     public required Label title;
     public required Label description;
@@ -16,7 +16,9 @@ public sealed class PopupBoostSystemController : PopupBaseController
     private Boost boost = null!;
     private BoostController bc = null!;
 
-    public static PopupBoostSystemController? InScene => PopupManager.Find<PopupBoostSystemController>("PopupBoostSystem");
+    public static string PopupName => "PopupBoostSystem";
+
+    public static PopupBoostSystemController? InScene => PopupManager.Find<PopupBoostSystemController>();
 
     private static PlayerManager Player => PlayerManager.Instance;
 

@@ -3,13 +3,15 @@ using System.Globalization;
 namespace Quorvin.Collection;
 
 /// <summary>Announces each boost after the toy that unlocks it, and hands out its free tokens.</summary>
-public sealed class PopupUnlockedBoostsController : PopupBaseController
+public sealed class PopupUnlockedBoostsController : PopupBaseController, INamedPopup
 {
     /// <summary>One icon for each boost, named by its id.</summary>
     public required SceneObject boostIcons;
     public required Label title;
     public required Label description;
     public required Label amountOfFreeBoosts;
+
+    public static string PopupName => "PopupUnlockedBoosts";
 
     private static PlayerManager Player => PlayerManager.Instance;
 

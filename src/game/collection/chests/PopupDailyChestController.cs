@@ -3,15 +3,15 @@ using static Quorvin.Services.NotificationButtonManager;
 namespace Quorvin.Collection;
 
 /// <summary>The free chest and the golden one, which costs a video. Each stays locked for some hours once it has been opened.</summary>
-public sealed class PopupDailyChestController : PopupBaseController
+public sealed class PopupDailyChestController : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupDailyChest";
-
     public required Button normalButton;
     public required Button premiumButton;
     public required TimerBehaviour normalButtonTimer;
     public required TimerBehaviour premiumButtonTimer;
     public required SceneObject GoldenChest;
+
+    public static string PopupName => "PopupDailyChest";
 
     /// <summary>Whether the player has enough toys to be told about the chests.</summary>
     public bool isAvailable { get; private set; }

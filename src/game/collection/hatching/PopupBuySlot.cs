@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quorvin.Collection;
 
 /// <summary>Names the price of a slot and takes the payment.</summary>
-public sealed class PopupBuySlot : PopupBaseController
+public sealed class PopupBuySlot : PopupBaseController, INamedPopup
 {
     public required Label descriptionText;
     public required Label priceButtonText;
@@ -12,6 +12,8 @@ public sealed class PopupBuySlot : PopupBaseController
     public NotEnoughCoinsTextTinting? costTextTinter;
 
     private Action? onPayButtonTap;
+
+    public static string PopupName => "PopupBuySlot";
 
     public void Init(Barter barter)
     {

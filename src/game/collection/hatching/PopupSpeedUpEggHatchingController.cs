@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quorvin.Collection;
 
 /// <summary>Shows a hatching egg with its boosts, and opens it at once for coins.</summary>
-public sealed class PopupSpeedUpEggHatchingController : PopupBaseController
+public sealed class PopupSpeedUpEggHatchingController : PopupBaseController, INamedPopup
 {
     public required Label description;
     public required Label priceText;
@@ -18,7 +18,9 @@ public sealed class PopupSpeedUpEggHatchingController : PopupBaseController
 
     private ItemController? itemController;
 
-    public static PopupSpeedUpEggHatchingController? InScene => PopupManager.Find<PopupSpeedUpEggHatchingController>("PopupSpeedUpEggHatching");
+    public static string PopupName => "PopupSpeedUpEggHatching";
+
+    public static PopupSpeedUpEggHatchingController? InScene => PopupManager.Find<PopupSpeedUpEggHatchingController>();
 
     /// <summary>The slot of the egg on display.</summary>
     public SlotButtonController? sbc { get; private set; }

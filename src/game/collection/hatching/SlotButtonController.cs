@@ -42,7 +42,7 @@ public sealed class SlotButtonController : Component, ISlotButton
 
         if (forced || content.time <= Clock.Now)
         {
-            PopupManager.Get<CollectEggController>(CollectEggController.PopupName).CollectEgg(content.element, this, slotIndex, forced);
+            PopupManager.Require<CollectEggController>().CollectEgg(content.element, this, slotIndex, forced);
         }
 
         TutorialHelper.ReportAt(TutorialStep.FirstEgg, "TUTORIAL_FIRST_EGG_HATCH");
@@ -54,7 +54,7 @@ public sealed class SlotButtonController : Component, ISlotButton
         var machine = Machine.GetMachineById(Player.GetCurrentMachine())!;
         var price = Player.GetFreeSlotsAmount() == 1 ? machine.slot2GemPrice : machine.slot3GemPrice;
         var description = LocalizationManager.Instance.GetLocalizationText("popup_buy_coins_get_slot_description");
-        var popup = PopupManager.Get<PopupBuySlot>("PopupBuySlot");
+        var popup = PopupManager.Require<PopupBuySlot>();
         popup.Open();
         popup.Init(new PopupBuySlot.Barter(description, price, Currencies.GEM, () => PayForSlot(price, popup)));
     }

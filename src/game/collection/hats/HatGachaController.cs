@@ -43,7 +43,7 @@ public sealed class HatGachaController : GatedComponent
         }
 
         RefreshButtons();
-        PopupManager.Find<PopupHatSelectorController>(PopupHatSelectorController.PopupName)?.ShowPageIndicators();
+        PopupManager.Find<PopupHatSelectorController>()?.ShowPageIndicators();
     }
 
     public void SpinForAHatWithGems()

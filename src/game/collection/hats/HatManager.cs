@@ -57,7 +57,7 @@ public sealed class HatManager : Singleton<HatManager>
         }
 
         PlayerManager.Instance.GrantHat(hat.id, grantHat);
-        PopupManager.Find<PopupGetHatController>("PopupGetHat")?.Init(hat, showAllButtons: true);
+        PopupManager.Find<PopupGetHatController>()?.Init(hat, showAllButtons: true);
         if (isDuplicate)
         {
             AnalyticsManager.Instance.HatDuplicatedNoReward(hat.id);

@@ -1,7 +1,7 @@
 namespace Quorvin.Collection;
 
 /// <summary>Asks before coins or gems are spent on a hat.</summary>
-public sealed class PopupConfirmBuyHatController : PopupBaseController
+public sealed class PopupConfirmBuyHatController : PopupBaseController, INamedPopup
 {
     public required SceneObject hatImageContainer;
     public required Label hatName;
@@ -9,6 +9,8 @@ public sealed class PopupConfirmBuyHatController : PopupBaseController
 
     private Hat hatToBuy = new();
     private Action? onBuyAction;
+
+    public static string PopupName => "PopupConfirmBuyHat";
 
     public void Init(Hat hatToBuy, Action onBuyAction)
     {

@@ -3,7 +3,7 @@ using static Quorvin.Services.NotificationButtonManager;
 namespace Quorvin.Collection;
 
 /// <summary>Presents a hat that the player has just received.</summary>
-public sealed class PopupGetHatController : PopupBaseController
+public sealed class PopupGetHatController : PopupBaseController, INamedPopup
 {
     public required SceneObject hatContainer;
     public required Label hatName;
@@ -16,6 +16,8 @@ public sealed class PopupGetHatController : PopupBaseController
     private bool equipedRightAway;
 
     public Hat theHat { get; private set; } = new();
+
+    public static string PopupName => "PopupGetHat";
 
     public void Init(Hat hat, bool showAllButtons, Action? onEquipPressed = null, Action? onClosePressed = null)
     {
@@ -70,7 +72,7 @@ public sealed class PopupGetHatController : PopupBaseController
     /// <returns>Whether this scene has a hat selector.</returns>
     public bool ShowSelectedHatInShelfIfPossible(Hat hat, bool openShelfIfNotVisible)
     {
-        if (PopupManager.Find<PopupHatSelectorController>(PopupHatSelectorController.PopupName) is not { } selector)
+        if (PopupManager.Find<PopupHatSelectorController>() is not { } selector)
         {
             return false;
         }

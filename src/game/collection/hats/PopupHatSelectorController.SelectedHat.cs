@@ -63,7 +63,7 @@ public sealed partial class PopupHatSelectorController
         }
         else if (hat.iap == "" && Player.HasEnoughCurrency(hat.buyCurrency, hat.buyPrice))
         {
-            PopupManager.Get<PopupConfirmBuyHatController>("PopupConfirmBuyHat").Init(hat, () => GrantBoughtHat(hat));
+            PopupManager.Require<PopupConfirmBuyHatController>().Init(hat, () => GrantBoughtHat(hat));
         }
         else if (hat.iap != "" && Player.SpendGems(GemsForMoneyHat))
         {
@@ -106,7 +106,7 @@ public sealed partial class PopupHatSelectorController
     {
         Player.GrantHat(hat.id);
         Player.MarkHatSeen(hat.id);
-        PopupManager.Get<PopupGetHatController>("PopupGetHat").Init(hat, showAllButtons: false, Select, Select);
+        PopupManager.Require<PopupGetHatController>().Init(hat, showAllButtons: false, Select, Select);
         ShowSelectedHat(hat.id);
         collectionController.AddItemToCollection(hat.id);
         collectionController.previousSelectedItem?.HasBeenBought();

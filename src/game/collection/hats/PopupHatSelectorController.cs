@@ -3,10 +3,8 @@ using static Quorvin.Ui.SwipeDetectorController;
 namespace Quorvin.Collection;
 
 /// <summary>The hats on their pages, with the gacha on the page before the first.</summary>
-public sealed partial class PopupHatSelectorController : PopupBaseController
+public sealed partial class PopupHatSelectorController : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupHatSelector";
-
     private const int GachaPage = 0;
 
     public required Label amountOfItems;
@@ -22,6 +20,8 @@ public sealed partial class PopupHatSelectorController : PopupBaseController
 
     /// <summary>By page number.</summary>
     private readonly List<PageButtonController> pageButtonControllers = [];
+
+    public static string PopupName => "PopupHatSelector";
 
     public int itemsPerPage => rows * itemsPerRow;
 
@@ -151,7 +151,7 @@ public sealed class HatSelectorButtonController : Component
 
     public void OnButtonTap()
     {
-        var selector = PopupManager.Get<PopupHatSelectorController>(PopupHatSelectorController.PopupName);
+        var selector = PopupManager.Require<PopupHatSelectorController>();
         selector.Init();
         selector.Open();
         nc?.OnClick();

@@ -63,7 +63,7 @@ public sealed class TicketsController : TicketDisplay
 
     public void GoToHatMachineGacha()
     {
-        var selector = PopupManager.Get<PopupHatSelectorController>(PopupHatSelectorController.PopupName);
+        var selector = PopupManager.Require<PopupHatSelectorController>();
 
         // The page turns before the popup shows, so that the hats on the grid do not count as seen.
         selector.Init();

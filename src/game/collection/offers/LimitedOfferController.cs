@@ -12,7 +12,7 @@ public sealed class LimitedOfferController : GatedComponent
 
     private PopupBuyLimitedOffer? pblo;
 
-    public void OnButtonTap() => (pblo ??= PopupManager.Get<PopupBuyLimitedOffer>(PopupBuyLimitedOffer.PopupName)).Open();
+    public void OnButtonTap() => (pblo ??= PopupManager.Require<PopupBuyLimitedOffer>()).Open();
 
     public void Init()
     {

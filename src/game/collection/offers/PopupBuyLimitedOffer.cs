@@ -1,10 +1,8 @@
 namespace Quorvin.Collection;
 
 /// <summary>The starter pack, which three videos buy for as long as its countdown runs.</summary>
-public sealed class PopupBuyLimitedOffer : PopupBaseController
+public sealed class PopupBuyLimitedOffer : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupStarterPack";
-
     private const string Product = VarrowRewardManager.StarterPack;
 
     public required Label price;
@@ -14,6 +12,8 @@ public sealed class PopupBuyLimitedOffer : PopupBaseController
     public SceneObject? timerText;
     public SceneObject? timerEnded;
     public required RotateAnimationBehaviour livingClock;
+
+    public static string PopupName => "PopupStarterPack";
 
     public override void ToggleVisibility()
     {

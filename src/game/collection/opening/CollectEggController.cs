@@ -1,10 +1,8 @@
 namespace Quorvin.Collection;
 
 /// <summary>Opens eggs, and shows what they give one outcome after another. Its popup is the card of a new toy.</summary>
-public sealed partial class CollectEggController : PopupBaseController
+public sealed partial class CollectEggController : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupCollectEgg";
-
     public required ShowToyModalController modalContainer;
     public required SceneObject screenShotButton;
     public required RarityGroupController rgc;
@@ -16,6 +14,8 @@ public sealed partial class CollectEggController : PopupBaseController
 
     /// <summary>The card has opened on a toy. The egg, if there is one, is that from which it has just hatched.</summary>
     public event Action<Egg?>? ToyShown;
+
+    public static string PopupName => "PopupCollectEgg";
 
     private static PlayerManager Player => PlayerManager.Instance;
 

@@ -1,9 +1,11 @@
 namespace Quorvin.Collection;
 
 /// <summary>Shows an egg that the player has received.</summary>
-public sealed class PopupGetEggController : PopupBaseController
+public sealed class PopupGetEggController : PopupBaseController, INamedPopup
 {
     public required SceneObject eggImage;
+
+    public static string PopupName => "PopupGetEgg";
 
     public void Init(Egg egg)
     {

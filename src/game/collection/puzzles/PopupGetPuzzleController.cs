@@ -3,10 +3,12 @@ using static Quorvin.Services.NotificationButtonManager;
 namespace Quorvin.Collection;
 
 /// <summary>Announces a new puzzle piece, and leads to its puzzle.</summary>
-public sealed class PopupGetPuzzleController : PopupBaseController
+public sealed class PopupGetPuzzleController : PopupBaseController, INamedPopup
 {
     public required Label hintDescription;
     public required Label worldTitle;
+
+    public static string PopupName => "PopupGetPuzzle";
 
     private static PuzzleConfig? CurrentPuzzle => PuzzleConfig.GetPuzzleById(PlayerManager.Instance.GetCurrentPuzzleId());
 

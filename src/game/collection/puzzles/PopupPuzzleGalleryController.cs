@@ -3,7 +3,7 @@ using static Quorvin.Services.NotificationButtonManager;
 namespace Quorvin.Collection;
 
 /// <summary>The puzzles of one machine, a page each.</summary>
-public sealed partial class PopupPuzzleGalleryController : PopupBaseController
+public sealed partial class PopupPuzzleGalleryController : PopupBaseController, INamedPopup
 {
     /// <summary>In place of a page number: the page that was shown last.</summary>
     public const int SamePage = -1;
@@ -21,7 +21,9 @@ public sealed partial class PopupPuzzleGalleryController : PopupBaseController
     private readonly List<PuzzlePageButtonController> _pageButtonsList = [];
     private string? _currentMachineId;
 
-    public static PopupPuzzleGalleryController? InScene => PopupManager.Find<PopupPuzzleGalleryController>("PopupPuzzleGallery");
+    public static string PopupName => "PopupPuzzleGallery";
+
+    public static PopupPuzzleGalleryController? InScene => PopupManager.Find<PopupPuzzleGalleryController>();
 
     public void Init(string currentMachine, int selectedPageNumber)
     {

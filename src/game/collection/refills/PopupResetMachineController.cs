@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quorvin.Collection;
 
 /// <summary>Refills the machine ahead of its countdown: once for free, for a price, or for a video.</summary>
-public sealed class PopupResetMachineController : PopupBaseController
+public sealed class PopupResetMachineController : PopupBaseController, INamedPopup
 {
     public required SceneObject currencyImage;
     public required Label currencyAmount;
@@ -17,6 +17,8 @@ public sealed class PopupResetMachineController : PopupBaseController
     public required SceneObject cooldownBuyWithAdButton;
     public ResetMachineTimerController? resetMachineTimerController;
     public NotEnoughCoinsTextTinting? notEnoughTextTinting;
+
+    public static string PopupName => "PopupResetMachine";
 
     /// <summary>From a free or paid refill until the countdown's message ends.</summary>
     public bool isReseting

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quorvin.Collection;
 
 /// <summary>Shows coins received, perhaps pays them, and offers more for a video after a coin was grabbed.</summary>
-public sealed class PopupGetCoinController : PopupBaseController
+public sealed class PopupGetCoinController : PopupBaseController, INamedPopup
 {
     /// <summary>The preference that is 1 from the grab of a coin until this popup shows it.</summary>
     public const string GotCoin = "GotCoin";
@@ -21,6 +21,8 @@ public sealed class PopupGetCoinController : PopupBaseController
     private Coin? coin;
     private int coinsMultiplier = 1;
 
+    public static string PopupName => "PopupGetCoin";
+
     /// <summary>The play time at which the offer was last used. Other features move it, to bring the next offer nearer or put it off.</summary>
     public static float lastCoinsAdAt
     {
@@ -31,7 +33,7 @@ public sealed class PopupGetCoinController : PopupBaseController
     public int bonusCoinsAmount => (coin?.coinsAmount ?? 0) * (coinsMultiplier - 1);
 
     /// <summary>Shows coins that have been paid already, in a scene that has this popup.</summary>
-    public static void ShowPaid(int amount) => PopupManager.Find<PopupGetCoinController>("PopupGetCoin")?.Init(
+    public static void ShowPaid(int amount) => PopupManager.Find<PopupGetCoinController>()?.Init(
         new Coin(CoinManager.Instance.GetOneById("COIN_01"), amount), showBoost: false, giveCoinsImmediately: false, grantCoins: true, animateCoins: true);
 
     /// <summary>The offer follows <see cref="GotCoin"/>, whatever <paramref name="showBoost"/> says.</summary>

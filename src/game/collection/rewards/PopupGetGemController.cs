@@ -3,11 +3,13 @@ using System.Globalization;
 namespace Quorvin.Collection;
 
 /// <summary>Shows gems received. Its caller pays them.</summary>
-public sealed class PopupGetGemController : PopupBaseController
+public sealed class PopupGetGemController : PopupBaseController, INamedPopup
 {
     public required SceneObject gemImage;
     public required Label text;
     public required AudioSource audioS;
+
+    public static string PopupName => "PopupGetGem";
 
     public void Init(Gem gem)
     {

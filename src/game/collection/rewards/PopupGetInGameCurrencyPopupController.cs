@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quorvin.Collection;
 
 /// <summary>Shows boost tokens or tickets received, and says what they are for.</summary>
-public sealed class PopupGetInGameCurrencyPopupController : PopupBaseController
+public sealed class PopupGetInGameCurrencyPopupController : PopupBaseController, INamedPopup
 {
     public required Label currencyAmount;
     public required Label currencyTitle;
@@ -14,6 +14,8 @@ public sealed class PopupGetInGameCurrencyPopupController : PopupBaseController
     public required SceneObject InGameCurrencyTransform;
     public required SceneObject TicketsTransform;
     public required SceneObject NormalInGameCurrencyTransform;
+
+    public static string PopupName => "PopupGetInGameCurrency";
 
     public void Init(string currencyId, int amount)
     {

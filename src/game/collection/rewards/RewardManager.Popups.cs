@@ -70,17 +70,17 @@ public sealed partial class RewardManager
     private static void ShowCoins(Coin coin)
     {
         Preferences.SetInt(PopupGetCoinController.GotCoin, 0);
-        PopupManager.Find<PopupGetCoinController>("PopupGetCoin")?.Init(coin, showBoost: false, giveCoinsImmediately: true, grantCoins: false, animateCoins: true);
+        PopupManager.Find<PopupGetCoinController>()?.Init(coin, showBoost: false, giveCoinsImmediately: true, grantCoins: false, animateCoins: true);
     }
 
     private static void ShowGems(Gem gem)
     {
-        PopupManager.Find<PopupGetGemController>("PopupGetGem")?.Init(gem);
+        PopupManager.Find<PopupGetGemController>()?.Init(gem);
         Player.GiveGems(gem.gemsAmount, grantGems: false);
     }
 
     private static void ShowToy(string toyId) =>
-        PopupManager.Find<CollectEggController>(CollectEggController.PopupName)?.GrantEggReward(ToyManager.Instance.GetToy(toyId), egg: null, grantToy: false);
+        PopupManager.Find<CollectEggController>()?.GrantEggReward(ToyManager.Instance.GetToy(toyId), egg: null, grantToy: false);
 
     private static void ShowHat(string hatId)
     {
@@ -90,7 +90,7 @@ public sealed partial class RewardManager
         }
     }
 
-    private static void ShowPuzzlePiece(int quantity) => PopupManager.Find<PopupGetPuzzleController>("PopupGetPuzzle")?.Init(quantity);
+    private static void ShowPuzzlePiece(int quantity) => PopupManager.Find<PopupGetPuzzleController>()?.Init(quantity);
 
     private static bool TakeNew(string id, HashSet<string> unshown, List<string>? wanted)
     {
@@ -115,7 +115,7 @@ public sealed partial class RewardManager
             case "HAT":
                 return () => AnalyticsManager.Instance.HatDuplicatedNoReward(row.itemId);
             case "INGAMECURRENCY":
-                return () => PopupManager.Find<PopupGetInGameCurrencyPopupController>("PopupGetInGameCurrency")?.Init(row.itemId, row.quantity);
+                return () => PopupManager.Find<PopupGetInGameCurrencyPopupController>()?.Init(row.itemId, row.quantity);
             case "PUZZLE":
                 return () => ShowPuzzlePiece(row.quantity);
             default:

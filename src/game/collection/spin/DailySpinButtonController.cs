@@ -20,7 +20,7 @@ public sealed class DailySpinButtonController : GatedComponent
     {
         if (DailySpinHelper.IsDailySpinAvailable())
         {
-            PopupManager.Get<PopupDailySpinController>(PopupDailySpinController.PopupName).ToggleVisibility();
+            PopupManager.Require<PopupDailySpinController>().ToggleVisibility();
             nc?.OnClick();
         }
     }

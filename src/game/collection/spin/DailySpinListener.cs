@@ -13,7 +13,7 @@ public sealed class DailySpinListener : GatedComponent
     {
         if (DailySpinHelper.IsDailySpinAvailable())
         {
-            PopupManager.Find<PopupDailySpinController>(PopupDailySpinController.PopupName)?.ResetDailySpinsTimer();
+            PopupManager.Find<PopupDailySpinController>()?.ResetDailySpinsTimer();
             SetBadge();
         }
     }

@@ -1,9 +1,8 @@
 namespace Quorvin.Collection;
 
 /// <summary>The lucky wheel: its eight faces, and the button or the countdown under it.</summary>
-public sealed partial class PopupDailySpinController : PopupBaseController
+public sealed partial class PopupDailySpinController : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupDailySpin";
     public const int amountOfRewards = 8;
     public const float degreesPerReward = 360f / amountOfRewards;
 
@@ -21,6 +20,8 @@ public sealed partial class PopupDailySpinController : PopupBaseController
     private float spinnerSfxPitch = 1;
 
     public List<Reward> rewardsToDisplay { get; private set; } = [];
+
+    public static string PopupName => "PopupDailySpin";
 
     private static PlayerManager Player => PlayerManager.Instance;
 

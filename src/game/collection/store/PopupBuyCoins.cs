@@ -3,10 +3,8 @@ using System.Globalization;
 namespace Quorvin.Collection;
 
 /// <summary>Asks before gems are traded for a pack of coins.</summary>
-public sealed class PopupBuyCoins : PopupBaseController
+public sealed class PopupBuyCoins : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupBuyCoins";
-
     public required Label fromAmountText;
     public required Label fromText;
     public required SceneObject fromImage;
@@ -20,6 +18,8 @@ public sealed class PopupBuyCoins : PopupBaseController
     public required NotEnoughCoinsTextTinting costTextTinter;
 
     private IAP item = new();
+
+    public static string PopupName => "PopupBuyCoins";
 
     public void Init(IAP item)
     {

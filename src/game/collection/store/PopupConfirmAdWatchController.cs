@@ -3,10 +3,8 @@ using System.Globalization;
 namespace Quorvin.Collection;
 
 /// <summary>Offers the coins of the flying and the fixed advertisement buttons.</summary>
-public sealed class PopupConfirmAdWatchController : PopupBaseController
+public sealed class PopupConfirmAdWatchController : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupConfirmAdWatch";
-
     public Label? coinsToRewardText;
     public Label? coinsToRewardButtonText;
 
@@ -14,6 +12,8 @@ public sealed class PopupConfirmAdWatchController : PopupBaseController
     private int coinsAmount;
 
     public event Action? OnFinishConfirmedAdWatch;
+
+    public static string PopupName => "PopupConfirmAdWatch";
 
     public void Init(int coinsAmount, Action<bool>? actionAfterWatchingAd)
     {

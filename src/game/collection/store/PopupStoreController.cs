@@ -1,10 +1,8 @@
 namespace Quorvin.Collection;
 
 /// <summary>The store: coin packs for gems, and gem packs for videos.</summary>
-public sealed class PopupStoreController : PopupBaseController
+public sealed class PopupStoreController : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupStore";
-
     public required SceneObject CoinContent;
     public SceneObject? GemContent;
     public SceneObject? GemSpecialContent;
@@ -13,6 +11,8 @@ public sealed class PopupStoreController : PopupBaseController
 
     /// <summary>The product that a video was last asked for, until the next tap on a buy button.</summary>
     public IAP? storeItemBought;
+
+    public static string PopupName => "PopupStore";
 
     public void AddItem(IAP item)
     {
@@ -54,7 +54,7 @@ public sealed class PopupStoreController : PopupBaseController
 
     public void ShowGemReceivedPopup(int newAmount, int oldAmount, bool enableSound)
     {
-        if (newAmount > oldAmount && storeItemBought is not null && PopupManager.Find<PopupGetGemController>("PopupGetGem") is { } popup)
+        if (newAmount > oldAmount && storeItemBought is not null && PopupManager.Find<PopupGetGemController>() is { } popup)
         {
             popup.Init(storeItemBought.givenPrefab, newAmount - oldAmount);
             popup.ShowPopup();

@@ -19,7 +19,7 @@ public sealed class StoreController : GatedComponent
     {
         if (psc is null)
         {
-            psc = PopupManager.Get<PopupStoreController>(PopupStoreController.PopupName);
+            psc = PopupManager.Require<PopupStoreController>();
             DAO.Content.Store.IAP.ForEach(psc.AddItem);
         }
     }

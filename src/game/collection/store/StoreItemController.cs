@@ -51,7 +51,7 @@ public sealed class StoreItemController : Component
         }
         else if (item.chargesType == nameof(Currencies.GEM))
         {
-            var confirmation = PopupManager.Get<PopupBuyCoins>(PopupBuyCoins.PopupName);
+            var confirmation = PopupManager.Require<PopupBuyCoins>();
             confirmation.Init(item);
             confirmation.Open();
         }

@@ -5,7 +5,7 @@ public sealed class DailyTaskController : Component
 {
     public required NotifyController notifyController;
 
-    private static PopupDailyTaskController pdtc => PopupManager.Get<PopupDailyTaskController>(PopupDailyTaskController.PopupName);
+    private static PopupDailyTaskController pdtc => PopupManager.Require<PopupDailyTaskController>();
 
     public void PressButton()
     {

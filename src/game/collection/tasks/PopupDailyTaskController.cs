@@ -3,10 +3,8 @@ using static Quorvin.Services.NotificationButtonManager;
 namespace Quorvin.Collection;
 
 /// <summary>The day's tasks, the reward for completing them all, and the countdown to the next ones.</summary>
-public sealed class PopupDailyTaskController : PopupBaseController
+public sealed class PopupDailyTaskController : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupDailyTasks";
-
     public required Template taskGO;
     public required SceneObject verticalGrid;
     public required SceneObject timerGO;
@@ -20,6 +18,8 @@ public sealed class PopupDailyTaskController : PopupBaseController
 
     /// <summary>The task that counts the others. It has no row.</summary>
     public Task TaskCompletedAllConfig { get; private set; } = new();
+
+    public static string PopupName => "PopupDailyTasks";
 
     private static PlayerManager Player => PlayerManager.Instance;
 

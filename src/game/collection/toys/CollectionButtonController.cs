@@ -7,7 +7,7 @@ public sealed class CollectionButtonController : GatedComponent
 
     public void ToggleContent()
     {
-        var popup = PopupManager.Get<PopupCollectionContentController>("PopupCollectionContent");
+        var popup = PopupManager.Require<PopupCollectionContentController>();
         popup.ToggleVisibility();
         popup.Init(PlayerManager.Instance.GetCurrentMachineToDisplay());
     }

@@ -1,7 +1,7 @@
 namespace Quorvin.Collection;
 
 /// <summary>The toys of one machine on its shelf: first those from its eggs, then its checklist toys.</summary>
-public sealed partial class PopupCollectionContentController : PopupBaseController
+public sealed partial class PopupCollectionContentController : PopupBaseController, INamedPopup
 {
     public required Label amountOfItems;
     public required Label worldTitle;
@@ -21,6 +21,8 @@ public sealed partial class PopupCollectionContentController : PopupBaseControll
     private int totalToysAmount;
     private int ownedToysAmount;
     private string machineId = "";
+
+    public static string PopupName => "PopupCollectionContent";
 
     /// <summary>Loads a machine's collection; without an id, that of the machine on display.</summary>
     public void Init(string? machineId)

@@ -16,7 +16,7 @@ public sealed class CollectionItemController : Component
     {
         if (viewable && toy is not null)
         {
-            PopupManager.Find<PopupCollectionItem>("PopupCollectionItem")?.Show(toy);
+            PopupManager.Find<PopupCollectionItem>()?.Show(toy);
         }
     }
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Quorvin.Collection;
 
 /// <summary>Sells a locked world for gems, or says why it cannot be had.</summary>
-public sealed class PopupWorldLockedController : PopupBaseController
+public sealed class PopupWorldLockedController : PopupBaseController, INamedPopup
 {
     /// <summary>From this place of the selector on, a world is sold only once the one before it is playable.</summary>
     private const int FirstWorldInLine = 3;
@@ -17,6 +17,8 @@ public sealed class PopupWorldLockedController : PopupBaseController
 
     private Machine machine = null!;
     private int quotedPrice;
+
+    public static string PopupName => "PopupWorldLocked";
 
     private static MachineManager Machines => MachineManager.Instance;
 

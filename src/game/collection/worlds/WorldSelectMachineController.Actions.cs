@@ -82,14 +82,14 @@ public sealed partial class WorldSelectMachineController
 
     public void OpenPuzzleGalleryPopup()
     {
-        var gallery = PopupManager.Get<PopupPuzzleGalleryController>("PopupPuzzleGallery");
+        var gallery = PopupManager.Require<PopupPuzzleGalleryController>();
         gallery.Init(Selected.id, PopupPuzzleGalleryController.SamePage);
         gallery.ShowPopup();
     }
 
     private void OpenWorldLockedPopup()
     {
-        PopupManager.Get<PopupWorldLockedController>("PopupWorldLocked").Init(Selected.id);
+        PopupManager.Require<PopupWorldLockedController>().Init(Selected.id);
         LockButtons(false);
     }
 

@@ -51,7 +51,7 @@ public sealed class ProcessRewardPhaseSystem(Contexts contexts) : ReactiveSystem
         var machine = Player.GetCurrentMachine();
         var cost = EggTime.GetCoinCost(Player.GetcollectedToys(machine).Count, "COMMON", 0.99f, machine);
         var coin = new Coin(DAO.Content.Items.Coin[0], (int)(Rng.Range(0.2f, 0.4f) * cost));
-        PopupManager.Get<PopupGetCoinController>("PopupGetCoin").Init(coin, showBoost: true, giveCoinsImmediately: true, grantCoins: true, animateCoins: true);
+        PopupManager.Require<PopupGetCoinController>().Init(coin, showBoost: true, giveCoinsImmediately: true, grantCoins: true, animateCoins: true);
         ShowKovInterAds("Coin");
         Log.Info("抓起金币！");
     }
@@ -60,7 +60,7 @@ public sealed class ProcessRewardPhaseSystem(Contexts contexts) : ReactiveSystem
     {
         Player.IncreaseDailyTaskWithType(TaskTypes.GrabGems, 1);
         var gem = GemManagar.Instance.GetOneById(item.dataId.value)!;
-        PopupManager.Get<PopupGetGemController>("PopupGetGem").Init(gem);
+        PopupManager.Require<PopupGetGemController>().Init(gem);
         Player.GiveGems(gem.gemsAmount);
         Log.Info("抓起钻石！");
     }

@@ -57,7 +57,7 @@ public sealed class StaticAdButtonController : GatedComponent
 
     protected override void OnReady()
     {
-        pcawc = PopupManager.Find<PopupConfirmAdWatchController>(PopupConfirmAdWatchController.PopupName);
+        pcawc = PopupManager.Find<PopupConfirmAdWatchController>();
         WhenDestroyed(Unsubscribe);
         Init();
     }

@@ -60,7 +60,7 @@ public sealed class WatchAdBehaviour : Component
         }
 
         RunImmediateAction();
-        if (PopupManager.Find<PopupConfirmAdWatchController>(PopupConfirmAdWatchController.PopupName) is { } popup)
+        if (PopupManager.Find<PopupConfirmAdWatchController>() is { } popup)
         {
             popup.Init(coins == UsualCoins ? AdCoinsManager.Instance.GetCoinsForFlyingAd() : coins, followUp);
             popup.Open();

@@ -30,7 +30,7 @@ public sealed class GooglePlayController : GatedComponent
         continueFlag = string.IsNullOrEmpty(cloudText);
         if (!continueFlag)
         {
-            var popup = PopupManager.Get<PopupOnlineSavedData>(PopupOnlineSavedData.PopupName);
+            var popup = PopupManager.Require<PopupOnlineSavedData>();
             popup.Init(this, PlayerManager.Instance.DecryptString(cloudText!));
             popup.ShowPopup();
         }

@@ -3,9 +3,9 @@ namespace Quorvin.Services;
 /// <summary>Grants what a code has earned, with its popup. A reply may come in a scene that lacks the popup, and is paid all the same.</summary>
 internal static class Gifts
 {
-    public static PopupGetCoinController? CoinPopup => PopupManager.Find<PopupGetCoinController>("PopupGetCoin");
+    public static PopupGetCoinController? CoinPopup => PopupManager.Find<PopupGetCoinController>();
 
-    public static PopupGetGemController? GemPopup => PopupManager.Find<PopupGetGemController>("PopupGetGem");
+    public static PopupGetGemController? GemPopup => PopupManager.Find<PopupGetGemController>();
 
     private static PlayerManager Player => PlayerManager.Instance;
 
@@ -29,7 +29,7 @@ internal static class Gifts
 
     public static void Toy(Toy toy)
     {
-        if (PopupManager.Find<CollectEggController>(CollectEggController.PopupName) is { } card)
+        if (PopupManager.Find<CollectEggController>() is { } card)
         {
             card.GrantEggReward(toy, egg: null);
         }
@@ -46,7 +46,7 @@ internal static class Gifts
         if (amount > 0)
         {
             Player.GiveInGameCurrency(id, amount);
-            PopupManager.Find<PopupGetInGameCurrencyPopupController>("PopupGetInGameCurrency")?.Init(id, amount);
+            PopupManager.Find<PopupGetInGameCurrencyPopupController>()?.Init(id, amount);
         }
     }
 
@@ -54,7 +54,7 @@ internal static class Gifts
     {
         if (Player.GrantNewPuzzlePiece(Player.GetCurrentMachine()))
         {
-            PopupManager.Find<PopupGetPuzzleController>("PopupGetPuzzle")?.Init(1);
+            PopupManager.Find<PopupGetPuzzleController>()?.Init(1);
         }
     }
 }

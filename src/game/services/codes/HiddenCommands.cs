@@ -54,7 +54,7 @@ internal static class HiddenCommands
     }
 
     private static bool ClaimTasks() =>
-        PopupManager.Find<PopupDailyTaskController>(PopupDailyTaskController.PopupName) is { } tasks && Do(tasks.ForceClaimAllTasksReward);
+        PopupManager.Find<PopupDailyTaskController>() is { } tasks && Do(tasks.ForceClaimAllTasksReward);
 
     private static bool GrantToyRange(string range) =>
         range.Split('x') is [var from, var more] && Number(from) is { } first && Number(more) is { } count

@@ -7,5 +7,5 @@ public sealed class PasscodeController : Singleton<PasscodeController>
 
     public void AddGems(int amount) => Gifts.Gems(amount);
 
-    public void ShowPasscodeDialog() => PopupManager.Find<PopupBaseController>(PopupPasscodeController.PopupName)?.ToggleVisibility();
+    public void ShowPasscodeDialog() => PopupManager.Find<PopupPasscodeController>()?.ToggleVisibility();
 }

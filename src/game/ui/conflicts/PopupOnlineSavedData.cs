@@ -1,14 +1,14 @@
 namespace Quorvin.Ui;
 
 /// <summary>After a sign-in, asks whether to go on with the cloud's profile or with this device's.</summary>
-public sealed class PopupOnlineSavedData : PopupBaseController
+public sealed class PopupOnlineSavedData : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupConflictingDataOnSave";
-
     public required Label text;
 
     private GooglePlayController gpc = null!;
     private PlayerData pd = null!;
+
+    public static string PopupName => "PopupConflictingDataOnSave";
 
     public void Init(GooglePlayController gpc, PlayerData pd)
     {
@@ -28,7 +28,7 @@ public sealed class PopupOnlineSavedData : PopupBaseController
 
         // The items on the screen belong to the old profile, and the save at the quit must not put them in the new one.
         player.KeepItemsOfClosingMachine();
-        player.SetPlayer(pd, () => PopupManager.Find<PopupBaseController>(PopupConflictingDataOnSaveConfirmController.PopupName)?.ShowPopup());
+        player.SetPlayer(pd, () => PopupManager.Find<PopupConflictingDataOnSaveConfirmController>()?.ShowPopup());
         HidePopup();
     }
 
@@ -43,9 +43,9 @@ public sealed class PopupOnlineSavedData : PopupBaseController
 }
 
 /// <summary>Ends the game once the cloud's profile is saved, so that the next start is built from it.</summary>
-public sealed class PopupConflictingDataOnSaveConfirmController : PopupBaseController
+public sealed class PopupConflictingDataOnSaveConfirmController : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupConflictingDataOnSaveConfirm";
+    public static string PopupName => "PopupConflictingDataOnSaveConfirm";
 
     public void Quit()
     {

@@ -1,15 +1,15 @@
 namespace Quorvin.Ui;
 
 /// <summary>The debug menu. Its cheats are empty in this edition.</summary>
-public sealed class PopupDebugController : PopupBaseController
+public sealed class PopupDebugController : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupDebug";
-
     /// <summary>One action's row, which carries a <see cref="DebugItem"/>.</summary>
     public required Template debugPrefab;
     public required SceneObject grid;
     public required SceneObject Success;
     public required SceneObject Error;
+
+    public static string PopupName => "PopupDebug";
 
     public void ShowSuccess() => (Success.Active, Error.Active) = (true, false);
 
@@ -38,7 +38,7 @@ public sealed class DebugItem : Component
     public required Label description;
     public required Button button;
 
-    private static PopupDebugController pdbc => PopupManager.Get<PopupDebugController>(PopupDebugController.PopupName);
+    private static PopupDebugController pdbc => PopupManager.Require<PopupDebugController>();
 
     public void Init(DebugObject debugObject)
     {
@@ -66,7 +66,7 @@ public sealed class DebugItem : Component
 /// <summary>The button that opens the debug menu.</summary>
 public sealed class DebugButtonController : Component
 {
-    public void OpenPopup() => PopupManager.Get<PopupDebugController>(PopupDebugController.PopupName).ToggleVisibility();
+    public void OpenPopup() => PopupManager.Require<PopupDebugController>().ToggleVisibility();
 
     public void TestKiip() { }
 }

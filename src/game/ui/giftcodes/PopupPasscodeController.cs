@@ -1,9 +1,8 @@
 namespace Quorvin.Ui;
 
 /// <summary>Redeems a typed gift code: a built-in one on the device, any other through the channel.</summary>
-public sealed partial class PopupPasscodeController : PopupBaseController
+public sealed partial class PopupPasscodeController : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupPasscode";
     public const string Redeemed = "兑换成功";
     public const string NotRedeemed = "兑换失败";
 
@@ -15,6 +14,8 @@ public sealed partial class PopupPasscodeController : PopupBaseController
     public required Label feedbackTextText;
 
     private Routine? feedback;
+
+    public static string PopupName => "PopupPasscode";
 
     public bool showingFeedbackText => feedbackText.Active;
 

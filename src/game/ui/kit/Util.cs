@@ -16,29 +16,29 @@ public static partial class Util
         }
         else
         {
-            Popup("PopupStore")?.Open();
+            PopupManager.Find<PopupStoreController>()?.Open();
         }
     }
 
     public static void OpenStoreIfNotVisible()
     {
-        if (Popup("PopupStore") is { visible: false })
+        if (PopupManager.Find<PopupStoreController>() is { visible: false })
         {
             OpenStore();
         }
     }
 
-    public static void BlockUI() => Popup("PopupBlockingOverlay")?.ShowPopup();
+    public static void BlockUI() => PopupManager.Find<PopupBlockingOverlay>()?.ShowPopup();
 
-    public static void UnBlockUI() => Popup("PopupBlockingOverlay")?.HidePopup();
+    public static void UnBlockUI() => PopupManager.Find<PopupBlockingOverlay>()?.HidePopup();
 
-    public static void ToggleBlockUI() => Popup("PopupBlockingOverlay")?.ToggleVisibility();
+    public static void ToggleBlockUI() => PopupManager.Find<PopupBlockingOverlay>()?.ToggleVisibility();
 
-    public static void ToggleQuitGamePopup() => Popup("PopupQuitGame")?.ToggleVisibility();
+    public static void ToggleQuitGamePopup() => PopupManager.Find<PopupQuitGameController>()?.ToggleVisibility();
 
-    public static void OfferWallExit() => Popup("PopupOfferWallExit")?.Open();
+    public static void OfferWallExit() => PopupManager.Find<PopupOfferWallExit>()?.Open();
 
-    public static void OfferWallSuccess() => Popup("PopupOfferWallSuccess")?.Open();
+    public static void OfferWallSuccess() => PopupManager.Find<PopupOfferWallSuccessController>()?.Open();
 
     public static string GetFacebookUrl() => Config.GetConfig("facebook_url")?.value ?? "";
 
@@ -60,6 +60,4 @@ public static partial class Util
     public static bool IsAnimatorPlaying(string stateName, Animator animator) => IsAnimatorPlaying(animator) && animator.CurrentState == stateName;
 
     public static bool IsChanceSuccess(int successValue) => Utils.IsChanceSuccess(successValue);
-
-    private static PopupBaseController? Popup(string name) => PopupManager.Find<PopupBaseController>(name);
 }

@@ -27,7 +27,7 @@ public sealed class MenuButtonController : Component
 
     public void OnButtonTap()
     {
-        PopupManager.Get<PopupMenuController>("PopupMenu").Open();
+        PopupManager.Require<PopupMenuController>().Open();
         notifyController?.OnClick();
     }
 }

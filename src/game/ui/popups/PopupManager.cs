@@ -25,6 +25,12 @@ public sealed class PopupManager : Singleton<PopupManager>
     public static T Get<T>(string name) where T : class =>
         Find<T>(name) ?? throw new InvalidOperationException($"This scene has no popup \"{name}\" with a {typeof(T).Name}.");
 
+    /// <inheritdoc cref="Find{T}(string)"/>
+    public static T? Find<T>() where T : class, INamedPopup => Find<T>(T.PopupName);
+
+    /// <inheritdoc cref="Get{T}(string)"/>
+    public static T Require<T>() where T : class, INamedPopup => Get<T>(T.PopupName);
+
     public bool IsReady() => ready;
 
     public void InitializePopupList(SceneObject popupContainer)

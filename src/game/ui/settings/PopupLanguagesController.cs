@@ -1,13 +1,13 @@
 namespace Quorvin.Ui;
 
 /// <summary>The list of the languages on offer.</summary>
-public sealed class PopupLanguagesController : PopupBaseController
+public sealed class PopupLanguagesController : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupLanguages";
-
     /// <summary>One row, which carries a <see cref="LanguageComponent"/>.</summary>
     public required Template languagePopup;
     public required SceneObject languageContainer;
+
+    public static string PopupName => "PopupLanguages";
 
     public override void ToggleVisibility()
     {
@@ -49,7 +49,7 @@ public sealed class LanguageComponent : Component
 
     public void SetLang()
     {
-        PopupManager.Get<PopupSettings>(PopupSettings.PopupName).OnLanguageSelected(langConfig, forced: false);
-        PopupManager.Get<PopupLanguagesController>(PopupLanguagesController.PopupName).HidePopup();
+        PopupManager.Require<PopupSettings>().OnLanguageSelected(langConfig, forced: false);
+        PopupManager.Require<PopupLanguagesController>().HidePopup();
     }
 }

@@ -1,10 +1,8 @@
 namespace Quorvin.Ui;
 
 /// <summary>The switches for music, effects and notifications, the user id and the chosen language. Every change is stored at once.</summary>
-public sealed class PopupSettings : PopupBaseController
+public sealed class PopupSettings : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupSettings";
-
     public required Toggle musicToggle;
     public required Toggle sfxToggle;
     public required Toggle localNotificationToggle;
@@ -12,6 +10,8 @@ public sealed class PopupSettings : PopupBaseController
     public required Label gameVersion;
     public required SceneObject flag;
     public required Label langName;
+
+    public static string PopupName => "PopupSettings";
 
     public void ChangeMusic(bool on)
     {
@@ -33,7 +33,7 @@ public sealed class PopupSettings : PopupBaseController
         Preferences.Save();
     }
 
-    public void OpenLanguagePopup() => PopupManager.Get<PopupLanguagesController>(PopupLanguagesController.PopupName).ToggleVisibility();
+    public void OpenLanguagePopup() => PopupManager.Require<PopupLanguagesController>().ToggleVisibility();
 
     /// <param name="language">The name of a language's column. One that the Languages table lacks is ignored.</param>
     public void OnLanguageSelected(string language, bool forced)
@@ -74,5 +74,5 @@ public sealed class PopupSettings : PopupBaseController
 /// <summary>The button that opens the settings.</summary>
 public sealed class SettingsController : Component
 {
-    public void OpenSettings() => PopupManager.Get<PopupSettings>(PopupSettings.PopupName).ToggleVisibility();
+    public void OpenSettings() => PopupManager.Require<PopupSettings>().ToggleVisibility();
 }

@@ -1,13 +1,13 @@
 namespace Quorvin.Ui;
 
 /// <summary>Asks whether the player enjoys the game, and leads one who does to the rating. Nothing opens it in this edition.</summary>
-public sealed class PopupFunController : PopupBaseController
+public sealed class PopupFunController : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupFun";
+    public static string PopupName => "PopupFun";
 
     public void OnYesTap()
     {
-        PopupManager.Get<RateUsPopupController>(RateUsPopupController.PopupName).ToggleVisibility();
+        PopupManager.Require<RateUsPopupController>().ToggleVisibility();
         ToggleVisibility();
     }
 
@@ -15,15 +15,15 @@ public sealed class PopupFunController : PopupBaseController
 }
 
 /// <summary>Sends the player to the game's page in this edition's store.</summary>
-public sealed class RateUsPopupController : PopupBaseController
+public sealed class RateUsPopupController : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupRateUS";
-
     public required SceneObject buttonAndroid;
     public required SceneObject buttonIOS;
     public required SceneObject buttonAmazon;
 
     private string appStore = "";
+
+    public static string PopupName => "PopupRateUS";
 
     public void RateUs()
     {

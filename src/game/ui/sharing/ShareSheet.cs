@@ -1,13 +1,13 @@
 namespace Quorvin.Ui;
 
 /// <summary>Sharing on a desktop: the picture is saved, its message goes on the clipboard, and the player is told where to find both.</summary>
-public sealed class ShareSheet : PopupBaseController
+public sealed class ShareSheet : PopupBaseController, INamedPopup
 {
-    public const string PopupName = "PopupShareSheet";
-
     public required Image preview;
     public required Label outcome;
     public required Label place;
+
+    public static string PopupName => "PopupShareSheet";
 
     public static string Folder => Path.Combine(App.DataFolder, "pictures");
 
@@ -43,7 +43,7 @@ public sealed class ShareSheet : PopupBaseController
 
     private static void Tell(string key, string path, byte[] png)
     {
-        var sheet = PopupManager.Get<ShareSheet>(PopupName);
+        var sheet = PopupManager.Require<ShareSheet>();
         sheet.preview.Sprite = BitmapSprite.Decode(png);
         sheet.outcome.Localize(key);
         sheet.place.Text = path;

@@ -6,7 +6,7 @@ public sealed class FloatingNotifyTasksBehaviour : FloatingNotifyBehaviour
     public required Label taskName;
     public required SceneObject checkGO;
 
-    private static PopupDailyTaskController? pdtc => PopupManager.Find<PopupDailyTaskController>(PopupDailyTaskController.PopupName);
+    private static PopupDailyTaskController? pdtc => PopupManager.Find<PopupDailyTaskController>();
 
     public void Init(Task task)
     {

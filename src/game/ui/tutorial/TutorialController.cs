@@ -28,7 +28,7 @@ public sealed class TutorialController : GatedComponent
         if (!player.IsTutorialDone())
         {
             AnalyticsManager.Instance.TutorialSteps("TUTORIAL_START");
-            PopupManager.Get<PopupTutorialController>("PopupTutorial").Open();
+            PopupManager.Require<PopupTutorialController>().Open();
             ToggleVisibilityOfTutorialObjects(false);
         }
 
@@ -38,8 +38,10 @@ public sealed class TutorialController : GatedComponent
 }
 
 /// <summary>The story that opens the tutorial. Closing it drops the first egg into the machine.</summary>
-public sealed class PopupTutorialController : PopupBaseController
+public sealed class PopupTutorialController : PopupBaseController, INamedPopup
 {
+    public static string PopupName => "PopupTutorial";
+
     public override void HidePopup()
     {
         if (visible)

@@ -146,7 +146,7 @@ public sealed class RewardPopupTests
         game.Wait(1.5);
 
         Assert.Equal((3, before + 3), (Number("PopupGetGem/Amount"), game.Player.GetPremiumCurrency()));
-        Assert.Equal(volume, PopupManager.Get<PopupGetGemController>("PopupGetGem").audioS.Volume);
+        Assert.Equal(volume, PopupManager.Require<PopupGetGemController>().audioS.Volume);
         AssertCountersMatch(game);
     }
 

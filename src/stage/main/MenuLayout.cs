@@ -19,7 +19,7 @@ internal static class MenuLayout
             Entry("MenuChests", Hue.Marigold, "Chest", "menu_chests").OpeningChests(),
             Entry("MenuStore", Hue.Teal, "Store", "menu_store").OnTap(Util.OpenStore),
             Entry("MenuSettings", Hue.Paper, "Settings", "menu_settings").OpeningSettings());
-        return PopupFrame.Small("PopupMenu", new PopupMenuController(), Texts.Title("menu_title"), entries.With(counters), TicketsLayout.Widget(744));
+        return PopupFrame.Small(new PopupMenuController(), Texts.Title("menu_title"), entries.With(counters), TicketsLayout.Widget(744));
     }
 
     public static PushButton Button()

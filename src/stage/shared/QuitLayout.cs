@@ -1,11 +1,12 @@
 namespace Quorvin.Stage;
 
+/// <summary>The question that the back key asks when no popup is open.</summary>
 internal static class QuitLayout
 {
     public static SceneObject Build()
     {
         var popup = new PopupQuitGameController();
-        return PopupFrame.Small("PopupQuitGame", popup, Texts.Title("popup_quit_title"),
+        return PopupFrame.Small(popup, Texts.Title("popup_quit_title"),
             Picture.Of("Quorvin/Wave", 320).Swaying(),
             Texts.Body("popup_quit_description"),
             Row(30,
