@@ -65,6 +65,6 @@ internal static class ChannelLayouts
             Rim(Hue.Violet.Base, 86, 40, 9)).Sized(TelevisionWidth, 600);
 
         static Image Rim(Color color, float radius, float width, float inset) =>
-            Picture.Of(new Plate(Color.Clear, radius * 0.7f) { Outline = width, OutlineColor = color }, 0, 0).Filling(inset, inset);
+            Picture.Of(Plate.Ring(color, width, radius * 0.7f), 0, 0).Filling(inset, inset);
     }
 }

@@ -9,7 +9,7 @@ internal static class ChestLayout
     {
         var normal = PushButton.Text("NormalChestButton", Hue.Green, "common_free");
         var premium = PushButton.Text("PremiumChestButton", Hue.Sky, "daily_chest_open", icon: "Icons/Video");
-        var (normalTimer, premiumTimer) = (DailyWidgets.Countdown(320, 84), DailyWidgets.Countdown(320, 84));
+        var (normalTimer, premiumTimer) = (Widgets.Countdown(320, 84), Widgets.Countdown(320, 84));
         var popup = new PopupDailyChestController
         {
             normalButton = normal.Button,

@@ -14,7 +14,7 @@ internal static class SpinLayout
         var free = PushButton.Text("FreeSpinButton", Hue.Green, "daily_spin_button", 460, 124, "Icons/Wheel");
         var video = PushButton.Text("VideoSpinButton", Hue.Sky, "daily_spin_again_button", 460, 124, "Icons/Video");
         var spinsLeft = Texts.Caption();
-        var timer = DailyWidgets.Countdown(360, 92);
+        var timer = Widgets.Countdown(360, 92);
         var confetti = Widgets.Confetti(70).At(0, 300);
         confetti.PlaysOnEnable = false;
 

@@ -9,7 +9,7 @@ internal static class TasksLayout
 
     public static SceneObject Build()
     {
-        var (timer, claimedTimer) = (DailyWidgets.Digits(36), DailyWidgets.Digits(36));
+        var (timer, claimedTimer) = (Texts.Digits(36), Texts.Digits(36));
         var claimAll = PushButton.Text("ClaimAllButton", Hue.Green, "daily_tasks_claim", 380).At(150, -76).Pulsing(0.03f);
         var nextTasks = NextTasks(timer);
         var popup = new PopupDailyTaskController
@@ -48,7 +48,7 @@ internal static class TasksLayout
 
     private static SceneObject NextTasks(Label digits) => Node("NextTasks",
         Texts.Ink(30, "daily_tasks_next").Tinted(Palette.Cream).Sized(520, 44).At(0, 52),
-        DailyWidgets.ClockPill(digits, 300, 68).At(0, -14)).At(150, -78);
+        Widgets.ClockPill(digits, 300, 68).At(0, -14)).At(150, -78);
 
     private static SceneObject TaskRow()
     {

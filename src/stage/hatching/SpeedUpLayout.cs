@@ -82,7 +82,7 @@ internal static class SpeedUpLayout
     private static Animator Effects()
     {
         var icons = Array.ConvertAll(Enum.GetValues<BoostEnum>(), kind => BoostLayouts.Icon(kind, 200).Named("Leaping").Scaled(0).Object);
-        var ring = Picture.Of(new Plate(Color.Clear, Plate.Round) { Outline = 16, OutlineColor = Palette.Marigold }, 560, 560).Scaled(0);
+        var ring = Picture.Of(Plate.Ring(Palette.Marigold, 16, Plate.Round), 560, 560).Scaled(0);
         return new Animator([ring.Object, .. icons])
             .Still("boostersIdle")
             .Once("booster_speedup", 0.6f, t => Leap(0, t))

@@ -73,7 +73,7 @@ internal static class HatSelectorLayout
     {
         var slot = new HatCollectionItemController
         {
-            selectedGO = Picture.Of(new Plate(Color.Clear, 42) { Outline = 13, OutlineColor = Palette.Coral }, 0, 0).Named("Selected").Filling(-7, -7).Object,
+            selectedGO = Picture.Of(Plate.Ring(Palette.Coral, 13, 42), 0, 0).Named("Selected").Filling(-7, -7).Object,
             lockIcon = Widgets.Tile(0, 0, new Hue(Color.Hex(0xd9cfea), Color.Hex(0xbcaed8))).Named("Locked").Filling()
                 .Holding(Picture.Icon("Lock", 48).Anchored(0, 1).At(36, -38)).Object,
             hatContainer = Node("HatContainer").Sized(200).At(0, 6),

@@ -31,9 +31,9 @@ internal static class MenuLayout
     /// <summary>What lies over an entry that opens with a number of toys.</summary>
     public static SceneObject Lock(int toysNeeded)
     {
-        var needed = Texts.Ink(28).Tinted(Palette.Cream).OnOneLine().Filling(14, 2);
+        var needed = Texts.Digits(28).Filling(14, 2);
         needed.Localize("menu_toys_needed", toysNeeded);
-        return Node("Locked", Picture.Icon("Lock", 92).At(0, 62), Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 310, 46).At(0, -14).Holding(needed));
+        return Node("Locked", Picture.Icon("Lock", 92).At(0, 62), Widgets.Pill(310, 46).At(0, -14).Holding(needed));
     }
 
     private static PushButton Entry(string name, Hue hue, string icon, string key)

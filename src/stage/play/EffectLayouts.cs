@@ -39,8 +39,7 @@ internal static class EffectLayouts
     }
 
     /// <summary>A finger that taps at the held pinata from below.</summary>
-    public static SceneObject TapHint() => Effect(
-        Picture.Icon("Finger", 130).Turned(20).Moving(0.5f, (it, t) => it.AnchoredPosition = new Vector2(62, -128) + (new Vector2(-6, 16) * Motion.Wave(t))));
+    public static SceneObject TapHint() => Effect(Widgets.TappingFinger(62, -128, seconds: 0.5f));
 
     /// <summary>Laid out to the left of the speaker; its behaviour mirrors it for the other side.</summary>
     public static SceneObject SpeechBubble()

@@ -41,7 +41,7 @@ internal static class CrossPromotionLayout
         var panel = PopupFrame.Panel(PopupFrame.LargeWidth, Texts.Title("cross_promotion_title"), () => switcher.HideObject(container),
             Row(22, [.. promo.banners]).With(promo),
             Column(18, [.. entries]).With(new ZephonCrossList { items = entries }));
-        return container.Holding(Dimming(), panel.PoppingIn());
+        return container.Holding(PopupFrame.Dimming(), panel.PoppingIn());
     }
 
     private static SceneObject Banner(ZephonCrossPromo promo, int index)
@@ -67,7 +67,7 @@ internal static class CrossPromotionLayout
 
     private static SceneObject Interstitial()
     {
-        var overlay = Dimming();
+        var overlay = PopupFrame.Dimming();
         var ui = Node("Interstitial").Filling().Hidden();
         var root = Canvas.Create("CrossInterstitial", Layer);
         var switcher = ui.Add(new HideShowGO { goToHideOnEscape = root });
@@ -84,8 +84,6 @@ internal static class CrossPromotionLayout
         var panel = PopupFrame.Panel(PopupFrame.LargeWidth, Texts.Title("cross_promotion_title"), () => switcher.HideObject(root), view.background, install);
         return root.Holding(ui.Holding(overlay, panel.PoppingIn())).With(view);
     }
-
-    private static Image Dimming() => Picture.Wash(Palette.Night.WithAlpha(0.72f)).Named("Overlay").With(new HitArea());
 
     private static PromoPicture Artwork() => new PromoPicture().OnNew("Artwork").With(new Image());
 }

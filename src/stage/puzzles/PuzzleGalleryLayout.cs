@@ -73,7 +73,7 @@ internal static class PuzzleGalleryLayout
             Rim(hue.Base, FrameWidth - 6, 30).Filling(3, 3),
             Rim(hue.Shade, 6, 23).Filling(17, 17)).Sized(FramedSide));
 
-        static Image Rim(Color color, float width, float radius) => Picture.Of(new Plate(Color.Clear, radius) { Outline = width, OutlineColor = color }, 0, 0);
+        static Image Rim(Color color, float width, float radius) => Picture.Of(Plate.Ring(color, width, radius), 0, 0);
 
         static ISceneNode[] Corners() =>
             [.. Enumerable.Range(0, 4).Select(corner => Picture.Icon("Star", 76).Anchored(corner % 2, corner / 2).At(14 - (corner % 2 * 28), 14 - (corner / 2 * 28)).Swaying(10))];

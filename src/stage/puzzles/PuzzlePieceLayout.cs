@@ -37,8 +37,7 @@ internal static class PuzzlePieceLayout
             .Holding(cover, sparks, piece.fingerReference).OnTap(piece.OnPieceTap).Object;
     }
 
-    public static SceneObject Finger() => Node("FingerTap",
-        Picture.Icon("Finger", 130).Turned(20).Moving(0.7f, (it, t) => it.AnchoredPosition = new Vector2(42, -70) + (new Vector2(-6, 16) * Motion.Wave(t))));
+    public static SceneObject Finger() => Node("FingerTap", Widgets.TappingFinger(42, -70, seconds: 0.7f));
 
     private static ParticleEmitter Sparks() => new ParticleEmitter
     {

@@ -9,7 +9,7 @@ internal static class RefillLayout
     public static (SceneObject Display, SceneObject Popup) Build()
     {
         var button = new PushButton("RefillButton", Hue.Teal, 264, 76, Plate.Round);
-        var dial = Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 440, 66).Named("RefillDial").With(new Button());
+        var dial = Widgets.Pill(440, 66).Named("RefillDial").With(new Button());
         var timer = Display(button, dial);
         var popup = Popup(timer);
 
@@ -56,7 +56,7 @@ internal static class RefillLayout
     private static SceneObject Popup(ResetMachineTimerController timer)
     {
         var pay = new PushButton("PayButton", Hue.Green, ButtonWidth, ButtonHeight);
-        var tint = new NotEnoughCoinsTextTinting { originalColor = Palette.Cream, notEnoughColor = Color.Hex(0xff8a8a) };
+        var tint = PriceButton.NewTint();
         var video = PushButton.Text("VideoButton", Hue.Marigold, "popup_reset_machine_video", ButtonWidth, ButtonHeight, "Icons/Video");
         var popup = new PopupResetMachineController
         {

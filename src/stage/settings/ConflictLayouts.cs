@@ -34,7 +34,7 @@ internal static class ConflictLayouts
         choice.popupObject.Holding(Panel(Title, choice.content, Choices(choice.PressYes, choice.PressNo)));
         return choice.OnNew("PopupConflictingData").Filling().Holding(choice.popupObject, confirm.OnNew("Confirmation").Filling().Holding(confirm.popup));
 
-        static SceneObject Dialog() => Node("Popup", Picture.Wash(Palette.Night.WithAlpha(0.72f)).With(new HitArea())).Filling().Hidden();
+        static SceneObject Dialog() => Node("Popup", PopupFrame.Dimming()).Filling().Hidden();
     }
 
     private static SceneObject Panel(string title, params ISceneNode[] content) => PopupFrame.Panel(PopupFrame.SmallWidth, Texts.Title(title), close: null, content);

@@ -54,7 +54,7 @@ internal static class StartupScenes
     {
         var dialog = new PopupFreeDiskSpaceController { popup = Node("PopupFreeDiskSpace").Filling().Hidden(), content = Texts.Body().Sized(720, 210) };
         dialog.popup.Holding(
-            Picture.Wash(Palette.Night.WithAlpha(0.72f)),
+            PopupFrame.Dimming(),
             PopupFrame.Panel(PopupFrame.SmallWidth, Texts.Title("popup_free_disk_space_title"), close: null,
                 Picture.Icon("Disk", 240).Swaying(),
                 dialog.content,

@@ -35,10 +35,9 @@ internal static class AdButtonLayouts
     /// <param name="controller">Follows the slots, and belongs on an object that stays active.</param>
     public static SceneObject Fixed(out SceneObject controller)
     {
-        var amount = DailyWidgets.Digits(30);
-        var button = PushButton.Shortcut("FixedAdButton", Hue.Green, "Items/Coins2").PoppingIn().Holding(
-            Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 100, 42).At(0, -60).Holding(amount.Filling(8, 2)));
-        var shortcut = Node("FixedAd", button.At(0, 12)).Sized(PushButton.ShortcutSize, 140).Hidden();
+        var amount = Texts.Digits(30);
+        var button = PushButton.Shortcut("FixedAdButton", Hue.Green, "Items/Coins2").PoppingIn();
+        var shortcut = Widgets.LabelledShortcut("FixedAd", button, amount, pillWidth: 100);
         var offer = new StaticAdButtonController { watchAdBehaviour = new WatchAdBehaviour(), buttonContainer = shortcut, coinsAmount = amount };
         button.OnTap(offer.OnStaticAdButtonTap);
         controller = Node("FixedAdController").With(offer, offer.watchAdBehaviour);

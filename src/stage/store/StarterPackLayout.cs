@@ -12,13 +12,12 @@ internal static class StarterPackLayout
         var offer = new LimitedOfferController { timerToActivate = new TimerBehaviour(), timerToHideButton = new TimerBehaviour() };
         controller = Node("LimitedOffer").With(offer, offer.timerToActivate, offer.timerToHideButton);
 
-        var shortDigits = DailyWidgets.Digits(28);
-        var button = PushButton.Shortcut("StarterPackButton", Hue.Sky, "Items/StarterPack").OnTap(offer.OnButtonTap).PoppingIn().Holding(
-            Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 148, 42).At(-8, -60).Holding(shortDigits.Filling(8, 2)));
-        shortcut = Node("StarterPack", button.At(0, 12)).Sized(PushButton.ShortcutSize, 140).Hidden();
+        var shortDigits = Texts.Digits(28);
+        var button = PushButton.Shortcut("StarterPackButton", Hue.Sky, "Items/StarterPack").OnTap(offer.OnButtonTap).PoppingIn();
+        shortcut = Widgets.LabelledShortcut("StarterPack", button, shortDigits, pillWidth: 148, pillX: -8);
         controller.With(new WhileOnOffer(shortcut, button.Object));
 
-        var digits = DailyWidgets.Digits(40);
+        var digits = Texts.Digits(40);
         var hand = Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 8, 30).Named("Hand").Pivoted(0.5f, 0.1f);
         var buy = PushButton.Text("BuyButton", Hue.Green, null, 400, 124, "Icons/Video");
         var popup = new PopupBuyLimitedOffer
@@ -27,7 +26,7 @@ internal static class StarterPackLayout
             timerBehaviour = new TimerBehaviour { countdownText = digits, otherCountDownTexts = [shortDigits] },
             limitedOfferButton = button.Object,
             buyButton = buy.Object,
-            timerText = Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 360, 76).Named("Countdown").Holding(
+            timerText = Widgets.Pill(360, 76).Named("Countdown").Holding(
                 Picture.Of(Plate.Of(Hue.Marigold, Plate.Round) with { ShadeDepth = 6 }, 96, 96).At(-150, 0).Holding(
                     Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 9, 24).Pivoted(0.5f, 0.15f).Turned(50),
                     hand),

@@ -26,6 +26,9 @@ public sealed record Plate(Color Fill, float Radius) : Sprite
 
     public static Plate Flat(Color fill, float radius) => new(fill, radius) { Outline = 0 };
 
+    /// <summary>An outline around nothing.</summary>
+    public static Plate Ring(Color color, float width, float radius) => new(Color.Clear, radius) { Outline = width, OutlineColor = color };
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var box = SKRect.Inflate(SKRect.Create(size.X, size.Y), -Outline / 2, -Outline / 2);

@@ -41,6 +41,9 @@ public static class PopupFrame
         Node("Popups", Bare(new PopupBlockingOverlay(), Node("Panel"), dimming: 0), QuitLayout.Build())
             .Filling().With(new PopupController()).Holding(popups));
 
+    /// <summary>Darkens the screen behind a dialog that is not among the scene's popups, and takes its touches.</summary>
+    public static Image Dimming() => Picture.Wash(Palette.Night.WithAlpha(OverlayOpacity)).Named("Overlay").With(new HitArea());
+
     public static Image Ribbon(Label title, float width)
     {
         var picture = new NineSlice(Sprite.Load("Theme/Ribbon"), new Vector2(170, 70));

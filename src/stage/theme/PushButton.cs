@@ -84,7 +84,7 @@ public sealed class PriceButton : PushButton
         CoinIcon = Picture.Of("Items/Coin", icon).Anchored(0, 0.5f).At(24 + (icon / 2), 0);
         GemIcon = Picture.Of("Items/Gem", icon).Anchored(0, 0.5f).At(24 + (icon / 2), 0);
         (currency == Currencies.GEM ? CoinIcon : GemIcon).Hidden();
-        Tint = new NotEnoughCoinsTextTinting { currencyToCheck = currency, originalColor = Palette.Cream, notEnoughColor = Color.Hex(0xff8a8a) };
+        Tint = NewTint(currency);
         Amount = Texts.Rimmed(Math.Min(48, height * 0.46f)).Named("Price").OnOneLine().Filling(26 + (icon / 2), 8).At(icon / 2, 0).With(Tint);
         Face.Holding(CoinIcon, GemIcon, Amount);
     }
@@ -96,4 +96,8 @@ public sealed class PriceButton : PushButton
     public Image GemIcon { get; }
 
     public NotEnoughCoinsTextTinting Tint { get; }
+
+    /// <summary>The colours of a price on a button.</summary>
+    public static NotEnoughCoinsTextTinting NewTint(Currencies currency = Currencies.COIN) =>
+        new() { currencyToCheck = currency, originalColor = Palette.Cream, notEnoughColor = Color.Hex(0xff8a8a) };
 }

@@ -23,6 +23,9 @@ public static class Texts
         return label;
     }
 
+    /// <summary>A count or a time in cream, for an ink pill.</summary>
+    public static Label Digits(float fontSize) => Ink(fontSize).Named("Digits").Tinted(Palette.Cream).OnOneLine();
+
     /// <summary>The text of a popup's ribbon.</summary>
     public static Label Title(string? key = null) => Rimmed(60, key).Named("Title");
 

@@ -9,21 +9,40 @@ public static class Widgets
     public static Image Tile(float width, float height, Hue? hue = null) =>
         Picture.Of(Plate.Of(hue ?? Hue.Paper, 36) with { Outline = 7, ShadeDepth = 10 }, width, height).Named("Tile");
 
+    /// <summary>The dark ground of a count, a time or a bar.</summary>
+    public static Image Pill(float width, float height) => Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), width, height);
+
     /// <summary>A progress bar. Its <see cref="Slider.Fill"/> also serves those who want an image.</summary>
     public static Slider Bar(float width, float height = 44, Color? color = null)
     {
         var fill = Picture.Of(new Plate(color ?? Palette.Teal, Plate.Round) { Outline = 0, Gloss = height >= 44 }, 0, 0).Named("Fill").Filling(6, 6);
         fill.FillAmount = 0;
-        return Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), width, height).Named("Bar").Holding(fill).Object.Add(new Slider { Fill = fill });
+        return Pill(width, height).Named("Bar").Holding(fill).Object.Add(new Slider { Fill = fill });
     }
 
     /// <summary>A countdown on an ink pill, with a bar behind the digits if it is started with a total.</summary>
     public static TimerBehaviour Timer(float width = 200, float height = 48)
     {
         var bar = Bar(width, height, Hue.Teal.Shade).Named("Timer");
-        var text = Texts.Ink(Math.Max(28, height * 0.62f)).Tinted(Palette.Cream).OnOneLine().Filling(12, 2);
+        var text = Texts.Digits(Math.Max(28, height * 0.62f)).Filling(12, 2);
         return bar.Holding(text).Object.Add(new TimerBehaviour { countdownText = text, imageFiller = bar.Fill });
     }
+
+    /// <summary>A countdown on an ink pill, after a clock.</summary>
+    public static TimerBehaviour Countdown(float width, float height)
+    {
+        var digits = Texts.Digits(height / 2);
+        return ClockPill(digits, width, height).Object.Add(new TimerBehaviour { countdownText = digits });
+    }
+
+    /// <summary>The look of <see cref="Countdown"/>, for digits that another timer fills.</summary>
+    public static Image ClockPill(Label digits, float width, float height) => Pill(width, height).Named("Countdown").Holding(
+        Picture.Icon("Clock", height * 1.15f).Anchored(0, 0.5f).At(height * 0.4f, 2),
+        digits.Filling(height * 0.6f, 4).At(height * 0.35f, 0));
+
+    /// <summary>A shortcut over a pill of digits, in a place of its own that starts hidden.</summary>
+    public static SceneObject LabelledShortcut(string name, PushButton button, Label digits, float pillWidth, float pillX = 0) =>
+        Node(name, button.Holding(Pill(pillWidth, 42).At(pillX, -60).Holding(digits.Filling(8, 2))).At(0, 12)).Sized(PushButton.ShortcutSize, 140).Hidden();
 
     /// <summary>The red mark of something new, on its parent's upper right corner.</summary>
     public static Image NewMark(float size = 52) => Picture.Of("Theme/NewMark", size).Anchored(1, 1).At(-size / 5, -size / 5).Pulsing(0.08f);
@@ -57,6 +76,10 @@ public static class Widgets
 
     /// <summary>A bouncing arrow that points down at its own position.</summary>
     public static SceneObject Arrow(float size = 120) => Node("Arrow", Picture.Icon("ArrowDown", size).At(0, size * 0.65f).Bobbing(16, 0.8f));
+
+    /// <summary>A finger that taps upwards, over and over, around a place of its parent.</summary>
+    public static Image TappingFinger(float x, float y, float seconds) =>
+        Picture.Icon("Finger", 130).Turned(20).Moving(seconds, (it, t) => it.AnchoredPosition = new Vector2(x, y) + (new Vector2(-6, 16) * Motion.Wave(t)));
 
     /// <summary>A numbered page button.</summary>
     public static PageButtonController PageButton(float size = 96) => PageButton<PageButtonController>(size);

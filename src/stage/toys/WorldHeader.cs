@@ -10,14 +10,14 @@ internal sealed class WorldHeader : ISceneNode
         var nameWidth = width - PillWidth - 60;
         Object = Node("Header",
             WorldName.Sized(nameWidth, 72).Anchored(0, 0.5f).At(8 + (nameWidth / 2), 0),
-            Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), PillWidth, 68).Anchored(1, 0.5f).At(-PillWidth / 2, 0).Holding(Count)).Sized(width, 76);
+            Widgets.Pill(PillWidth, 68).Anchored(1, 0.5f).At(-PillWidth / 2, 0).Holding(Count)).Sized(width, 76);
     }
 
     public SceneObject Object { get; }
 
     public Label WorldName { get; } = Texts.Ink(48).Named("WorldName").Aligned(0).OnOneLine();
 
-    public Label Count { get; } = Texts.Ink(42).Named("Count").Tinted(Palette.Cream).OnOneLine().Sized(150, 56).At(22, 0);
+    public Label Count { get; } = Texts.Digits(42).Named("Count").Sized(150, 56).At(22, 0);
 
     /// <summary>An icon for the header to hold, at the start of its count.</summary>
     public static Image Emblem(string icon) => Picture.Icon(icon, 92).Anchored(1, 0.5f).At(12 - PillWidth, 2).Swaying();
