@@ -19,7 +19,9 @@ public static class Rng
 
     public static float Range(this Random random, float lower, float higher) => lower + ((higher - lower) * random.NextSingle());
 
-    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+    public static T Pick<T>(IReadOnlyList<T> items) => Rules.Value.Pick(items);
+
+    public static T Pick<T>(this Random random, IReadOnlyList<T> items) => items[random.Next(items.Count)];
 
     /// <summary>A new generator of its own, seeded from this one.</summary>
     public static Random Fork() => new(Rules.Value.Next());

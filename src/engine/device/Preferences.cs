@@ -26,6 +26,11 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>A switch is on until something else has been stored for it.</summary>
+    public static bool GetSwitch(string key) => GetString(key, bool.TrueString) == bool.TrueString;
+
+    public static void SetSwitch(string key, bool isOn) => SetString(key, isOn.ToString());
+
     public static void Delete(string key) => Current.Value.Changed |= Current.Value.Values.Remove(key);
 
     public static void DeleteAll()

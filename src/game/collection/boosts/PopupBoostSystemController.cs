@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvin.Collection;
 
 /// <summary>Pays for a boost: with a token when there is one, else by offering it for gems.</summary>
@@ -25,7 +23,7 @@ public sealed class PopupBoostSystemController : PopupBaseController, INamedPopu
     public void Init(Boost boost, BoostController bc)
     {
         (this.boost, this.bc) = (boost, bc);
-        cost.Text = boost.gemCost.ToString(CultureInfo.InvariantCulture);
+        cost.ShowNumber(boost.gemCost);
         tinting.requiredCoins = boost.gemCost;
         title.Localize(boost.title_key);
         description.Localize(boost.description_key);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvin.Collection;
 
 /// <summary>Announces each boost after the toy that unlocks it, and hands out its free tokens.</summary>
@@ -43,7 +41,7 @@ public sealed class PopupUnlockedBoostsController : PopupBaseController, INamedP
         PopupBoostSystemController.ShowOnlyIcon(boostIcons, boost);
         title.Localize(boost.title_key);
         description.Localize(boost.description_key);
-        amountOfFreeBoosts.Text = boost.freeAmount.ToString(CultureInfo.InvariantCulture);
+        amountOfFreeBoosts.ShowNumber(boost.freeAmount);
         Open();
         Sfx.Play("Unlock");
         if (CheckIfAllUnlocked())

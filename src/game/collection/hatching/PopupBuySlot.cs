@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvin.Collection;
 
 /// <summary>Names the price of a slot and takes the payment.</summary>
@@ -18,7 +16,7 @@ public sealed class PopupBuySlot : PopupBaseController, INamedPopup
     public void Init(Barter barter)
     {
         descriptionText.Text = barter.mainDescription;
-        priceButtonText.Text = barter.cost.ToString(CultureInfo.InvariantCulture);
+        priceButtonText.ShowNumber(barter.cost);
         costTextTinter?.currencyToCheck = barter.currency;
         costTextTinter?.requiredCoins = barter.cost;
         if (barter.currency is Currencies.GEM or Currencies.COIN)

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvin.Collection;
 
 /// <summary>Shows a hatching egg with its boosts, and opens it at once for coins.</summary>
@@ -69,11 +67,7 @@ public sealed class PopupSpeedUpEggHatchingController : PopupBaseController, INa
             return;
         }
 
-        if (TutorialHelper.ReportAt(TutorialStep.SecondEgg, "TUTORIAL_SECOND_EGG_HATCH"))
-        {
-            Player.AdvanceTutorialStep();
-        }
-
+        TutorialHelper.AdvanceAt(TutorialStep.SecondEgg, "TUTORIAL_SECOND_EGG_HATCH");
         item.ForceReadyToOpenEgg();
         Player.SavePlayer();
         ClosePopup();
@@ -161,6 +155,6 @@ public sealed class PopupSpeedUpEggHatchingController : PopupBaseController, INa
     private void ShowPrice()
     {
         coinCostTextTinter.requiredCoins = GetCoinCost();
-        priceText.Text = coinCostTextTinter.requiredCoins.ToString(CultureInfo.InvariantCulture);
+        priceText.ShowNumber(coinCostTextTinter.requiredCoins);
     }
 }

@@ -51,7 +51,7 @@ public sealed class SlotButtonController : Component, ISlotButton
     /// <summary>Offers the next slot for gems, whichever of the locked ones this is.</summary>
     public void UnlockSlot()
     {
-        var machine = Machine.GetMachineById(Player.GetCurrentMachine())!;
+        var machine = Machine.Require(Player.GetCurrentMachine());
         var price = Player.GetFreeSlotsAmount() == 1 ? machine.slot2GemPrice : machine.slot3GemPrice;
         var description = LocalizationManager.Instance.GetLocalizationText("popup_buy_coins_get_slot_description");
         var popup = PopupManager.Require<PopupBuySlot>();
@@ -60,14 +60,7 @@ public sealed class SlotButtonController : Component, ISlotButton
     }
 
     /// <summary>Lights one mark for each boost on the slot.</summary>
-    public void ShowSlotArt()
-    {
-        var applied = Player.GetBoostForSlot(slotIndex).Distinct().Count();
-        foreach (var (index, mark) in boosts.Children.Index())
-        {
-            mark.Active = index < applied;
-        }
-    }
+    public void ShowSlotArt() => Utils.ShowAmountOfObjects(boosts, Player.GetBoostForSlot(slotIndex).Distinct().Count());
 
     /// <summary>Removes the egg in a puff.</summary>
     public void Clean()

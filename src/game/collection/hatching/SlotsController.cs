@@ -39,7 +39,7 @@ public sealed class SlotsController : GatedComponent
         for (var index = 0; index < Player.GetPlayerSlots(); index++)
         {
             var slot = slotPrefab.Instantiate(slotsContainer).Require<SlotButtonController>();
-            slot.Object.Name = SlotName(index);
+            slot.Object.Name = PlayerManager.SlotName(index);
             slot.Init(index, Player.GetFreeSlotsAmount() <= index, RefreshSlots);
             slotControllers.Add(slot);
         }
@@ -58,18 +58,16 @@ public sealed class SlotsController : GatedComponent
         }
     }
 
-    private static string SlotName(int index) => FormattableString.Invariant($"Slot{index + 1}");
-
     private static void Restore(PlayerSlotContains stored)
     {
         if (EggManager.Instance.GetOneById(stored.element) is { } egg)
         {
-            EggManager.Instance.EggToHatch(egg, stored.time, SlotName(stored.index), showPopup: false);
+            EggManager.Instance.EggToHatch(egg, stored.time, PlayerManager.SlotName(stored.index), showPopup: false);
         }
         else
         {
             // With no egg to tap, the slot would stay taken for good.
-            Log.Warning($"{SlotName(stored.index)} held the egg \"{stored.element}\", which the content does not know. It is free again.");
+            Log.Warning($"{PlayerManager.SlotName(stored.index)} held the egg \"{stored.element}\", which the content does not know. It is free again.");
             Player.FreeSlot(stored.index);
         }
     }

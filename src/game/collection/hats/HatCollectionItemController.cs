@@ -32,8 +32,7 @@ public sealed class HatCollectionItemController : Component
         (this.hat, this.locked, isSelected, this.onSelect) = (hat, locked, selected, onSelect);
         boughtWithMoney.Active = locked && hat.iap != "";
         recentlyUnlocked.Active = IsNew;
-        hatContainer.DestroyChildren();
-        AssetHelper.InstantiateAsset(hat.collectionAsset, hatContainer).Name = hat.id;
+        AssetHelper.ShowOnly(hat.collectionAsset, hatContainer).Name = hat.id;
     }
 
     public void OnCollectionItemClick()

@@ -83,8 +83,8 @@ public sealed class HatGachaController : GatedComponent
     {
         reward = Config.GetText("hat_gacha_spin_reward_name");
         gemPrice = Config.GetInt("hat_gacha_spin_amount_gems");
-        priceInGems.Text = $"{gemPrice}";
-        priceInTickets.Text = $"{Tickets.PriceOfSpin}";
+        priceInGems.ShowNumber(gemPrice);
+        priceInTickets.ShowNumber(Tickets.PriceOfSpin);
         notEnoughCurrencyTinter.currencyToCheck = Currencies.GEM;
         notEnoughCurrencyTinter.requiredCoins = gemPrice;
         ShowTickets();

@@ -5,7 +5,7 @@ public sealed record HatPriceTag(Label Amount, SceneObject CoinIcon, SceneObject
 {
     public void Show(Currencies currency, int price)
     {
-        Amount.Text = $"{price}";
+        Amount.ShowNumber(price);
         CoinIcon.Active = currency == Currencies.COIN;
         GemIcon.Active = currency == Currencies.GEM;
         Tint.currencyToCheck = currency;

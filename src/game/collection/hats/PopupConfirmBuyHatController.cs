@@ -15,8 +15,7 @@ public sealed class PopupConfirmBuyHatController : PopupBaseController, INamedPo
     public void Init(Hat hatToBuy, Action onBuyAction)
     {
         (this.hatToBuy, this.onBuyAction) = (hatToBuy, onBuyAction);
-        hatImageContainer.DestroyChildren();
-        AssetHelper.InstantiateAsset(hatToBuy.uiAsset, hatImageContainer);
+        AssetHelper.ShowOnly(hatToBuy.uiAsset, hatImageContainer);
         hatButtonPrice.Show(hatToBuy);
         hatName.Localize(hatToBuy.name);
         ShowPopup();

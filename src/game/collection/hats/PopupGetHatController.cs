@@ -24,8 +24,7 @@ public sealed class PopupGetHatController : PopupBaseController, INamedPopup
         theHat = hat;
         this.onEquipPressed = onEquipPressed ?? this.onEquipPressed;
         this.onClosePressed = onClosePressed ?? this.onClosePressed;
-        hatContainer.DestroyChildren();
-        AssetHelper.InstantiateAsset(hat.uiAsset, hatContainer);
+        AssetHelper.ShowOnly(hat.uiAsset, hatContainer);
         hatName.Localize(hat.name);
         hatDescription.Localize(hat.description);
         allButtonsContainer?.Active = showAllButtons;
@@ -91,17 +90,7 @@ public sealed class PopupGetHatController : PopupBaseController, INamedPopup
         return true;
     }
 
-    public override void ToggleVisibility()
-    {
-        if (visible)
-        {
-            HidePopup();
-        }
-        else
-        {
-            ShowPopup();
-        }
-    }
+    public override void ToggleVisibility() => ShowOrHide();
 
     // Hiding lets the next queued reward open, which may be another hat in this very popup: so it comes last.
     public override void HidePopup()

@@ -117,8 +117,7 @@ public sealed partial class PopupHatSelectorController
 
     private void Refresh(Hat hat)
     {
-        hatContainer.DestroyChildren();
-        AssetHelper.InstantiateAsset(hat.uiAsset, hatContainer);
+        AssetHelper.ShowOnly(hat.uiAsset, hatContainer);
         hatName.Localize(hat.name);
         hatDescription.Localize(hat.description);
         RefreshBuyAndEquipButton(hat);

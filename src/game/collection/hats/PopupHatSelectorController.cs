@@ -83,17 +83,7 @@ public sealed partial class PopupHatSelectorController : PopupBaseController, IN
 
     public void ClearAllHats() { }
 
-    public override void ToggleVisibility()
-    {
-        if (visible)
-        {
-            HidePopup();
-        }
-        else
-        {
-            ShowPopup();
-        }
-    }
+    public override void ToggleVisibility() => ShowOrHide();
 
     public override void HidePopup()
     {

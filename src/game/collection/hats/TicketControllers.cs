@@ -77,11 +77,5 @@ public sealed class TicketsShowController : TicketDisplay
 {
     public required SceneObject ticketGroup;
 
-    public override void Init()
-    {
-        for (var i = 0; i < ticketGroup.Children.Count; i++)
-        {
-            ticketGroup.Children[i].Active = i < Tickets.Owned;
-        }
-    }
+    public override void Init() => Utils.ShowAmountOfObjects(ticketGroup, Tickets.Owned);
 }

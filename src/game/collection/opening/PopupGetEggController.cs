@@ -9,8 +9,7 @@ public sealed class PopupGetEggController : PopupBaseController, INamedPopup
 
     public void Init(Egg egg)
     {
-        eggImage.DestroyChildren();
-        AssetHelper.InstantiateAsset(egg.assetPath, eggImage);
+        AssetHelper.ShowOnly(egg.assetPath, eggImage);
         Open();
     }
 

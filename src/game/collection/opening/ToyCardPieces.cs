@@ -37,11 +37,5 @@ public sealed class RarityGroupController : Component
         }
     }
 
-    public void OnOffStars(int amount)
-    {
-        foreach (var (index, star) in stars.Children.Index())
-        {
-            star.Active = index < amount;
-        }
-    }
+    public void OnOffStars(int amount) => Utils.ShowAmountOfObjects(stars, amount);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvin.Collection;
 
 /// <summary>Drops the claw for a fixed number of coins.</summary>
@@ -28,6 +26,6 @@ public sealed class PopupChargeCoinsPerPlayController : PopupBaseController, INa
     protected override void OnStart() => After(GatedComponent.Gate, () =>
     {
         coinsPerGame = Config.GetInt("coins_per_game");
-        ChargeCoinsAmount.Text = coinsPerGame.ToString(CultureInfo.InvariantCulture);
+        ChargeCoinsAmount.ShowNumber(coinsPerGame);
     });
 }

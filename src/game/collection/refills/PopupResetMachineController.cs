@@ -36,7 +36,7 @@ public sealed class PopupResetMachineController : PopupBaseController, INamedPop
 
     private static PlayerManager Player => PlayerManager.Instance;
 
-    private static Machine machine => Machine.GetMachineById(Player.GetCurrentMachine()) ?? throw ContentException.NoSuch<Machine>(Player.GetCurrentMachine());
+    private static Machine machine => Machine.Require(Player.GetCurrentMachine());
 
     private static int Price => ItemsHelper.GetItems().Count > 0 ? machine.resetPrice : machine.emptyResetPrice;
 
@@ -146,8 +146,7 @@ public sealed class PopupResetMachineController : PopupBaseController, INamedPop
         var (price, currency) = (Price, Util.CurrencyWithId(machine.resetCurrency));
         notEnoughTextTinting?.currencyToCheck = currency;
         notEnoughTextTinting?.requiredCoins = price;
-        currencyImage.DestroyChildren();
-        AssetHelper.InstantiateAsset(machine.resetCurrencyPrefab, currencyImage);
+        AssetHelper.ShowOnly(machine.resetCurrencyPrefab, currencyImage);
         currencyAmount.Text = currencyButtonAmount.Text = price.ToString(CultureInfo.InvariantCulture);
         currencyName.Text = currency != Currencies.PREMIUM && Currency.GetCurrency(currency) is { } named
             ? LocalizationManager.GetLocalizationTextStatic(named.titleKey)

@@ -148,6 +148,6 @@ public sealed class CurrencyController : Component
     public void Init(Currency c, int amount)
     {
         Object.Require<UILoadSpriteFromAtlas>().ShowSprite(c.atlasName);
-        label.Text = amount.ToString(CultureInfo.InvariantCulture);
+        label.ShowNumber(amount);
     }
 }

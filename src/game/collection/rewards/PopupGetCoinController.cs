@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvin.Collection;
 
 /// <summary>Shows coins received, perhaps pays them, and offers more for a video after a coin was grabbed.</summary>
@@ -41,8 +39,8 @@ public sealed class PopupGetCoinController : PopupBaseController, INamedPopup
     {
         this.coin = new Coin(coin);
         coinsMultiplier = Config.GetInt("coins_multiplier");
-        multiplierText.Text = bonusCoinsAmount.ToString(CultureInfo.InvariantCulture);
-        text.Text = coin.coinsAmount.ToString(CultureInfo.InvariantCulture);
+        multiplierText.ShowNumber(bonusCoinsAmount);
+        text.ShowNumber(coin.coinsAmount);
         ShowModel(coin.assetPath);
         ShowPopup();
         if (giveCoinsImmediately)

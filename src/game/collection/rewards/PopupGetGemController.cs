@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvin.Collection;
 
 /// <summary>Shows gems received. Its caller pays them.</summary>
@@ -21,9 +19,8 @@ public sealed class PopupGetGemController : PopupBaseController, INamedPopup
     public void Init(string assetPath, int gemsAmount)
     {
         audioS.Volume = SoundPreferences.SfxOn ? 1 : 0;
-        gemImage.DestroyChildren();
-        AssetHelper.InstantiateAsset(assetPath, gemImage);
-        text.Text = gemsAmount.ToString(CultureInfo.InvariantCulture);
+        AssetHelper.ShowOnly(assetPath, gemImage);
+        text.ShowNumber(gemsAmount);
         CurrenciesController.SetStartPositionToFly(gemImage.Transform);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvin.Collection;
 
 /// <summary>Shows boost tokens or tickets received, and says what they are for.</summary>
@@ -24,7 +22,7 @@ public sealed class PopupGetInGameCurrencyPopupController : PopupBaseController,
             return;
         }
 
-        currencyAmount.Text = amount.ToString(CultureInfo.InvariantCulture);
+        currencyAmount.ShowNumber(amount);
         currencyTitle.Localize(currency.titleKey);
         currencyDescription.Localize(currency.descriptionKey);
         var panel = currencyId == nameof(CurrenciesEnum.tickets) ? TicketsTransform : NormalInGameCurrencyTransform;
@@ -33,8 +31,7 @@ public sealed class PopupGetInGameCurrencyPopupController : PopupBaseController,
             child.Active = child == panel;
         }
 
-        currencyImagePosition.DestroyChildren();
-        AssetHelper.InstantiateAsset(currency.assetPath, currencyImagePosition);
+        AssetHelper.ShowOnly(currency.assetPath, currencyImagePosition);
         ShowPopup();
     }
 }

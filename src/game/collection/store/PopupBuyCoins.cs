@@ -26,10 +26,10 @@ public sealed class PopupBuyCoins : PopupBaseController, INamedPopup
         this.item = item;
         fromAmountText.Text = priceButtonText.Text = item.chargesAmount.ToString(CultureInfo.InvariantCulture);
         fromText.Localize(item.chargesType.ToLowerInvariant());
-        ShowPicture(item.chargesPrefab, fromImage);
-        toAmountText.Text = item.givenAmount.ToString(CultureInfo.InvariantCulture);
+        AssetHelper.ShowOnly(item.chargesPrefab, fromImage);
+        toAmountText.ShowNumber(item.givenAmount);
         toText.Localize(item.givenName);
-        ShowPicture(item.givenPrefab, toImage);
+        AssetHelper.ShowOnly(item.givenPrefab, toImage);
         descriptionBuyText.Localize(item.descriptionBuy);
 
         costTextTinter.currencyToCheck = Enum.TryParse<Currencies>(item.chargesType, out var currency) ? currency : Currencies.PREMIUM;
@@ -62,11 +62,5 @@ public sealed class PopupBuyCoins : PopupBaseController, INamedPopup
             gemImage.Object.Active = currency == Currencies.GEM;
             coinImage.Object.Active = currency == Currencies.COIN;
         }
-    }
-
-    private static void ShowPicture(string path, SceneObject holder)
-    {
-        holder.DestroyChildren();
-        AssetHelper.InstantiateAsset(path, holder);
     }
 }

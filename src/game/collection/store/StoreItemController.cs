@@ -32,10 +32,9 @@ public sealed class StoreItemController : Component
     public void Init(IAP item, PopupStoreController popupStore)
     {
         (this.item, this.popupStore) = (item, popupStore);
-        currencyImage.DestroyChildren();
-        AssetHelper.InstantiateAsset(item.givenPrefab, currencyImage);
+        AssetHelper.ShowOnly(item.givenPrefab, currencyImage);
         currencyType.Localize(item.givenName);
-        currencyValue.Text = item.givenAmount.ToString(CultureInfo.InvariantCulture);
+        currencyValue.ShowNumber(item.givenAmount);
         ShowPrice();
         Stocked?.Invoke(item);
     }
@@ -138,7 +137,7 @@ public sealed class StoreItemController : Component
         }
         else
         {
-            buyButtonText.Text = item.chargesAmount.ToString(CultureInfo.InvariantCulture);
+            buyButtonText.ShowNumber(item.chargesAmount);
         }
     }
 }

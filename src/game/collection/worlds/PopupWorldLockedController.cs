@@ -30,11 +30,10 @@ public sealed class PopupWorldLockedController : PopupBaseController, INamedPopu
 
     public void Init(string selectedMachineId)
     {
-        machine = Machines.GetMachine(selectedMachineId) ?? throw ContentException.NoSuch<Machine>(selectedMachineId);
+        machine = Machine.Require(selectedMachineId);
         if (stickerContainer is not null)
         {
-            stickerContainer.DestroyChildren();
-            AssetHelper.InstantiateAsset(machine.mainSceneStickerIconPrefab, stickerContainer);
+            AssetHelper.ShowOnly(machine.mainSceneStickerIconPrefab, stickerContainer);
         }
 
         Fill();

@@ -17,7 +17,7 @@ public sealed partial class WorldSelectMachineController
         }
 
         LockButtons(true);
-        Sfx.Play(quorvinSounds[Rng.Cosmetic.Next(quorvinSounds.Length)]);
+        Sfx.Play(Rng.Cosmetic.Pick(quorvinSounds));
         if (worldQuorvinController is null)
         {
             _GoToSelectedWorld();

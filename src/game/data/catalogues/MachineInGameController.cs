@@ -7,8 +7,7 @@ public sealed class MachineInGameController : GatedComponent
 
     private void Init()
     {
-        var machineId = PlayerManager.Instance.GetCurrentMachine();
-        var machine = MachineManager.Instance.GetMachine(machineId) ?? throw ContentException.NoSuch<Machine>(machineId);
+        var machine = Machine.Require(PlayerManager.Instance.GetCurrentMachine());
         Utils.RemoveAllChildren(Object);
         Template.Load(machine.clawMachineAssetPath).Instantiate(Object);
     }

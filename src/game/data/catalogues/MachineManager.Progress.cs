@@ -24,7 +24,7 @@ public sealed partial class MachineManager
     /// <summary>Tells how close a locked machine is, when the collected toys stand exactly at one of its toast counts.</summary>
     public void NotifyMachineUnlockProgress(string machineId)
     {
-        var needed = Require(machineId).toysToUnlockAmount;
+        var needed = Machine.Require(machineId).toysToUnlockAmount;
         var owned = Player.GetcollectedToys().Count;
         if (needed > 0 && !Player.IsMachineUnlocked(machineId) && MachineUnlockToast.GetMachineUnlockToastByToys(machineId, owned) is not null)
         {

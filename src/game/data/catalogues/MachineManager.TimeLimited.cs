@@ -5,12 +5,12 @@ public sealed partial class MachineManager
     /// <summary>How many time-limited machines <see cref="GetTimeLimitedMachineByIndex"/> has handed out in this scene.</summary>
     public int lastQueriedTimeLimitedMachine;
 
-    public bool IsMachineTimeLimited(string machineId) => Require(machineId).isTimeLimited;
+    public bool IsMachineTimeLimited(string machineId) => Machine.Require(machineId).isTimeLimited;
 
-    public bool IsMachineTimeExpired(string machineId) => IsMachineTimeLimited(machineId) && Require(machineId).timeLimitedEndParsed <= Clock.Now;
+    public bool IsMachineTimeExpired(string machineId) => IsMachineTimeLimited(machineId) && Machine.Require(machineId).timeLimitedEndParsed <= Clock.Now;
 
     public bool IsMachineTimeStarted(string machineId) =>
-        IsMachineTimeLimited(machineId) && !IsMachineTimeExpired(machineId) && Clock.Now >= Require(machineId).timeLimitedStartParsed;
+        IsMachineTimeLimited(machineId) && !IsMachineTimeExpired(machineId) && Clock.Now >= Machine.Require(machineId).timeLimitedStartParsed;
 
     /// <summary>Whether the selector shows the machine. One that has closed stays for a player who hatched any of its toys.</summary>
     public bool IsTimeLimitedMachineDisplayable(string machineId) =>

@@ -42,14 +42,14 @@ public sealed partial class MachineManager : Singleton<MachineManager>
         GetAllMachines(includeNonDisplayable).FindIndex(machine => machine.id == machineId);
 
     public bool IsMachinePlayable(string machineId) =>
-        Player.GetcollectedToys().Count >= Require(machineId).toysToUnlockAmount || (Player.IsMachineUnlocked(machineId) && IsMachineActive(machineId));
+        Player.GetcollectedToys().Count >= Machine.Require(machineId).toysToUnlockAmount || (Player.IsMachineUnlocked(machineId) && IsMachineActive(machineId));
 
     public bool IsMachinePlayable(int index, bool includeNonDisplayable = false) =>
         GetMachineByIndex(index, includeNonDisplayable) is { } machine && IsMachinePlayable(machine.id);
 
     public bool IsMachineActive(string machineId) => IsMachineTimeLimited(machineId) ? IsMachineTimeStarted(machineId) : !IsMachineLockedByDM(machineId);
 
-    public bool IsMachineLockedByDM(string machineId) => Require(machineId).IsLocked;
+    public bool IsMachineLockedByDM(string machineId) => Machine.Require(machineId).IsLocked;
 
     public bool IsMachinePrizeRedeemed(string machineId) => Player.IsMachineUnlockedPrizeRedeemed(machineId);
 
@@ -71,6 +71,4 @@ public sealed partial class MachineManager : Singleton<MachineManager>
         Player.OnNewToyUnlockedInMachine += CheckOtherMachinesIfTheyAreUnlocked;
         Player.OnNewToyUnlockedInMachine += CheckIfMachineIsCollectionComplete;
     }
-
-    private Machine Require(string machineId) => GetMachine(machineId) ?? throw ContentException.NoSuch<Machine>(machineId);
 }

@@ -60,7 +60,7 @@ public sealed partial class PlayerManager
         if (player.piecesIndexesPerPuzzle.TryGetValue(puzzleId, out var owned))
         {
             var missing = Enumerable.Range(0, puzzle.amountOfPieces).Except(owned).ToList();
-            index = missing[Rng.Range(0, missing.Count)];
+            index = Rng.Pick(missing);
             owned.Add(index);
         }
         else

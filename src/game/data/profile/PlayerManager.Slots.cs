@@ -6,16 +6,19 @@ public sealed partial class PlayerManager
     private int minimumPainPoint;
     private int maximumPainPoint;
 
+    /// <summary>The name of a slot's object: "Slot1" for the first.</summary>
+    public static string SlotName(int index) => FormattableString.Invariant($"Slot{index + 1}");
+
     public int GetPlayerSlots() => player.slotsAmount;
 
     /// <summary>The number of unlocked slots, occupied or not.</summary>
     public int GetFreeSlotsAmount() => player.freeSlotsAmount;
 
-    /// <summary>The object name of the first unlocked slot that is empty ("Slot1" for the first), or null.</summary>
+    /// <summary>The name of the first unlocked slot that is empty, or null.</summary>
     public string? GetFreeSlot()
     {
         var index = player.elementsInSlot.IndexOf(null);
-        return index >= 0 && index < player.freeSlotsAmount ? FormattableString.Invariant($"Slot{index + 1}") : null;
+        return index >= 0 && index < player.freeSlotsAmount ? SlotName(index) : null;
     }
 
     public bool UnlockSlot()

@@ -55,7 +55,7 @@ public sealed partial class ContentData : BaseDAO
 
     private static List<ContentData> GetContentForMachine(string machineId)
     {
-        var machine = Machine.GetMachineById(machineId) ?? throw ContentException.NoSuch<Machine>(machineId);
+        var machine = Machine.Require(machineId);
         return DAO.Content.Areas.ContentData.FindAll(row => row.id == machine.contentDataId);
     }
 }

@@ -69,6 +69,9 @@ public sealed partial class Machine : BaseDAO
 
     public static Machine? GetMachineById(string? machineId) => GetAll().Find(machine => machine.id == machineId);
 
+    /// <exception cref="ContentException">There is no such machine.</exception>
+    public static Machine Require(string machineId) => GetMachineById(machineId) ?? throw ContentException.NoSuch<Machine>(machineId);
+
     public static List<PuzzleConfig> GetPuzzlesByMachine(string machineId) => PuzzleConfig.GetPuzzlesPerMachine(machineId);
 
     internal static bool TryParseDate(string text, out DateTime date) =>

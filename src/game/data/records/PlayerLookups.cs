@@ -32,7 +32,7 @@ public sealed partial class ContentData
     public static Machine GetMachineForContent(string contentId)
     {
         var machineId = Machine.IdOrCurrent(contentPerMachine.Value.FirstOrDefault(entry => entry.Value.Exists(row => row.entityId == contentId)).Key);
-        return Machine.GetMachineById(machineId) ?? throw ContentException.NoSuch<Machine>(machineId);
+        return Machine.Require(machineId);
     }
 }
 

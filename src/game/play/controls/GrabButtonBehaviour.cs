@@ -3,7 +3,7 @@ namespace Quorvin.Play;
 /// <summary>The grab button. It stays down from the start of a fall until the claw can move again.</summary>
 public sealed class GrabButtonBehaviour : Component, IPressHandler, IFallingPhaseListener, IMovingPhaseListener
 {
-    private static readonly string[] quorvinSounds = ["Wooh_01", "Wooh_02", "Wooh_03", "Wooh_04"];
+    internal static readonly string[] quorvinSounds = ["Wooh_01", "Wooh_02", "Wooh_03", "Wooh_04"];
 
     public required Animator _animator { get; init; }
 
@@ -11,8 +11,8 @@ public sealed class GrabButtonBehaviour : Component, IPressHandler, IFallingPhas
     {
         if (!PlayerManager.Instance.IsTutorialDone())
         {
-            AdvanceTutorialAt(1, "TUTORIAL_GRAB_BUTTON_PRESSED");
-            AdvanceTutorialAt(4, "TUTORIAL_GRAB_BUTTON_SECOND_EGG_PRESSED");
+            TutorialHelper.AdvanceAt(TutorialStep.GrabButton, "TUTORIAL_GRAB_BUTTON_PRESSED");
+            TutorialHelper.AdvanceAt(TutorialStep.SecondEggInMachine, "TUTORIAL_GRAB_BUTTON_SECOND_EGG_PRESSED");
         }
 
         StartMinigame();
@@ -24,20 +24,11 @@ public sealed class GrabButtonBehaviour : Component, IPressHandler, IFallingPhas
     public void FallingPhase()
     {
         Sfx.Play("ButtonMachine");
-        Sfx.Play(quorvinSounds[Rng.Cosmetic.Next(quorvinSounds.Length)]);
+        Sfx.Play(Rng.Cosmetic.Pick(quorvinSounds));
         _animator.Play("Pressed");
     }
 
     public void MovingPhase() => _animator.Play("Normal");
 
     protected override void OnStart() => Contexts.sharedInstance.game.CreateEntity().AddFallingPhaseListener(this).AddMovingPhaseListener(this);
-
-    private static void AdvanceTutorialAt(int step, string analyticsStep)
-    {
-        if (PlayerManager.Instance.GetTutorialStep() != step)
-            return;
-
-        AnalyticsManager.Instance.TutorialSteps(analyticsStep);
-        PlayerManager.Instance.AdvanceTutorialStep();
-    }
 }

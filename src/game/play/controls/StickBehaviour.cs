@@ -58,7 +58,7 @@ public sealed class StickBehaviour : GatedComponent, IPressHandler, IReleaseHand
     {
         TiltTo(Camera.ScreenToViewport(Touchscreen.Position).X < SplitPoint ? maxRotationAngle : -maxRotationAngle, seconds: 0.3f);
 
-        var isFirstMove = PlayerManager.Instance.GetTutorialStep() == 0;
+        var isFirstMove = PlayerManager.Instance.GetTutorialStep() == TutorialStep.Lever;
         ShowArrow(isFirstMove);
         if (!isFirstMove)
             return;
@@ -89,7 +89,7 @@ public sealed class StickBehaviour : GatedComponent, IPressHandler, IReleaseHand
             .AddViewportPosition(new Vector2(SplitPoint, 0));
 
         // Only the move at step 0 reveals the button, so past that step it must be there from the start.
-        var hasMovedBefore = PlayerManager.Instance.IsTutorialDone() || PlayerManager.Instance.GetTutorialStep() > 0;
+        var hasMovedBefore = PlayerManager.Instance.IsTutorialDone() || PlayerManager.Instance.GetTutorialStep() > TutorialStep.Lever;
         Button.Active = hasMovedBefore;
         ShowArrow(!hasMovedBefore);
     }

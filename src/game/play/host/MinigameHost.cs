@@ -10,6 +10,13 @@ public abstract class MinigameHost : GatedComponent
 
     public required Transform _clawSpawnPoint { get; init; }
 
+    /// <summary>Ends whichever minigame the scene has.</summary>
+    public static void ResetInScene()
+    {
+        SceneObject.Find("/GameController")?.Get<MinigameHost>()?.ResetMinigame();
+        SceneObject.Find("/GameMimicController")?.Get<MinigameHost>()?.ResetMinigame();
+    }
+
     /// <summary>Ends the minigame before its scene is left. Nothing starts it again.</summary>
     public void ResetMinigame()
     {

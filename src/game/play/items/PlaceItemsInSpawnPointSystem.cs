@@ -31,7 +31,7 @@ public sealed class PlaceItemsInSpawnPointSystem(Contexts contexts) : ReactiveSy
         if (free.Count == 0)
             free.AddRange(spawnPoints.Entities);
 
-        var point = free[Rng.Range(0, free.Count)];
+        var point = Rng.Pick(free);
         free.Remove(point);
         return point;
     }

@@ -5,8 +5,7 @@ public sealed class BackgroundController : GatedComponent
 {
     protected override void OnReady()
     {
-        var id = PlayerManager.Instance.GetCurrentMachine();
-        var machine = MachineManager.Instance.GetMachine(id) ?? throw ContentException.NoSuch<Machine>(id);
+        var machine = Machine.Require(PlayerManager.Instance.GetCurrentMachine());
         Template.Load(machine.backgroundAssetPath).Instantiate(Object);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvin.Services;
 
 /// <summary>The fixed advertisement button, which offers coins while all slots are full.</summary>
@@ -42,7 +40,7 @@ public sealed class StaticAdButtonController : GatedComponent
     {
         if (PlayerManager.Instance.IsTutorialDone())
         {
-            coinsAmount?.Text = AdCoinsManager.Instance.GetCoinsAmountPerToysOwned().ToString(CultureInfo.InvariantCulture);
+            coinsAmount?.ShowNumber(AdCoinsManager.Instance.GetCoinsAmountPerToysOwned());
             buttonContainer.Active = true;
         }
     }

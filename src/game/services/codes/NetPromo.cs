@@ -56,6 +56,18 @@ public static class NetState
         remove => Failed.Value -= value;
     }
 
+    /// <summary>Reports how every claim ends until the returned action is called.</summary>
+    public static Action Follow(RewardSuccessEvent succeeded, RewardFailedEvent failed)
+    {
+        SuccesfullPromoEvent += succeeded;
+        FailedPromoEvent += failed;
+        return () =>
+        {
+            SuccesfullPromoEvent -= succeeded;
+            FailedPromoEvent -= failed;
+        };
+    }
+
     public static string SlugKey(string s) => s.ToLowerInvariant().Replace(" ", "");
 
     /// <summary>Announces the service's reply. One that is no reward is a failed claim.</summary>

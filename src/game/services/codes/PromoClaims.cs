@@ -60,16 +60,7 @@ public sealed class ZephonNetInputField : Component
         }
     }
 
-    protected override void OnCreate()
-    {
-        NetState.SuccesfullPromoEvent += ShowReply;
-        NetState.FailedPromoEvent += ShowFailure;
-        WhenDestroyed(() =>
-        {
-            NetState.SuccesfullPromoEvent -= ShowReply;
-            NetState.FailedPromoEvent -= ShowFailure;
-        });
-    }
+    protected override void OnCreate() => WhenDestroyed(NetState.Follow(ShowReply, ShowFailure));
 
     protected override void OnEnable() => Input.Text = "";
 

@@ -16,8 +16,8 @@ public sealed class LocalNotificationManager : Singleton<LocalNotificationManage
     /// <summary>The player's stored switch, which is on until switched off.</summary>
     public static bool IsSwitchedOn
     {
-        get => Preferences.GetString("localNotification", bool.TrueString) == bool.TrueString;
-        set => Preferences.SetString("localNotification", value.ToString());
+        get => Preferences.GetSwitch("localNotification");
+        set => Preferences.SetSwitch("localNotification", value);
     }
 
     private static PlayerManager Player => PlayerManager.Instance;
@@ -114,7 +114,7 @@ public sealed class LocalNotificationManager : Singleton<LocalNotificationManage
 
     private List<Notification> Rows(NotificationsType type) => [.. rowsByType![type.ToString()]];
 
-    private Notification? RandomRow(NotificationsType type) => Rows(type) is { Count: > 0 } rows ? rows[rnd.Next(rows.Count)] : null;
+    private Notification? RandomRow(NotificationsType type) => Rows(type) is { Count: > 0 } rows ? rnd.Pick(rows) : null;
 
     private void Schedule(NotificationsType type, Notification? row, TimeSpan delay, int badgeCount = NoBadge)
     {

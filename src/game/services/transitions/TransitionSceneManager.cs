@@ -49,8 +49,7 @@ public sealed class TransitionSceneManager : Singleton<TransitionSceneManager>
     {
         PlayerManager.Instance.SavePlayer();
         MachineManager.Instance.lastQueriedTimeLimitedMachine = 0;
-        SceneObject.Find("/GameController")?.Get<GameController>()?.ResetMinigame();
-        SceneObject.Find("/GameMimicController")?.Get<GameMimicController>()?.ResetMinigame();
+        MinigameHost.ResetInScene();
     }
 }
 

@@ -5,15 +5,13 @@ public static class SoundPreferences
 {
     public static bool MusicOn
     {
-        get => Read("musicOn");
-        set => Preferences.SetString("musicOn", value.ToString());
+        get => Preferences.GetSwitch("musicOn");
+        set => Preferences.SetSwitch("musicOn", value);
     }
 
     public static bool SfxOn
     {
-        get => Read("sfxOn");
-        set => Preferences.SetString("sfxOn", value.ToString());
+        get => Preferences.GetSwitch("sfxOn");
+        set => Preferences.SetSwitch("sfxOn", value);
     }
-
-    private static bool Read(string key) => Preferences.GetString(key, bool.TrueString) == bool.TrueString;
 }

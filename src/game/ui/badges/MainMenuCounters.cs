@@ -18,7 +18,7 @@ public sealed class MainMenuCounters : Component
 
     private void Count()
     {
-        totalToys.Text = $"{PlayerManager.Instance.GetcollectedToys().Count}";
+        totalToys.ShowNumber(PlayerManager.Instance.GetcollectedToys().Count);
         totalHats.Text = $"{PlayerManager.Instance.GetOwnedHats().Count}/{Hat.GetAllHats().Count}";
     }
 }

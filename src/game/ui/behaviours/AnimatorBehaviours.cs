@@ -14,7 +14,7 @@ public sealed class ClipRandomizer : Component
 {
     public required IReadOnlyList<string> _clips;
 
-    public void ChangeClip() => Object.Require<Animator>().Play(_clips[Rng.Cosmetic.Next(_clips.Count)]);
+    public void ChangeClip() => Object.Require<Animator>().Play(Rng.Cosmetic.Pick(_clips));
 
     protected override void OnStart() => ChangeClip();
 }

@@ -35,11 +35,7 @@ public sealed class PopupOnlineSavedData : PopupBaseController, INamedPopup
     /// <summary>Backing out changes nothing, and so keeps this device's profile.</summary>
     public override void Close() => LocalButton();
 
-    public void ResetMiniGame()
-    {
-        SceneObject.Find("/GameController")?.Get<MinigameHost>()?.ResetMinigame();
-        SceneObject.Find("/GameMimicController")?.Get<MinigameHost>()?.ResetMinigame();
-    }
+    public void ResetMiniGame() => MinigameHost.ResetInScene();
 }
 
 /// <summary>Ends the game once the cloud's profile is saved, so that the next start is built from it.</summary>

@@ -49,16 +49,7 @@ public sealed partial class PopupPasscodeController
         Util.UnBlockUI();
     }
 
-    protected override void OnStart()
-    {
-        NetState.SuccesfullPromoEvent += OnRewardSuccess;
-        NetState.FailedPromoEvent += OnRewardFailed;
-        WhenDestroyed(() =>
-        {
-            NetState.SuccesfullPromoEvent -= OnRewardSuccess;
-            NetState.FailedPromoEvent -= OnRewardFailed;
-        });
-    }
+    protected override void OnStart() => WhenDestroyed(NetState.Follow(OnRewardSuccess, OnRewardFailed));
 
     private static void Grant(RewardBundle bundle)
     {

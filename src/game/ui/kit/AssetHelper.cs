@@ -40,6 +40,13 @@ public static class AssetHelper
     public static SceneObject InstantiateAsset(string type, string itemId, SceneObject parent, ItemAssetLocation itemAssetLocation) =>
         InstantiateAsset(GetAssetPathForItem(type, itemId, itemAssetLocation), parent);
 
+    /// <summary>Puts an asset in place of whatever the holder showed.</summary>
+    public static SceneObject ShowOnly(string? assetPath, SceneObject holder)
+    {
+        holder.DestroyChildren();
+        return InstantiateAsset(assetPath, holder);
+    }
+
     public static SceneObject InstantiateCurrencyAsset(string currencyType, SceneObject parent) =>
         InstantiateAsset("INGAMECURRENCY", currencyType, parent, ItemAssetLocation.COLLECTION);
 }

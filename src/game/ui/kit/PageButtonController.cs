@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvin.Ui;
 
 /// <summary>One page button of the collection, the hat selector or the puzzle gallery.</summary>
@@ -21,7 +19,7 @@ public class PageButtonController : Component
         set
         {
             field = value;
-            pageText?.Text = value.ToString(CultureInfo.InvariantCulture);
+            pageText?.ShowNumber(value);
         }
     }
 

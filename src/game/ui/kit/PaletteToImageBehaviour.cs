@@ -23,5 +23,5 @@ public sealed class PaletteToImageBehaviour : Component
         }
     }
 
-    private Color Draw() => palette[Rng.Cosmetic.Next(palette.Count)];
+    private Color Draw() => Rng.Cosmetic.Pick(palette);
 }

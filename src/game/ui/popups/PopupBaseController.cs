@@ -76,6 +76,19 @@ public class PopupBaseController : Component
 
     public void CallHideCallbcack() => Toggling.Value?.Invoke(false, Object);
 
+    /// <summary>A toggle that goes through <see cref="ShowPopup"/> and <see cref="HidePopup"/>, for a popup that overrides them.</summary>
+    protected void ShowOrHide()
+    {
+        if (visible)
+        {
+            HidePopup();
+        }
+        else
+        {
+            ShowPopup();
+        }
+    }
+
     protected void _ShowPopup()
     {
         PopupManager.Instance.EnqueuePopup(this);

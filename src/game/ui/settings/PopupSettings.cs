@@ -56,8 +56,7 @@ public sealed class PopupSettings : PopupBaseController, INamedPopup
         manager.ChangeLanguage(lang.localization);
         Preferences.SetString(LocalizationManager.LanguageKey, lang.localization);
         Preferences.Save();
-        flag.DestroyChildren();
-        AssetHelper.InstantiateAsset(lang.flagPath, flag);
+        AssetHelper.ShowOnly(lang.flagPath, flag);
         langName.Localize(lang.localization_key);
     }
 

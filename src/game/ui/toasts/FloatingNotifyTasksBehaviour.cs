@@ -14,8 +14,7 @@ public sealed class FloatingNotifyTasksBehaviour : FloatingNotifyBehaviour
         {
             taskName.Object.GetOrAdd<LocalizeMe>().inCapitals = true;
             taskName.Localize(taskTypeConfig.title, task.taskAmount);
-            icon.DestroyChildren();
-            AssetHelper.InstantiateAsset(taskTypeConfig.icon, icon);
+            AssetHelper.ShowOnly(taskTypeConfig.icon, icon);
         }
 
         SetProgress(PlayerManager.Instance.GetDailyTasks().GetValueOrDefault(task.taskType), task.taskAmount);

@@ -18,8 +18,7 @@ public sealed class FloatingNotifyWorldsBehaviour : FloatingNotifyBehaviour
         (unlockedContainer.Active, unlockingContainer.Active) = (IsComplete, !IsComplete);
         if (MachineManager.Instance.GetMachine(machineId) is { } machine)
         {
-            icon.DestroyChildren();
-            AssetHelper.InstantiateAsset(machine.mainSceneStickerIconPrefab, icon);
+            AssetHelper.ShowOnly(machine.mainSceneStickerIconPrefab, icon);
             unlockedText?.Localize("toast_worlds_unlocked_label", new LocalizedText(machine.machineName));
         }
     }

@@ -1,8 +1,11 @@
 namespace Quorvin.Ui;
 
-/// <summary>The profile's tutorial steps from the first grab on. Steps 0 and 1 belong to the lever and the grab button.</summary>
+/// <summary>The steps of the tutorial, as the profile counts them.</summary>
 public static class TutorialStep
 {
+    public const int Lever = 0;
+    public const int GrabButton = 1;
+
     /// <summary>The first egg is to be caught, waited for and opened.</summary>
     public const int FirstEgg = 2;
     public const int SecondEggInMachine = 4;
@@ -101,6 +104,15 @@ public static class TutorialHelper
         }
 
         return Step == step;
+    }
+
+    /// <summary>As <see cref="ReportAt"/>, and then moves on from that step.</summary>
+    public static void AdvanceAt(int step, string analyticsStep)
+    {
+        if (ReportAt(step, analyticsStep))
+        {
+            Player.AdvanceTutorialStep();
+        }
     }
 
     public static void Say(string key, float seconds = LineSeconds) => Util.QuorvinSpeak(LocalizationManager.Instance.GetLocalizationText(key), seconds);
