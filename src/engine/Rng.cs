@@ -9,9 +9,6 @@ public static class Rng
     /// <summary>A separate stream for what is only seen, so that a new sparkle does not change which toy hatches.</summary>
     public static Random Cosmetic => Effects.Value;
 
-    /// <summary>From 0 up to, but not including, 1.</summary>
-    public static float Value => Rules.Value.NextSingle();
-
     /// <summary>From <paramref name="lower"/> up to, but not including, <paramref name="higher"/>; an empty range gives its lower end.</summary>
     public static int Range(int lower, int higher) => higher <= lower ? lower : Rules.Value.Next(lower, higher);
 

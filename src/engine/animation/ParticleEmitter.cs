@@ -37,8 +37,6 @@ public sealed class ParticleEmitter : Graphic
     /// <summary>The fastest spin, in degrees a second.</summary>
     public float Spin { get; init; }
 
-    public bool IsPlaying => streaming || particles.Count > 0;
-
     public void Play()
     {
         streaming = PerSecond > 0;

@@ -61,6 +61,4 @@ public static class Camera
     public static Vector2 WorldToScreen(Vector2 world) => (world * (Screen.Size.Y / (2 * Size))) + (Screen.Size / 2);
 
     public static Vector2 WorldToViewport(Vector2 world) => ScreenToViewport(WorldToScreen(world));
-
-    public static Vector2 ViewportToWorld(Vector2 viewport) => ScreenToWorld(viewport * Screen.Size);
 }

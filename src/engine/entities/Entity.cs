@@ -19,8 +19,6 @@ public sealed class Entity
 
     public bool IsAlive { get; private set; }
 
-    public int RetainCount => owners.Count;
-
     public bool Has(int index) => slots[index] is not null;
 
     public T Get<T>(int index) where T : class, IComponent =>

@@ -45,8 +45,6 @@ public readonly struct Wait
     /// <summary>Plays other steps as a part of this routine.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
 
-    public static Wait For(Routine other) => Until(() => other.IsDone);
-
     /// <summary>Does the work on a worker thread and comes back in a later frame. Stopping the routine does not stop the work.</summary>
     public static Wait OnWorker(Action work)
     {

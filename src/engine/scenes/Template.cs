@@ -3,8 +3,6 @@ namespace Quorvin.Engine.Scenes;
 /// <summary>A recipe for an object that is made at run time, as often as needed.</summary>
 public sealed class Template(string name, Func<SceneObject> build)
 {
-    public string Name => name;
-
     /// <summary>The template at a resource path, if there is one.</summary>
     public static Template? Find(string? path) => string.IsNullOrEmpty(path) ? null : Run.Current.Catalog.FindTemplate(path);
 

@@ -9,24 +9,19 @@ public static class Ease
     public static readonly Easing Linear = t => t;
 
     public static readonly Easing InSine = t => 1 - MathF.Cos(t * MathF.PI / 2);
-    public static readonly Easing OutSine = Out(InSine);
     public static readonly Easing InOutSine = InOut(InSine);
 
     public static readonly Easing InQuad = t => t * t;
     public static readonly Easing OutQuad = Out(InQuad);
-    public static readonly Easing InOutQuad = InOut(InQuad);
 
     public static readonly Easing InCubic = t => t * t * t;
     public static readonly Easing OutCubic = Out(InCubic);
-    public static readonly Easing InOutCubic = InOut(InCubic);
 
     public static readonly Easing InCircular = t => 1 - MathF.Sqrt(Math.Max(0, 1 - (t * t)));
     public static readonly Easing OutCircular = Out(InCircular);
-    public static readonly Easing InOutCircular = InOut(InCircular);
 
     public static readonly Easing InBack = t => t * t * ((2.7f * t) - 1.7f);
     public static readonly Easing OutBack = Out(InBack);
-    public static readonly Easing InOutBack = InOut(InBack);
 
     public static readonly Easing InElastic = t => t <= 0 ? 0 : MathF.Pow(2, 10 * (t - 1)) * MathF.Cos((1 - t) * MathF.Tau / 0.3f);
     public static readonly Easing OutElastic = Out(InElastic);

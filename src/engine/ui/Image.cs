@@ -1,11 +1,5 @@
 namespace Quorvin.Engine.Ui;
 
-public enum FillDirection
-{
-    LeftToRight,
-    BottomToTop,
-}
-
 /// <summary>Shows a sprite in its object's rectangle, keeping a picture's proportions. Without a sprite it is a plain colour.</summary>
 public sealed class Image : Graphic
 {
@@ -18,14 +12,12 @@ public sealed class Image : Graphic
     /// <summary>Whether a picture is pulled to the rectangle's proportions.</summary>
     public bool Stretches { get; set; }
 
-    /// <summary>How much of it shows, from 0 to 1.</summary>
+    /// <summary>How much of it shows from the left, from 0 to 1.</summary>
     public float FillAmount
     {
         get;
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
-
-    public FillDirection FillDirection { get; set; }
 
     internal override void Draw(in Brush brush)
     {
@@ -35,7 +27,7 @@ public sealed class Image : Graphic
             area = Rect.Around(area.Center, natural * MathF.Min(area.Width / natural.X, area.Height / natural.Y));
         }
 
-        var filled = area with { Size = area.Size * (FillDirection == FillDirection.LeftToRight ? new Vector2(FillAmount, 1) : new Vector2(1, FillAmount)) };
+        var filled = area with { Size = area.Size * new Vector2(FillAmount, 1) };
         if (Sprite is null)
         {
             brush.Fill(filled, Color);

@@ -37,7 +37,7 @@ internal static class DebugLayout
             Row(24,
                 Cheat("Show ad", "Icons/Video", functions.ShowAd),
                 Cheat("Delete profile", "Icons/Disk", functions.DeleteProfile).With(new HideIfNotInDebugMode())).Named("Functions").With(functions),
-            Texts.Caption().Showing("The cheats are empty in this edition.")).With(new ShowHideDebugStuff());
+            Texts.Caption().Showing("The cheats do nothing.")).With(new ShowHideDebugStuff());
     }
 
     private static PushButton Cheat(string name, string icon, Action action)

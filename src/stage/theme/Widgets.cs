@@ -100,8 +100,4 @@ public static class Widgets
         return controller.OnNew("PageButton").Sized(size).With(controller.pageButton).OnTap(controller.OnTap)
             .Holding(controller.unselected, controller.selected, controller.pageText, controller.checklistIcon, controller.checklistPageText, controller.NewContent);
     }
-
-    /// <summary>A window onto a column or a grid that is higher than itself.</summary>
-    public static ScrollList Scroll(float width, float height, ISceneNode content) =>
-        new ScrollList { Content = content.Object.Transform }.OnNew("Scroll").Sized(width, height).With(new Mask()).Holding(content.Anchored(0.5f, 1).Pivoted(0.5f, 1));
 }

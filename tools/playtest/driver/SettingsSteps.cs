@@ -12,13 +12,6 @@ public static class SettingsSteps
             game.Wait(0.3);
         }
 
-        /// <summary>From the open settings, by the name of the language's column.</summary>
-        public void ChooseLanguage(string language)
-        {
-            game.Tap("LanguageButton");
-            game.Tap("Languages/" + language);
-        }
-
         /// <summary>Types a code into the open gift-code popup and confirms it. Answers what the field then shows.</summary>
         public string Redeem(string code)
         {

@@ -14,7 +14,7 @@ internal sealed class SettingsChapter : IGalleryChapter
 
         ShareAToy(gallery, game);
 
-        // Nothing opens these two in this edition.
+        // Nothing opens these two in play.
         PopupManager.Require<PopupFunController>().Open();
         gallery.Show(game, "settings-fun");
         game.Tap("YesButton");

@@ -73,7 +73,7 @@ public sealed class PopupSpeedUpEggHatchingController : PopupBaseController, INa
         ClosePopup();
     }
 
-    /// <summary>Does nothing: no video hurries an egg in this edition.</summary>
+    /// <summary>Does nothing: no video hurries an egg.</summary>
     public void OnWatchAdTap()
     {
     }

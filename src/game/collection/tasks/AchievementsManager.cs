@@ -5,7 +5,7 @@ public enum AchievementType
     TOY_COLLECTED,
 }
 
-/// <summary>The achievement table. This edition has no service to grant them with.</summary>
+/// <summary>The achievement table. There is no service to grant them with.</summary>
 public sealed class AchievementsManager : Singleton<AchievementsManager>
 {
     private List<Achievement>? achievements;

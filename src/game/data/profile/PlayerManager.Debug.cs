@@ -1,6 +1,6 @@
 namespace Quorvin.Data;
 
-// Hooks for debug buttons. The cheats among them are empty in this edition.
+// Hooks for debug buttons. The cheats among them do nothing.
 public sealed partial class PlayerManager
 {
     public DateTime? debugTime;

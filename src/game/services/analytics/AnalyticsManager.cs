@@ -63,12 +63,12 @@ public sealed class AnalyticsManager : Singleton<AnalyticsManager>
     public void ReportDirectories() =>
         Analytics.Send("PERSISTENT_PATH_DIRECTORIES", ("internalPath", PlayerManager.GetInternalPath()), ("persistentPath", App.DataFolder));
 
-    /// <summary>Sends nothing in this edition.</summary>
+    /// <summary>Sends nothing.</summary>
     public void ReportNewPlayerProfile(string? errorMessage)
     {
     }
 
-    /// <summary>Sends nothing in this edition.</summary>
+    /// <summary>Sends nothing.</summary>
     public void SendFirebaseAnalytic(string analytic)
     {
     }

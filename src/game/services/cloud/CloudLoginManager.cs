@@ -1,6 +1,6 @@
 namespace Quorvin.Services;
 
-/// <summary>The cloud sign-in. In this edition nobody is ever signed in, and no callback is called.</summary>
+/// <summary>The cloud sign-in, with no service behind it: nobody is ever signed in, and no callback is called.</summary>
 public sealed class CloudLoginManager : Singleton<CloudLoginManager>
 {
     public const string StatusKey = "GooglePlayStatus";

@@ -1,6 +1,6 @@
 namespace Quorvin.Services;
 
-/// <summary>The cloud save. In this edition it holds the last save in memory and never gives one back.</summary>
+/// <summary>The cloud save, with no service behind it: it holds the last save in memory and never gives one back.</summary>
 public sealed class CloudSavedGameManager : Singleton<CloudSavedGameManager>
 {
     public bool ready { get; private set; }

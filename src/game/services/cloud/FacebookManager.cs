@@ -1,6 +1,6 @@
 namespace Quorvin.Services;
 
-/// <summary>The social login. In this edition it logs nobody in.</summary>
+/// <summary>The social login, with no service behind it: it logs nobody in.</summary>
 public sealed class FacebookManager : Singleton<FacebookManager>
 {
     private static readonly RunLocal<Action?> LoginListeners = new();

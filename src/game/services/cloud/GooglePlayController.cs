@@ -49,7 +49,7 @@ public sealed class GooglePlayController : GatedComponent
     }
 }
 
-/// <summary>Of what is meant for players with and without the cloud services, shows the latter: this edition has none.</summary>
+/// <summary>Shows what is meant for players without the cloud services, since there are none.</summary>
 public sealed class GooglePlayServicesObjectToggle : Component
 {
     public required SceneObject availableContainer;

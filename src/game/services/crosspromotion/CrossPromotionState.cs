@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Fennork.CrossPromotion;
 
-/// <summary>The list of the maker's games, cached in the preferences for a day. Nothing in this edition fills the cache.</summary>
+/// <summary>The list of the maker's games, cached in the preferences for a day. Nothing fills the cache.</summary>
 public static class CrossPromotionState
 {
     public const string ListKey = "ZEPHON_CROSS_PROMOTION_JSON_STRING";

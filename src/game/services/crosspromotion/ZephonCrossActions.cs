@@ -12,7 +12,7 @@ public sealed class ZephonCrossActions : Component
 
     public static ZephonCrossActions? instance => First.Value;
 
-    /// <summary>This edition has no source to ask, so the fetch announces what the cache holds.</summary>
+    /// <summary>There is no source to ask, so the fetch announces what the cache holds.</summary>
     public void GetGames() => CrossPromotionState.SuccesfullCall();
 
     public void ShowCrossPromo()

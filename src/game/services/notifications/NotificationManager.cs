@@ -3,7 +3,7 @@ namespace Quorvin.Services;
 /// <summary>A notification as a scheduler would get it.</summary>
 public sealed record ScheduledNotification(string Title, string Message, double Seconds, int BadgeCount, IReadOnlyDictionary<string, string> Data);
 
-/// <summary>The way to the system's notification scheduler, which this edition does not have.</summary>
+/// <summary>The way to a notification scheduler. None is connected, so nothing is ever shown.</summary>
 public sealed class NotificationManager : Singleton<NotificationManager>
 {
     private const int ShortestDelaySeconds = 15;

@@ -1,6 +1,6 @@
 namespace Quorvin.Services;
 
-/// <summary>Push notifications. This edition receives none, so it is ready at once.</summary>
+/// <summary>Push notifications. The game receives none, so it is ready at once.</summary>
 public sealed class RemoteNotificationManager : Singleton<RemoteNotificationManager>
 {
     public bool ready { get; private set; }

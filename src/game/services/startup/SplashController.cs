@@ -1,6 +1,6 @@
 namespace Quorvin.Services;
 
-/// <summary>A plainer splash, with a loading text, that reaches the main scene through the loading scene. No scene carries it now.</summary>
+/// <summary>A plainer splash, with a loading text, that reaches the main scene through the loading scene. No scene carries it.</summary>
 public sealed class SplashController : Component
 {
     public required Label loadingText;

@@ -1,6 +1,6 @@
 namespace Quorvin.Services;
 
-/// <summary>A splash for the first scene of the build, which hands its objects on to the second. No scene carries it now.</summary>
+/// <summary>A splash for the first scene of the build, which hands its objects on to the second. No scene carries it.</summary>
 public sealed class SplashSceneLoader : Component
 {
     public AudioSource? SplashSource;

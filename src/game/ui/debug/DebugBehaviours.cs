@@ -12,7 +12,7 @@ public sealed class ShowHideDebugStuff : Component
     }
 }
 
-/// <summary>Deactivates its object at start: this edition has no debug mode.</summary>
+/// <summary>Deactivates its object at start: there is no debug mode.</summary>
 public sealed class HideIfNotInDebugMode : Component
 {
     protected override void OnStart() => Object.Active = false;

@@ -1,6 +1,6 @@
 namespace Quorvin.Ui;
 
-/// <summary>The debug menu. Its cheats are empty in this edition.</summary>
+/// <summary>The debug menu. Its cheats do nothing.</summary>
 public sealed class PopupDebugController : PopupBaseController, INamedPopup
 {
     /// <summary>One action's row, which carries a <see cref="DebugItem"/>.</summary>

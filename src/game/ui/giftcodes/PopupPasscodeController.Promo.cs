@@ -20,7 +20,7 @@ public sealed partial class PopupPasscodeController
 
     public void OnRewardFailed(string data) => field.Text = "u.u";
 
-    /// <summary>A callback for <see cref="PasscodeManager.CheckPasscode"/>, which the confirm button does not use in this edition.</summary>
+    /// <summary>A callback for <see cref="PasscodeManager.CheckPasscode"/>, which the confirm button does not use.</summary>
     public void OnPasscodeChecked(PasscodeStatus status)
     {
         if (status == PasscodeStatus.VALID_SHOW_SPECIAL)

@@ -21,7 +21,7 @@ public sealed class VersionToText : Component
     }
 }
 
-/// <summary>Removes an object that is meant for another edition of the game.</summary>
+/// <summary>Removes an object that is meant for another platform.</summary>
 public sealed class PlatformObjectHide : Component
 {
     public required Platform platform;
@@ -43,7 +43,7 @@ public sealed class PlatformObjectHide : Component
     }
 }
 
-/// <summary>Of three editions' buttons, shows this edition's.</summary>
+/// <summary>Of three platforms' buttons, shows the one that applies.</summary>
 public sealed class ChooseButtonByPlatformBehaviour : Component
 {
     public required SceneObject buttonAndroid;

@@ -1,4 +1,4 @@
 namespace Quorvin.Ui;
 
-/// <summary>A text with its key. Nothing in this edition creates one.</summary>
+/// <summary>A text with its key.</summary>
 public sealed record LocalizationData(string key, string value);

@@ -1,6 +1,6 @@
 namespace Quorvin.Ui;
 
-/// <summary>Asks whether the player enjoys the game, and leads one who does to the rating. Nothing opens it in this edition.</summary>
+/// <summary>Asks whether the player enjoys the game, and leads one who does to the rating. Nothing opens it.</summary>
 public sealed class PopupFunController : PopupBaseController, INamedPopup
 {
     public static string PopupName => "PopupFun";
@@ -14,7 +14,7 @@ public sealed class PopupFunController : PopupBaseController, INamedPopup
     public void OnNoTap() => ToggleVisibility();
 }
 
-/// <summary>Sends the player to the game's page in this edition's store.</summary>
+/// <summary>Sends the player to the game's page in the store.</summary>
 public sealed class RateUsPopupController : PopupBaseController, INamedPopup
 {
     public required SceneObject buttonAndroid;
