@@ -164,21 +164,3 @@ public sealed class PopupResetMachineController : PopupBaseController, INamedPop
     // Left open over a refill by the countdown, it would show an empty machine's price and charge a full one's.
     protected override void OnCreate() => resetMachineTimerController?.ResetStarted += Close;
 }
-
-/// <summary>Stands in for the video button until the machine allows another video.</summary>
-public sealed class PayWithAdCooldownController : Component
-{
-    public required SceneObject payWithAd;
-    public required TimerBehaviour timerBehaviour;
-
-    public void Init(Machine machine) => timerBehaviour.StartCountdown(PlayerManager.Instance.GetAdMachineCooldown(machine.id), 1);
-
-    public void TimerEnd()
-    {
-        payWithAd.Active = true;
-        timerBehaviour.StopTimer();
-        Object.Active = false;
-    }
-
-    protected override void OnCreate() => timerBehaviour.OnTimerReachedZero += TimerEnd;
-}

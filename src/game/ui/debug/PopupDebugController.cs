@@ -31,38 +31,6 @@ public sealed class PopupDebugController : PopupBaseController, INamedPopup
 /// <summary>An action for the debug menu.</summary>
 public sealed record DebugObject(string title, string description, Action funct);
 
-/// <summary>A row of the debug menu, which runs its action and marks how that went.</summary>
-public sealed class DebugItem : Component
-{
-    public required Label title;
-    public required Label description;
-    public required Button button;
-
-    private static PopupDebugController pdbc => PopupManager.Require<PopupDebugController>();
-
-    public void Init(DebugObject debugObject)
-    {
-        (title.Text, description.Text) = (debugObject.title, debugObject.description);
-        button.Clicked += () =>
-        {
-            try
-            {
-                debugObject.funct();
-                Success();
-            }
-            catch (Exception error)
-            {
-                Log.Warning($"The debug action \"{debugObject.title}\" failed: {error}");
-                Error();
-            }
-        };
-    }
-
-    public void Success() => pdbc.ShowSuccess();
-
-    public void Error() => pdbc.ShowError();
-}
-
 /// <summary>The button that opens the debug menu.</summary>
 public sealed class DebugButtonController : Component
 {

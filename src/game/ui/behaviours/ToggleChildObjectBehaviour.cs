@@ -12,17 +12,3 @@ public class ToggleChildObjectBehaviour : Component
     /// <summary>Answers whether the object is now active.</summary>
     public bool Toggle() => objectToToggle is { } target && (target.Active = !target.Active);
 }
-
-/// <summary>Swaps an "on" text with an "off" text.</summary>
-public sealed class ToggleTextAnimator : Component
-{
-    public required Label _textON;
-    public required Label _textOff;
-    public bool toggle = true;
-
-    public void Toggle()
-    {
-        toggle = !toggle;
-        (_textON.Object.Active, _textOff.Object.Active) = (toggle, !toggle);
-    }
-}

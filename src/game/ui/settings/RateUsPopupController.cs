@@ -1,19 +1,5 @@
 namespace Quorvin.Ui;
 
-/// <summary>Asks whether the player enjoys the game, and leads one who does to the rating. Nothing opens it.</summary>
-public sealed class PopupFunController : PopupBaseController, INamedPopup
-{
-    public static string PopupName => "PopupFun";
-
-    public void OnYesTap()
-    {
-        PopupManager.Require<RateUsPopupController>().ToggleVisibility();
-        ToggleVisibility();
-    }
-
-    public void OnNoTap() => ToggleVisibility();
-}
-
 /// <summary>Sends the player to the game's page in the store.</summary>
 public sealed class RateUsPopupController : PopupBaseController, INamedPopup
 {

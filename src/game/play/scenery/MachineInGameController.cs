@@ -1,4 +1,4 @@
-namespace Quorvin.Data;
+namespace Quorvin.Play;
 
 /// <summary>Puts the current machine's cabinet into the main scene, as its own object's only child.</summary>
 public sealed class MachineInGameController : GatedComponent

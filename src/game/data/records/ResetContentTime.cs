@@ -1,23 +1,5 @@
 namespace Quorvin.Data;
 
-/// <summary>A toy count at which the player is told how close a machine is.</summary>
-public sealed class MachineUnlockToast : BaseDAO
-{
-    private static readonly RunLocal<List<MachineUnlockToast>> machineUnlockToasts = new(() => []);
-
-    public string id = "";
-    public int amountOfToys;
-
-    public MachineUnlockToast() { }
-
-    public MachineUnlockToast(MachineUnlockToast? source) : base(source) { }
-
-    public static void Prefetch() => machineUnlockToasts.Value = DAO.Content.Areas.MachineUnlockToast;
-
-    public static MachineUnlockToast? GetMachineUnlockToastByToys(string machineId, int toysAmount) =>
-        machineUnlockToasts.Value.Find(row => row.id == machineId && row.amountOfToys == toysAmount);
-}
-
 /// <summary>How long a machine takes to refill itself, from a count of its toys on.</summary>
 public sealed class ResetContentTime : BaseDAO
 {

@@ -1,14 +1,5 @@
 namespace Quorvin.Ui;
 
-public static class AnimatorHelper
-{
-    public static void RewindAndStop(Animator animator)
-    {
-        animator.Rebind();
-        animator.Enabled = false;
-    }
-}
-
 /// <summary>Starts its object's animator in one of several states.</summary>
 public sealed class ClipRandomizer : Component
 {

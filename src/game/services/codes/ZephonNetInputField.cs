@@ -1,0 +1,35 @@
+using Fennork.NetPromo;
+
+namespace Quorvin.Services;
+
+/// <summary>Claims what is typed in the input field on its object, and shows the answer there.</summary>
+public sealed class ZephonNetInputField : Component
+{
+    private InputField Input => Object.Require<InputField>();
+
+    public void CallPromoCode()
+    {
+        if (ZephonNetActions.instance is not { } actions)
+        {
+            return;
+        }
+
+        if (Input.Text != "" && Input.Text == GameHost.Current.Settings.HiddenWords.Cheat)
+        {
+            Analytics.Send("Cheater", ("Code", Input.Text));
+            Input.Text = "Cheater cheater!";
+        }
+        else
+        {
+            actions.CallPromoCode(Input.Text);
+        }
+    }
+
+    protected override void OnCreate() => WhenDestroyed(NetState.Follow(ShowReply, ShowFailure));
+
+    protected override void OnEnable() => Input.Text = "";
+
+    private void ShowReply(Fennork.NetPromo.Reward reward) => Input.Text = reward.reply;
+
+    private void ShowFailure(string error) => Input.Text = "u.u";
+}
