@@ -1,4 +1,3 @@
-using Quorvin.Tests.Data;
 using SkiaSharp;
 using static Quorvin.Tests.Content.ContentScan;
 

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Quorvin.Tests.Data;
 
 namespace Quorvin.Tests.Content;
 

@@ -1,4 +1,4 @@
-using static Quorvin.Tests.Collection.HatchingSteps;
+using static Quorvin.Tests.HatchingSteps;
 
 namespace Quorvin.Tests.Collection;
 

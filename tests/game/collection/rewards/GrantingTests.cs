@@ -1,8 +1,6 @@
-using Quorvin.Tests.Data;
-
 namespace Quorvin.Tests.Collection;
 
-public sealed class GrantingTests : CatalogueTest
+public sealed class GrantingTests : CatalogueFixture
 {
     public GrantingTests() => Player.TutorialDone();
 

@@ -1,5 +1,3 @@
-using Quorvin.Tests.Play;
-
 namespace Quorvin.Tests.Collection;
 
 public sealed class RewardPopupTests

@@ -1,0 +1,70 @@
+namespace Quorvin.Tests.Collection;
+
+public sealed class StarterPackTests
+{
+    private const string Buy = "PopupStarterPack/BuyButton";
+
+    [Fact]
+    public void TheOfferShowsForItsLastDayAndClosesItselfAtTheEnd()
+    {
+        using var game = GameDriver.AfterTutorial();
+        Assert.Null(GameDriver.Find("StarterPackButton"));
+        game.SkipToStarterPack();
+        Assert.NotNull(GameDriver.Find("StarterPackButton"));
+
+        game.Restart();
+        game.UntilMainScene();
+        game.Tap("StarterPackButton");
+        Assert.Equal("PopupStarterPack", game.TopPopup);
+        game.Skip(TimeSpan.FromDays(1));
+        game.Wait(1);
+        Assert.Null(game.TopPopup);
+        Assert.Null(GameDriver.Find("StarterPackButton"));
+    }
+
+    [Fact]
+    public void OnlyWatchedVideosCountAndTheThirdDeliversThePackForGood()
+    {
+        using var game = GameDriver.AfterTutorial();
+        var (coins, gems) = (game.Profile.coins, game.Profile.premiumCurrency);
+        game.SkipToStarterPack();
+        game.Tap("StarterPackButton");
+        game.Tap(Buy);
+        game.Press(Key.Escape);
+        game.Channel.Availability[ChannelQuery.Video] = false;
+        game.Tap(Buy);
+        game.UntilVisible("NoVideo", timeout: 1);
+        game.Channel.Availability.Clear();
+
+        for (var watched = 0; watched < 3; watched++)
+        {
+            Assert.Equal(($"  {watched}/3", gems), (GameDriver.TextOf(Buy), game.Profile.premiumCurrency));
+            game.WatchVideo(Buy);
+        }
+
+        Assert.Null(GameDriver.Find("PopupStarterPack"));
+        game.BackToMachine();
+        Assert.Equal((coins + 3000, gems + 40), (game.Profile.coins, game.Profile.premiumCurrency));
+
+        // A hatched toy lights the badge whether or not the pack was bought.
+        game.Restart();
+        game.UntilMainScene();
+        NotificationButtonManager.Instance.Notify(NotificationButtonManager.NotifyButtons.STARTER_PACK_OFFER, notifySpecial: false);
+        game.Wait(1);
+        Assert.Null(GameDriver.Find("StarterPackButton"));
+    }
+
+    [Fact]
+    public void AnOfferThatEndsDuringTheLastVideoIsStillDelivered()
+    {
+        using var game = GameDriver.AfterTutorial();
+        Preferences.SetInt(VarrowRewardManager.StarterPack, 2);
+        game.SkipToStarterPack();
+        game.Tap("StarterPackButton");
+        game.Tap(Buy);
+        game.Skip(TimeSpan.FromDays(1));
+        game.Wait(4);
+        Assert.True(game.Profile.buyLimitedOffer);
+        Assert.Null(GameDriver.Find("PopupStarterPack"));
+    }
+}

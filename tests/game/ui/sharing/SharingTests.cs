@@ -1,0 +1,58 @@
+using SkiaSharp;
+using static Quorvin.Playtest.GameDriver;
+
+namespace Quorvin.Tests.Ui;
+
+public sealed class SharingTests : IDisposable
+{
+    private readonly GameDriver game = AfterTutorial(player => player.StoreEgg(0, "EGG_003", 0, "GUARANTEEDTOY"));
+
+    public SharingTests()
+    {
+        game.Tap("Slot1/Item");
+        game.UntilVisible("ShareButton");
+        game.Wait(2);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheMessageIsInThePlayersLanguage()
+    {
+        LocalizationManager.Instance.ChangeLanguage(nameof(Localization.Portuguese));
+        game.Tap("ShareButton");
+        game.UntilVisible(ShareSheet.PopupName);
+        Assert.Equal("Olha o que eu choquei no Quorvin!", game.Host.Clipboard);
+    }
+
+    [Fact]
+    public void SharingAToySavesABrandedPictureCopiesTheMessageAndSaysWhereThePictureIs()
+    {
+        game.Tap("ShareButton");
+        game.UntilVisible(ShareSheet.PopupName);
+        var first = Assert.Single(Directory.GetFiles(ShareSheet.Folder));
+        Assert.Equal(("Image.png", first, Config.GetText("share_message")), (Path.GetFileName(first), TextOf("Place"), game.Host.Clipboard));
+        using var picture = SKBitmap.Decode(first);
+        Assert.Equal((1080, 1920, Quorvin.Stage.Palette.Violet.ToSkia()), (picture.Width, picture.Height, picture.GetPixel(60, 84)));
+        Assert.Null(Find("Branding"));
+
+        // Two taps in one frame are one share, which leaves the first picture alone.
+        game.Tap("OkButton");
+        var share = PopupManager.Get<ShareScreenshotBehaviour>(CollectEggController.PopupName);
+        share.OnShareButtonTap();
+        share.OnShareButtonTap();
+        game.Wait(0.5);
+        Assert.Equal(2, Directory.GetFiles(ShareSheet.Folder).Length);
+        Assert.NotNull(Find("ShareButton"));
+    }
+
+    [Fact]
+    public void APictureThatCannotBeSavedIsNotReportedAsShared()
+    {
+        File.WriteAllText(ShareSheet.Folder, "A file is in the folder's way.");
+        game.Tap("ShareButton");
+        game.UntilVisible(ShareSheet.PopupName);
+        Assert.Contains("could not be saved", TextOf("Outcome"));
+        Assert.Empty(game.Host.Clipboard);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Quorvin.Tests.Playtest;
+
+/// <summary>Short runs of what <c>./playtest kills</c> and <c>./playtest soak</c> do at length.</summary>
+public sealed class EnduranceTests
+{
+    [Fact]
+    public void AProcessKilledWhileSavingLeavesAWholeAndRecentProfile() => HardKills.Survive(kills: 4, seed: 1);
+
+    [Fact]
+    public void NothingPilesUpOverSceneChanges()
+    {
+        using var game = GameDriver.AfterTutorial(player => player.Complete());
+        new Soak(game, TextWriter.Null).Play(sceneChanges: 16, minutes: 0, weighsMemory: false);
+    }
+
+    [Fact]
+    public void TheSoakNoticesASubscriptionThatOutlivesItsScene()
+    {
+        using var game = GameDriver.AfterTutorial(player => player.Complete());
+        PopupBaseController.OnPopupToggling += (_, popup) => PopupBaseController.OnPopupClose += () => GC.KeepAlive(popup);
+
+        var error = Assert.Throws<PlaytestException>(() => new Soak(game, TextWriter.Null).Play(sceneChanges: 16, minutes: 0, weighsMemory: false));
+        Assert.Contains("objects has grown", error.Message);
+    }
+}

@@ -1,0 +1,18 @@
+using System.Text.Json;
+
+namespace Quorvin.Tests;
+
+internal static class HatchingSteps
+{
+    /// <summary>A player with some of the first world's toys and every boost unlocked.</summary>
+    public static GameDriver WithToys(int toys, Action<PlayerManager> prepare) => GameDriver.AfterTutorial(player =>
+    {
+        player.CollectToys(PlayerData.FirstMachine, toys).UnlockAllBoosts();
+        prepare(player);
+    });
+
+    public static List<string> AnalyticsNames(this GameDriver game) =>
+        [.. File.ReadLines(Analytics.PathIn(game.Host.DataFolder)).Select(line => JsonSerializer.Deserialize<JsonElement>(line).GetProperty("name").ToString())];
+
+    public static double SecondsLeft(this GameDriver game, int slot) => (game.Player.GetSlotContent(slot)!.time - Clock.Now).TotalSeconds;
+}
