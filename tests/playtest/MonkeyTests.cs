@@ -13,6 +13,7 @@ public sealed class MonkeyTests
         {
             var monkey = new Monkey(game, seed);
             monkey.Play(minutes: 4);
+            Assert.True(game.Profile is { tutorialDone: true, eggsOpenedAllTime: > 0 }, "The monkey has not got as far as the game proper.");
             (script, profile) = (monkey.Script, ProfileJson.Write(game.Profile));
         }
 

@@ -16,7 +16,7 @@ internal static class MonkeyCommand
             try
             {
                 monkey.Play(given.GetValue(minutes), mayGrant: folder is null);
-                Console.WriteLine($"Seed {seed}: {monkey.Script.Count} actions, nothing broke. It saw {string.Join(", ", monkey.PopupsSeen)}.");
+                Console.WriteLine($"Seed {seed}: {monkey.Script.Count} actions, nothing broke. It opened {game.Profile.eggsOpenedAllTime} eggs and saw {string.Join(", ", monkey.PopupsSeen)}.");
                 return 0;
             }
             catch (PlaytestException error)

@@ -81,6 +81,7 @@ public sealed class GameDriver : HeadlessRun
         Until(() => !Player.IsSaving);
         var files = Directory.GetFiles(Host.DataFolder).ToDictionary(path => path, File.ReadAllBytes);
         Quit();
+        Array.ForEach(Directory.GetFiles(Host.DataFolder), File.Delete);
         foreach (var (path, bytes) in files)
         {
             File.WriteAllBytes(path, bytes);

@@ -56,6 +56,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output, (int Width,
             case ["key", "escape"]: game.Press(Key.Escape); break;
             case ["type", _, ..]: game.Type(rest); break;
             case ["skip", var seconds]: game.Skip(Jump(seconds)); break;
+            case ["crash"]: game.CrashAndRestart(); break;
             case ["pause", var seconds]: game.Pause(Jump(seconds)); break;
             case ["advance", var toys]: game.SkipTutorial(player => player.Advance((int)Number(toys, int.MaxValue))); break;
             case ["settle"]: invariants.Settle(); break;

@@ -62,6 +62,13 @@ public sealed class Invariants(GameDriver game)
             throw new PlaytestException("The claw does not answer the lever.");
         }
 
+        if (SlotsController.InScene is { } bar)
+        {
+            Demand(bar.Object.GetAllInChildren<SlotButtonController>()
+                .Where(slot => slot.Item?.eggDefinition.id != game.Player.GetSlotContent(slot.slotIndex)?.element)
+                .Select(slot => $"{slot.Name} does not show the egg that the profile has in it."));
+        }
+
         var counters = SceneObject.FindFirst<CurrenciesController>();
         game.Until(
             () => counters is null || (Shows(counters.coins, game.Profile.coins) && Shows(counters.premiumCurrency, game.Profile.premiumCurrency)),

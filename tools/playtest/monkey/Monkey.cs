@@ -29,7 +29,10 @@ public sealed class Monkey(GameDriver game, int seed)
 
         for (var actions = 1; game.FramesPlayed * HeadlessRun.FrameSeconds < minutes * 60; actions++)
         {
-            Do(game.Run.QuitRequested ? "restart" : actions % ActionsBetweenChecks == 0 ? "settle" : NextAction());
+            foreach (var command in actions % ActionsBetweenChecks == 0 ? ["settle"] : NextActions())
+            {
+                Do(command);
+            }
         }
 
         Do("settle");
@@ -43,7 +46,22 @@ public sealed class Monkey(GameDriver game, int seed)
         {
             PopupsSeen.Add(popup);
         }
+
+        if (game.Run.QuitRequested)
+        {
+            Do("restart");
+        }
     }
+
+    /// <summary>Chance alone seldom catches an egg, so some turns are played with a purpose.</summary>
+    private IEnumerable<string> NextActions() => random.Next(100) switch
+    {
+        < 12 => Tricks.Catch(game, random),
+        < 20 => Tricks.Hatch(),
+        < 25 => Tricks.SitThroughVideo(),
+        < 31 => Enumerable.Repeat(TapOnSomething(), random.Next(2, 4)),
+        _ => [NextAction()],
+    };
 
     private string NextAction() => random.Next(1000) switch
     {
@@ -56,7 +74,9 @@ public sealed class Monkey(GameDriver game, int seed)
         < 770 => "type " + Typings[random.Next(Typings.Length)],
         < 790 => $"skip {Jumps[random.Next(Jumps.Length)]}",
         < 797 => $"pause {Jumps[random.Next(Jumps.Length)]}",
-        < 800 => "restart",
+
+        // Each start begins an unfinished tutorial again.
+        < 803 when Tricks.IsTutorialDone || random.Next(4) == 0 => random.Next(2) == 0 ? "restart" : "crash",
         < 940 => Invariant($"wait {random.Next(1, 8) * 0.1:0.#}"),
         _ => Invariant($"wait {random.Next(1, 5)}"),
     };
@@ -69,7 +89,7 @@ public sealed class Monkey(GameDriver game, int seed)
         {
             if (GameDriver.TouchPoint(areas[random.Next(areas.Count)].Object) is { } point)
             {
-                return Invariant($"tap {point.X / Screen.Width:0.000} {1 - (point.Y / Screen.Height):0.000}");
+                return Tricks.TapAt(point);
             }
         }
 
