@@ -1,6 +1,6 @@
 namespace Quorvin.Tests.Stage;
 
-/// <summary>The game ends, or the clock changes, at the worst moment.</summary>
+/// <summary>A click, the end of the game or a change of the clock comes at the worst moment.</summary>
 public sealed class InterruptionTests
 {
     [Fact]
@@ -36,6 +36,22 @@ public sealed class InterruptionTests
         SceneObject.FindFirst<ResetMachineTimerController>()!.ResetMachine();
         game.Restart();
         Assert.Equal(18, game.UntilMainScene().Items.Count);
+    }
+
+    [Theory]
+    [InlineData("TicketsButton", "PopupHatSelector")]
+    [InlineData("PopupMenu/CloseButton", null)]
+    public void TheSecondHalfOfADoubleClickReachesNothingNew(string button, string? popupOnTop)
+    {
+        using var game = GameDriver.AfterTutorial(player => player.GiveGems(100));
+        game.Tap("MenuButton");
+        game.Wait(0.5);
+        var point = GameDriver.TouchPoint(GameDriver.Find(button)!)!.Value;
+        game.TapAt(point);
+        game.Frames(3);
+        game.TapAt(point);
+        game.Wait(4);
+        Assert.Equal((SceneNames.Main, popupOnTop, 100), (SceneDirector.ActiveScene.Name, game.TopPopup, game.Profile.premiumCurrency));
     }
 
     private static double[] Waits(GameDriver game) => Array.ConvertAll(

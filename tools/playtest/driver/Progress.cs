@@ -24,6 +24,13 @@ public static class Progress
         }
     }
 
+    /// <summary>As <see cref="Advance"/>, and stands at the last open machine, where toys are most likely left to hatch.</summary>
+    public static void AdvanceAndMoveOn(this PlayerManager player, int toys)
+    {
+        player.Advance(toys);
+        player.SetCurrentMachine(Machine.GetAll().Last(machine => !machine.isTimeLimited && MachineManager.Instance.IsMachinePlayable(machine.id)).id);
+    }
+
     /// <summary>Grants the first toys in the worlds' order, and coins, gems, tokens, hats and puzzle pieces to go with them.</summary>
     public static void Advance(this PlayerManager player, int toys)
     {

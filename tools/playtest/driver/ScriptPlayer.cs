@@ -58,7 +58,7 @@ public sealed class ScriptPlayer(GameDriver game, TextWriter output, (int Width,
             case ["skip", var seconds]: game.Skip(Jump(seconds)); break;
             case ["crash"]: game.CrashAndRestart(); break;
             case ["pause", var seconds]: game.Pause(Jump(seconds)); break;
-            case ["advance", var toys]: game.SkipTutorial(player => player.Advance((int)Number(toys, int.MaxValue))); break;
+            case ["advance", var toys]: game.SkipTutorial(player => player.AdvanceAndMoveOn((int)Number(toys, int.MaxValue))); break;
             case ["settle"]: invariants.Settle(); break;
             case ["shot", _, ..]: game.Shot(rest, shotSize.Width, shotSize.Height); break;
             case ["tree"]: output.WriteLine(string.Join('\n', ScreenReport.Tree())); break;

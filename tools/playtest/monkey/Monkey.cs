@@ -60,6 +60,7 @@ public sealed class Monkey(GameDriver game, int seed)
         < 20 => Tricks.Hatch(),
         < 25 => Tricks.SitThroughVideo(),
         < 31 => Enumerable.Repeat(TapOnSomething(), random.Next(2, 4)),
+        < 37 => GoDeeper(),
         _ => [NextAction()],
     };
 
@@ -81,10 +82,20 @@ public sealed class Monkey(GameDriver game, int seed)
         _ => Invariant($"wait {random.Next(1, 5)}"),
     };
 
-    /// <summary>Blind taps mostly hit nothing, and would rarely get three popups deep.</summary>
-    private string TapOnSomething()
+    /// <summary>A few unhurried taps that close nothing.</summary>
+    private IEnumerable<string> GoDeeper()
     {
-        var areas = SceneObject.FindAll<HitArea>();
+        for (var taps = random.Next(2, 6); taps > 0; taps--)
+        {
+            yield return TapOnSomething(node => node.Get<Button>() is not null && node.Name is not ("CloseButton" or "AddCoins" or "AddGems"));
+            yield return "wait 0.3";
+        }
+    }
+
+    /// <summary>Blind taps mostly hit nothing, and would rarely get three popups deep.</summary>
+    private string TapOnSomething(Func<SceneObject, bool>? wanted = null)
+    {
+        var areas = SceneObject.FindAll<HitArea>().Where(area => wanted?.Invoke(area.Object) != false).ToList();
         for (var tries = 0; tries < 40 && areas.Count > 0; tries++)
         {
             if (GameDriver.TouchPoint(areas[random.Next(areas.Count)].Object) is { } point)

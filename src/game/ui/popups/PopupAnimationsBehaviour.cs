@@ -14,16 +14,16 @@ public sealed class PopupAnimationsBehaviour : Component
     public void Show()
     {
         Object.Active = true;
-        BeginTweens(takesTouches: true);
+        BeginTweens();
         _overlay.Alpha = 0;
         _overlay.TweenAlpha(originalAlpha, FadeSeconds);
         _panel.Scale = new Vector2(0.8f);
-        _panel.TweenScale(1, ScaleSeconds).Eased(Ease.OutBack);
+        _panel.TweenScale(1, ScaleSeconds).Eased(Ease.OutBack).Then(() => LetPanelBeTouched(true));
     }
 
     public void Hide(PopupBaseController popup)
     {
-        BeginTweens(takesTouches: false);
+        BeginTweens();
         if (Object.Active)
         {
             _overlay.TweenAlpha(0, FadeSeconds);
@@ -40,11 +40,15 @@ public sealed class PopupAnimationsBehaviour : Component
 
     protected override void OnCreate() => originalAlpha = _overlay.Alpha;
 
-    // A close tween left running would hide a popup that has been shown again, and a shrinking button could pay twice.
-    private void BeginTweens(bool takesTouches)
+    // A close tween left running would hide a popup that has been shown again.
+    private void BeginTweens()
     {
         Tween.KillAll(_overlay);
         Tween.KillAll(_panel);
-        Object.GetOrAdd<CanvasGroup>().BlocksTouches = takesTouches;
+        LetPanelBeTouched(false);
     }
+
+    // While the panel moves, the overlay swallows every touch: the second half of a double click must not pay
+    // again, buy something in the popup that is opening, or land on what lies behind the one that is closing.
+    private void LetPanelBeTouched(bool touchable) => _panel.Object.GetOrAdd<CanvasGroup>().BlocksTouches = touchable;
 }
