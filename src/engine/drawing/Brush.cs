@@ -38,11 +38,14 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
             return;
         }
 
-        var place = new Vector2(box.Left, box.Top);
-        var atRest = place == slot.Place || Renderer.IsStill;
-        slot.FramesAtThisDensity = MathF.Abs(density - slot.Density) < 1e-5f ? slot.FramesAtThisDensity + 1 : 0;
-        (slot.Place, slot.Density) = (place, density);
-        slot.FramesInMotion = atRest ? Math.Max(0, slot.FramesInMotion - 1) : Math.Min(2 * FramesToCountAsRestless, slot.FramesInMotion + 1);
+        if (!Renderer.IsLookingAgain)
+        {
+            var place = new Vector2(box.Left, box.Top);
+            slot.IsAtRest = place == slot.Place || Renderer.IsStill;
+            slot.FramesAtThisDensity = MathF.Abs(density - slot.Density) < 1e-5f ? slot.FramesAtThisDensity + 1 : 0;
+            (slot.Place, slot.Density) = (place, density);
+            slot.FramesInMotion = slot.IsAtRest ? Math.Max(0, slot.FramesInMotion - 1) : Math.Min(2 * FramesToCountAsRestless, slot.FramesInMotion + 1);
+        }
 
         var upright = ToPixels is { M12: 0, M21: 0, M11: > 0 } && MathF.Abs(ToPixels.M11 + ToPixels.M22) < 1e-4f;
         var pixels = area.Width * area.Height * density * density;
@@ -56,7 +59,7 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         }
 
         var placement = Placement(area, raster.Pixels);
-        var snaps = raster.Pixels == exact && upright && !fine && (atRest || large);
+        var snaps = raster.Pixels == exact && upright && !fine && (slot.IsAtRest || large);
         if (snaps)
         {
             placement = Matrix3x2.CreateTranslation(MathF.Round(placement.M31), MathF.Round(placement.M32));

@@ -34,6 +34,7 @@ internal struct RasterSlot
     public Raster? Wanted;
     public float Density;
     public Vector2 Place;
+    public bool IsAtRest;
     public int FramesAtThisDensity;
     public int FramesInMotion;
 }

@@ -36,6 +36,9 @@ public sealed class Renderer : IDisposable
 
     internal RasterCache Rasters { get; } = new();
 
+    /// <summary>Whether this frame is being collected a second time, which must not count as a frame in which nothing moved.</summary>
+    internal bool IsLookingAgain { get; private set; }
+
     /// <summary>Pixels for each design pixel.</summary>
     internal float Density { get; private set; }
 
@@ -48,7 +51,9 @@ public sealed class Renderer : IDisposable
         if (Missing > 0)
         {
             AwaitPainting(Patience - Stopwatch.GetElapsedTime(began));
+            IsLookingAgain = true;
             Collect(viewport);
+            IsLookingAgain = false;
         }
 
         Screen.IsWhole = Missing == 0;
