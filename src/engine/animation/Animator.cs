@@ -28,8 +28,6 @@ public sealed class Animator(params SceneObject[] parts) : Component
     /// <summary>How often the current state has played through; it goes on counting after the end.</summary>
     public float NormalizedTime { get; private set; }
 
-    public float Speed { get; set; } = 1;
-
     private State? Current => chosen ?? (states.Count > 0 ? states[0] : null);
 
     /// <summary>Adds a state that repeats.</summary>
@@ -84,7 +82,7 @@ public sealed class Animator(params SceneObject[] parts) : Component
             return;
         }
 
-        NormalizedTime += Time.Delta * Speed / state.Seconds;
+        NormalizedTime += Time.Delta / state.Seconds;
         if (NormalizedTime >= 1 && state.Next is not null)
         {
             Pose();

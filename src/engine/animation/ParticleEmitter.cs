@@ -54,8 +54,8 @@ public sealed class ParticleEmitter : Graphic
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(random.Range(Angle.Min, Angle.Max)));
             particles.Add(new Particle
             {
-                Sprite = Sprites[random.Next(Sprites.Count)],
-                Color = Colors[random.Next(Colors.Count)],
+                Sprite = random.Pick(Sprites),
+                Color = random.Pick(Colors),
                 Position = area.Min + (area.Size * new Vector2(random.NextSingle(), random.NextSingle())),
                 Velocity = new Vector2(cos, sin) * random.Range(Speed.Min, Speed.Max),
                 Scale = random.Range(0.6f, 1),

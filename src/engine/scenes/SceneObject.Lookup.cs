@@ -45,9 +45,6 @@ public sealed partial class SceneObject
 
     public T GetOrAdd<T>() where T : Component, new() => Get<T>() ?? Add<T>();
 
-    /// <summary>Looks on this object first, then up through its ancestors.</summary>
-    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
-
     /// <summary>Looks on this object first, then through everything below it.</summary>
     public T? GetInChildren<T>(bool includeInactive = false) where T : class
     {

@@ -38,8 +38,6 @@ public class Tween
 
     public bool IsDone { get; private set; }
 
-    public bool IsPaused { get; set; }
-
     /// <summary>The time it takes in a sequence, with its delay and its loops. An endless tween counts once.</summary>
     internal float TotalSeconds => Delay + (Duration * Math.Max(1, loops));
 
@@ -167,11 +165,7 @@ public class Tween
             var tween = tweens[i];
             try
             {
-                tween.IsDone |= !tween.TargetIsAlive;
-                if (!tween.IsPaused)
-                {
-                    tween.Advance(Time.Delta);
-                }
+                tween.Advance(Time.Delta);
             }
             catch (Exception error)
             {

@@ -5,8 +5,6 @@ public class HitArea : Component, IPressHandler, IReleaseHandler
 {
     public event Action? Pressed;
 
-    public event Action? Released;
-
     /// <summary>How far beyond the rectangle a touch still counts.</summary>
     public float Margin { get; set; }
 
@@ -59,11 +57,7 @@ public class HitArea : Component, IPressHandler, IReleaseHandler
         Pressed?.Invoke();
     }
 
-    void IReleaseHandler.OnRelease()
-    {
-        IsHeld = false;
-        Released?.Invoke();
-    }
+    void IReleaseHandler.OnRelease() => IsHeld = false;
 
     protected override void OnDisable() => IsHeld = false;
 }

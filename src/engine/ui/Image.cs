@@ -9,9 +9,6 @@ public sealed class Image : Graphic
 
     public Material Material { get; set; }
 
-    /// <summary>Whether a picture is pulled to the rectangle's proportions.</summary>
-    public bool Stretches { get; set; }
-
     /// <summary>How much of it shows from the left, from 0 to 1.</summary>
     public float FillAmount
     {
@@ -22,7 +19,7 @@ public sealed class Image : Graphic
     internal override void Draw(in Brush brush)
     {
         var area = brush.Rect;
-        if (Sprite is { NaturalSize: { X: > 0, Y: > 0 } natural } && !Stretches)
+        if (Sprite is { NaturalSize: { X: > 0, Y: > 0 } natural })
         {
             area = Rect.Around(area.Center, natural * MathF.Min(area.Width / natural.X, area.Height / natural.Y));
         }
