@@ -33,22 +33,21 @@ public sealed class NewWorldTests : IDisposable
         Assert.Contains("World0099", PlayedClips.Names);
 
         game.Grab(game.StockOnly(machine => ItemsHelper.CreateEgg(DAO.Content.Items.Egg.First(egg => egg.id == "EGG_905"), machine)));
-        game.BackToMachine();
+        game.CloseAllPopups();
         game.Skip(TimeSpan.FromMinutes(1));
         game.Wait(1);
         game.Tap("Slot1/Item");
         game.Tap("LovelyButton");
-        game.BackToMachine();
+        game.CloseAllPopups();
         var toy = Assert.Single(game.Player.GetcollectedToys(NewWorld));
 
         game.Tap("CollectionButton");
         game.Tap("PopupCollectionContent/" + toy);
         Assert.Equal("PopupCollectionItem", game.TopPopup);
-        game.BackToMachine();
+        game.CloseAllPopups();
 
         game.Player.GrantNewPuzzlePiece(NewWorld);
-        game.Tap("MenuButton");
-        game.Tap("MenuPuzzles");
+        game.OpenFromMenu("MenuPuzzles");
         game.UncoverPiece();
         Assert.Equal(1, game.Player.GetPuzzleDiscoveredPiecesAmount("PUZZLE_9901"));
     }

@@ -19,8 +19,7 @@ public sealed class InterruptionTests
 
         game.Quit();
         game.Skip(TimeSpan.FromDays(-400));
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
         Assert.All(before.Zip(Waits(game)), wait => Assert.InRange(wait.Second, wait.First - 15, wait.First));
         Assert.False(game.Player.IsAbleToClaimDailyChest());
         game.Tap("StoreButton");

@@ -3,19 +3,16 @@ namespace Quorvin.Tests;
 /// <summary>A run on the shipped content, with a new profile and the gate open.</summary>
 public abstract class CatalogueFixture : IDisposable
 {
-    protected const string Meadow = "MACHINE_0001";
-    protected const string Reef = "MACHINE_0002";
-
     protected CatalogueFixture()
     {
-        Game.Until(() => InitializationManager.Instance.ready);
+        Game.OpenGate();
         Game.Until(MachineManager.Instance.IsReady);
         Game.Frames(2);
     }
 
     protected static PlayerManager Player => PlayerManager.Instance;
 
-    protected HeadlessRun Game { get; } = new();
+    protected ReadyRun Game { get; } = new();
 
     public void Dispose()
     {

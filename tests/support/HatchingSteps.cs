@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Quorvin.Tests;
 
 internal static class HatchingSteps
@@ -10,9 +8,6 @@ internal static class HatchingSteps
         player.CollectToys(PlayerData.FirstMachine, toys).UnlockAllBoosts();
         prepare(player);
     });
-
-    public static List<string> AnalyticsNames(this GameDriver game) =>
-        [.. File.ReadLines(Analytics.PathIn(game.Host.DataFolder)).Select(line => JsonSerializer.Deserialize<JsonElement>(line).GetProperty("name").ToString())];
 
     public static double SecondsLeft(this GameDriver game, int slot) => (game.Player.GetSlotContent(slot)!.time - Clock.Now).TotalSeconds;
 }

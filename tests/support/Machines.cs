@@ -38,11 +38,4 @@ internal static class Machines
     public static void Refill() => Game.CreateEntity().IsResetContent(true);
 
     public static void Wear(string hat) => Game.CreateEntity().AddCreatePlayer("MiniGame/Claw/" + hat);
-
-    public static void ClosePopups(this GameDriver game)
-    {
-        game.Wait(0.5);
-        PopupManager.Instance.CloseAllPopups();
-        game.Wait(0.5);
-    }
 }

@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Quorvin.Tests;
 
 /// <summary>The managers on the shipped content, without any scene.</summary>
@@ -35,12 +33,4 @@ public sealed class ReadyRun(HeadlessHost? host = null) : HeadlessRun(host)
     }
 
     public void FinishSaving() => Until(() => !Player.IsSaving);
-
-    /// <summary>Each analytics event as its name, a space and its data in JSON.</summary>
-    public List<string> AnalyticsEvents() => !File.Exists(Analytics.PathIn(Host.DataFolder)) ? [] :
-    [
-        .. File.ReadLines(Analytics.PathIn(Host.DataFolder))
-            .Select(line => JsonSerializer.Deserialize<JsonElement>(line))
-            .Select(line => $"{line.GetProperty("name")} {line.GetProperty("data")}"),
-    ];
 }

@@ -18,9 +18,8 @@ public sealed class ThreeDaysTests
         var belongings = game.Belongings;
         game.Quit();
         game.Skip(TimeSpan.FromHours(30));
-        game.Restart();
-        game.UntilMainScene();
-        game.BackToMachine();
+        game.Reopen();
+        game.CloseAllPopups();
         Assert.Equal(belongings, game.Belongings);
         PlayADay(game);
 
@@ -41,7 +40,7 @@ public sealed class ThreeDaysTests
             game.Channel.ScriptVideo(watched: true);
             game.Tap("VideoSpinButton");
             game.FinishSpin();
-            game.BackToMachine();
+            game.CloseAllPopups();
         });
         Pays(game, () => game.OpenChest("NormalChestButton"));
         game.Channel.ScriptVideo(watched: true);
@@ -50,7 +49,7 @@ public sealed class ThreeDaysTests
         Assert.Empty(game.Profile.dailyTaskDone);
         Pays(game, game.FinishTasks);
         Assert.All(game.Player.GetDailyTasksAssigned().Keys, id => Assert.True(game.Player.IsTaskClaimed(id)));
-        game.BackToMachine();
+        game.CloseAllPopups();
     }
 
     private static void Pays(GameDriver game, Action step)

@@ -12,8 +12,7 @@ internal sealed class PlayBench : IDisposable
     {
         game = GameDriver.AfterTutorial(player => player.Complete());
         game.Host.Window = window;
-        game.Restart();
-        game.UntilMainScene().UntilItemsRest();
+        game.Reopen().UntilItemsRest();
         game.CloseAllPopups();
     }
 

@@ -92,7 +92,6 @@ public sealed class Campaign(GameDriver game, TextWriter output)
         var next = SittingHours.Append(24 + SittingHours[0]).Select(hour => now.Date.AddHours(hour)).First(start => start > now);
         game.Quit();
         diary.StayAway(next - now);
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
     }
 }

@@ -44,14 +44,14 @@ internal sealed class ClawHabit(GameDriver game) : IHabit
     {
         while (game.Claw.isInteractingPhase)
         {
-            game.TapAt(Camera.WorldToScreen(game.Items.First(item => item.isInteractable).Place()));
+            game.TapItem(game.Items.First(item => item.isInteractable));
             game.Wait(0.15);
         }
     }
 
     private bool Refill()
     {
-        var world = Machine.GetMachineById(game.Player.GetCurrentMachine())!;
+        var world = Machine.Require(game.Player.GetCurrentMachine());
         var isFree = game.Player.GetFreeResetsAmount() > 0;
         var price = game.Items.Count > 0 ? world.resetPrice : world.emptyResetPrice;
         var isNeeded = Wishes.HasTask(TaskTypes.ResetMachine) || game.Items.Count == 0;

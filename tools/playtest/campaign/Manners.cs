@@ -36,8 +36,7 @@ internal static class Manners
 
         public void TapInMenu(string entry)
         {
-            game.Tap("MenuButton");
-            game.Tap(entry);
+            game.OpenFromMenu(entry);
             game.Wait(0.5);
         }
     }

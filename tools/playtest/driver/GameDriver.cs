@@ -32,6 +32,9 @@ public sealed class GameDriver : HeadlessRun
     public static GameDriver AfterTutorial(Action<PlayerManager>? prepare = null, HeadlessHost? host = null, Func<GameHost, GameHost>? configure = null) =>
         new GameDriver(host, configure).SkipTutorial(prepare);
 
+    /// <summary>A configuration with the debug buttons on.</summary>
+    public static GameHost Debugging(GameHost host) => host with { Settings = host.Settings with { ShowDebugStuff = true } };
+
     /// <summary>The visible object of this name, or of a path whose parts may lie any number of levels apart ("PopupStore/CloseButton").</summary>
     public static SceneObject? Find(string name) => FindAll(name).FirstOrDefault();
 
@@ -102,6 +105,12 @@ public sealed class GameDriver : HeadlessRun
         MigrationManager.RunMigrations(Profile).itemsInTheMachineByMachine.Clear();
         prepare?.Invoke(Player);
         Player.SavePlayerOnExit();
+        return Reopen();
+    }
+
+    /// <summary>Quits, and starts again as far as the machine.</summary>
+    public GameDriver Reopen()
+    {
         Restart();
         return UntilMainScene();
     }
@@ -125,6 +134,15 @@ public sealed class GameDriver : HeadlessRun
 
     /// <summary>Taps at fractions of the screen from its upper left corner.</summary>
     public void Tap(float x, float y) => TapAt(FromFractions(x, y));
+
+    /// <summary>Taps the first of these that a touch can reach now, if there is one.</summary>
+    public void TapIfFree(params string[] names)
+    {
+        if (names.SelectMany(FindAll).Select(TouchPoint).FirstOrDefault(point => point is not null) is { } free)
+        {
+            TapAt(free);
+        }
+    }
 
     public void TapAt(Vector2 screenPoint)
     {

@@ -66,7 +66,7 @@ public sealed class Soak(GameDriver game, TextWriter report)
             game.Player.GrantCoins(500);
             game.Tap("RefillButton");
             game.Wait(1);
-            TapAny("FreeButton", "PopupResetMachine/PayButton");
+            game.TapIfFree("FreeButton", "PopupResetMachine/PayButton");
             game.Wait(5);
             way.Settle();
         }
@@ -77,7 +77,7 @@ public sealed class Soak(GameDriver game, TextWriter report)
         game.Wait(1.5);
         if (GameDriver.Find("Slot1/Ready") is not null)
         {
-            TapAny("Slot1/Item");
+            game.TapIfFree("Slot1/Item");
             game.Wait(4);
         }
 
@@ -96,17 +96,9 @@ public sealed class Soak(GameDriver game, TextWriter report)
         {
             game.Tap("MenuButton");
             game.Wait(0.5);
-            TapAny(entry);
+            game.TapIfFree(entry);
             game.Wait(1);
             new Invariants(game).Settle();
-        }
-    }
-
-    private void TapAny(params string[] names)
-    {
-        if (names.SelectMany(GameDriver.FindAll).Select(GameDriver.TouchPoint).FirstOrDefault(point => point is not null) is { } free)
-        {
-            game.TapAt(free);
         }
     }
 }

@@ -15,8 +15,7 @@ internal sealed class CollectionChapter : IGalleryChapter
         game.Tap("PopupCollectionContent/CloseButton");
 
         Toy.GetAllToysPerMachine("MACHINE_0001").ForEach(toy => game.Player.GrantItem(toy.id, informToy: false));
-        game.Tap("MenuButton");
-        game.Tap("MenuCollection");
+        game.OpenFromMenu("MenuCollection");
         gallery.Show(game, "collection-complete");
         game.TurnToPage(2);
         gallery.Show(game, "collection-checklist-complete");

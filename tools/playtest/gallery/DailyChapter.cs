@@ -23,10 +23,9 @@ internal sealed class DailyChapter : IGalleryChapter
         game.Tap("PopupDailySpin/CloseButton");
 
         game.Profile.dailySpinsDoneToday = DailySpinHelper.AdSpinsLimit + 1;
-        game.Tap("MenuButton");
-        game.Tap("MenuSpin");
+        game.OpenFromMenu("MenuSpin");
         gallery.Show(game, "daily-wheel-resting");
-        game.BackToMachine();
+        game.CloseAllPopups();
     }
 
     private static void Chests(Gallery gallery, GameDriver game)
@@ -34,11 +33,11 @@ internal sealed class DailyChapter : IGalleryChapter
         game.Tap("ChestButton");
         gallery.Show(game, "daily-chests");
         game.Tap("NormalChestButton");
-        game.BackToMachine();
+        game.CloseAllPopups();
         game.Tap("ChestButton");
         game.Tap("PremiumChestButton");
         gallery.Show(game, "daily-chests-locked");
-        game.BackToMachine();
+        game.CloseAllPopups();
     }
 
     private static void Tasks(Gallery gallery, GameDriver game)
@@ -65,7 +64,7 @@ internal sealed class DailyChapter : IGalleryChapter
         gallery.Show(game, "daily-tasks-all-done");
         game.Claim("ClaimAllButton");
         gallery.Show(game, "daily-tasks-claimed");
-        game.BackToMachine();
+        game.CloseAllPopups();
 
         // Every kind of task, for the sake of its texts.
         foreach (var kinds in DAO.Content.Tasks.Task.Where(task => task.taskType != TaskTypes.CompletedTask).DistinctBy(task => task.taskType).Chunk(3).Index())
@@ -75,9 +74,9 @@ internal sealed class DailyChapter : IGalleryChapter
             var popup = PopupManager.Require<PopupDailyTaskController>();
             popup.HideClaimedReward();
             popup.Init();
-            game.OpenTasks();
+            game.OpenFromMenu("MenuTasks");
             gallery.Show(game, $"daily-tasks-kinds-{kinds.Index + 1}");
-            game.BackToMachine();
+            game.CloseAllPopups();
         }
     }
 

@@ -68,7 +68,7 @@ internal sealed class HatsChapter : IGalleryChapter
 
         foreach (var hat in Hat.GetAllHats())
         {
-            PopupManager.Get<PopupGetHatController>("PopupGetHat").Init(hat, showAllButtons: true);
+            PopupManager.Require<PopupGetHatController>().Init(hat, showAllButtons: true);
             game.UntilVisible("PopupGetHat");
             game.Wait(0.4);
             gallery.Check(hat.id);

@@ -31,8 +31,7 @@ internal sealed class MachineChapter : IGalleryChapter
         game.Player.CollectToys(machineId, int.MaxValue);
         Machine.GetPuzzlesByMachine(machineId).ForEach(puzzle => game.Player.WinPieces(puzzle.id, puzzle.amountOfPieces));
         game.Player.SavePlayerOnExit();
-        game.Restart();
-        game.UntilMainScene().CloseAllPopups();
+        game.Reopen().CloseAllPopups();
         gallery.Show(game, $"machine-completed-{world:0000}");
     }
 
@@ -54,7 +53,7 @@ internal sealed class MachineChapter : IGalleryChapter
         void Hit()
         {
             game.Wait(0.2);
-            game.TapAt(Camera.WorldToScreen(pinata.Place()));
+            game.TapItem(pinata);
         }
     }
 }

@@ -27,8 +27,7 @@ internal sealed class PuzzlesChapter : IGalleryChapter
 
         game.Player.WinPieces("PUZZLE_0101", 3, unseen: 3);
         game.Player.GrantItem("TOY_0104");
-        game.Tap("MenuButton");
-        game.Tap("MenuPuzzles");
+        game.OpenFromMenu("MenuPuzzles");
         for (var piece = 0; piece < 4; piece++)
         {
             game.UncoverPiece();

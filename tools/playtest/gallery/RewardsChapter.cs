@@ -4,7 +4,7 @@ internal sealed class RewardsChapter : IGalleryChapter
 {
     public void Walk(Gallery gallery)
     {
-        using var game = gallery.AfterTutorial(player => player.GiveCoins(1200), host => host with { Settings = host.Settings with { ShowDebugStuff = true } });
+        using var game = gallery.AfterTutorial(player => player.GiveCoins(1200), GameDriver.Debugging);
         game.Tap("PayPerPlayButton");
         gallery.Show(game, "pay-per-play");
         game.Press(Key.Escape);

@@ -6,7 +6,7 @@ internal sealed class SettingsChapter : IGalleryChapter
     {
         using var game = gallery.AfterTutorial(
             player => player.CollectToys(PlayerData.FirstMachine, 7),
-            host => host with { Settings = host.Settings with { ShowDebugStuff = true } });
+            GameDriver.Debugging);
         game.CloseAllPopups();
         game.Tap("DebugButton");
         gallery.Show(game, "settings-debug");

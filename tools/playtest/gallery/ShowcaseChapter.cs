@@ -53,7 +53,7 @@ internal sealed class ShowcaseChapter : IGalleryChapter
     private static void ReadNewToyCards(Gallery gallery)
     {
         using var game = gallery.AfterTutorial();
-        var card = PopupManager.Get<CollectEggController>(CollectEggController.PopupName);
+        var card = PopupManager.Require<CollectEggController>();
         foreach (var toy in DAO.Content.Items.Toy)
         {
             card.GrantEggReward(toy, egg: null, grantToy: false);

@@ -27,12 +27,12 @@ internal sealed class StoreChapter : IGalleryChapter
         gallery.Show(game, "store-shortcuts", settleSeconds: 4.5);
         game.TapAt(GameDriver.TouchPoint(GameDriver.Find("FlyingAd")!)!.Value);
         gallery.Show(game, "store-balloon-gift");
-        game.BackToMachine();
+        game.CloseAllPopups();
         game.Tap("StarterPackButton");
         game.Tap("PopupStarterPack/BuyButton");
         gallery.Show(game, "store-video", settleSeconds: 1.8);
         gallery.Show(game, "store-starter-pack", settleSeconds: 2);
-        game.BackToMachine();
+        game.CloseAllPopups();
     }
 
     private static void Store(Gallery gallery, GameDriver game)

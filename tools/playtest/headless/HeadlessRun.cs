@@ -2,9 +2,6 @@ using Quorvin.Stage;
 
 namespace Quorvin.Playtest;
 
-/// <summary>A command that could not be carried out, or an error that the game logged.</summary>
-public sealed class PlaytestException(string message) : Exception(message);
-
 /// <summary>
 /// The engine on a manual clock with an empty scene, stepped as fast as it goes. Any logged error that is not
 /// taken from the host by the end of the next frame fails it.

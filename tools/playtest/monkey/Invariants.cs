@@ -102,25 +102,17 @@ public sealed class Invariants(GameDriver game)
 
         if (SceneDirector.ActiveScene.Name == SceneNames.WorldSelector)
         {
-            TapIfFree("BackButton");
+            game.TapIfFree("BackButton");
             return true;
         }
 
         if (Contexts.sharedInstance.game.playerEntity is { isInteractingPhase: true } && game.Items.Find(item => item.isInteractable) is { } pinata)
         {
-            game.TapAt(Camera.WorldToScreen(pinata.Place()));
+            game.TapItem(pinata);
         }
 
         return SceneDirector.ActiveScene.Name != SceneNames.Main
             || Contexts.sharedInstance.game.playerEntity is not { isMovingPhase: true }
             || GameDriver.Find("Lever") is not { } lever || GameDriver.TouchPoint(lever) is null;
-    }
-
-    private void TapIfFree(string name)
-    {
-        if (GameDriver.FindAll(name).Select(GameDriver.TouchPoint).FirstOrDefault(point => point is not null) is { } free)
-        {
-            game.TapAt(free);
-        }
     }
 }

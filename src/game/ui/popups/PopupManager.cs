@@ -21,15 +21,12 @@ public sealed class PopupManager : Singleton<PopupManager>
     /// <summary>The controller of a popup that this scene may lack.</summary>
     public static T? Find<T>(string name) where T : class => InstanceOrNull?.GetPopup(name)?.Get<T>();
 
-    /// <summary>The controller of a popup that this scene must have.</summary>
-    public static T Get<T>(string name) where T : class =>
-        Find<T>(name) ?? throw new InvalidOperationException($"This scene has no popup \"{name}\" with a {typeof(T).Name}.");
-
     /// <inheritdoc cref="Find{T}(string)"/>
     public static T? Find<T>() where T : class, INamedPopup => Find<T>(T.PopupName);
 
-    /// <inheritdoc cref="Get{T}(string)"/>
-    public static T Require<T>() where T : class, INamedPopup => Get<T>(T.PopupName);
+    /// <summary>The controller of a popup that this scene must have.</summary>
+    public static T Require<T>() where T : class, INamedPopup =>
+        Find<T>() ?? throw new InvalidOperationException($"This scene has no popup \"{T.PopupName}\" with a {typeof(T).Name}.");
 
     public bool IsReady() => ready;
 

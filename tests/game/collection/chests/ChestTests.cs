@@ -25,7 +25,7 @@ public sealed class ChestTests : IDisposable
         game.Channel.Availability.Clear();
         game.Channel.ScriptVideo(watched: true);
         game.Tap("PremiumChestButton");
-        game.BackToMachine();
+        game.CloseAllPopups();
 
         Assert.NotEqual(before, game.Belongings);
         Assert.False(game.Player.IsAbleToClaimDailyPremiumChest());
@@ -58,8 +58,7 @@ public sealed class ChestTests : IDisposable
         game.OpenChest("NormalChestButton");
         if (restart)
         {
-            game.Restart();
-            game.UntilMainScene();
+            game.Reopen();
         }
 
         game.Skip(TimeSpan.FromHours(4));

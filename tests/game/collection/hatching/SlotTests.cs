@@ -43,8 +43,7 @@ public sealed class SlotTests
             player.StoreEgg(2, "EGG_WITHDRAWN", 600);
         });
         var finish = game.Player.GetSlotContent(0)!.time;
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
 
         Assert.Equal(finish, game.Player.GetSlotContent(0)!.time);
         Assert.StartsWith("09:", GameDriver.TextOf("Slot1/Timer"), StringComparison.Ordinal);
@@ -67,8 +66,7 @@ public sealed class SlotTests
 
         game.Player.GrantGems(1);
         Buy("Slot3", price: "20");
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
         Assert.Null(GameDriver.Find("Slots/Lock"));
         Assert.Equal((3, 0), (game.Profile.freeSlotsAmount, game.Profile.premiumCurrency));
         Assert.Equal(["SLOT_02_PURCHASED", "SLOT_03_PURCHASED"], game.AnalyticsNames().Where(name => name.StartsWith("SLOT", StringComparison.Ordinal)));

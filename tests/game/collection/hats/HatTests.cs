@@ -27,8 +27,7 @@ public sealed class HatTests
         Assert.NotNull(GameDriver.Find("Worn"));
         Assert.False(HasBadge);
 
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
         Assert.Equal("MiniGame/Claw/hat_002", game.Claw.prefabName.value);
     }
 

@@ -12,8 +12,7 @@ public sealed class StarterPackTests
         game.SkipToStarterPack();
         Assert.NotNull(GameDriver.Find("StarterPackButton"));
 
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
         game.Tap("StarterPackButton");
         Assert.Equal("PopupStarterPack", game.TopPopup);
         game.Skip(TimeSpan.FromDays(1));
@@ -43,12 +42,11 @@ public sealed class StarterPackTests
         }
 
         Assert.Null(GameDriver.Find("PopupStarterPack"));
-        game.BackToMachine();
+        game.CloseAllPopups();
         Assert.Equal((coins + 3000, gems + 40), (game.Profile.coins, game.Profile.premiumCurrency));
 
         // A hatched toy lights the badge whether or not the pack was bought.
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
         NotificationButtonManager.Instance.Notify(NotificationButtonManager.NotifyButtons.STARTER_PACK_OFFER, notifySpecial: false);
         game.Wait(1);
         Assert.Null(GameDriver.Find("StarterPackButton"));

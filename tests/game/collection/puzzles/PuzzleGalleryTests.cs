@@ -5,7 +5,6 @@ namespace Quorvin.Tests.Collection;
 
 public sealed class PuzzleGalleryTests
 {
-    private const string Meadow = "MACHINE_0001";
     private const string Picnic = "PUZZLE_0101";
     private const string Pond = "PUZZLE_0102";
     private const string Popup = "PopupPuzzleGallery";
@@ -38,7 +37,7 @@ public sealed class PuzzleGalleryTests
         game.UntilGone("PuzzleCompleted", timeout: 3);
 
         game.Restart();
-        OpenFromMenu(game.UntilMainScene());
+        OpenGallery(game.UntilMainScene());
         Assert.Equal(("9/9", LocalizationManager.GetLocalizationTextStatic("puzzle_0101_complete")), (Count, TextOf("Story")));
         Assert.Null(Find(Popup + "/PuzzlePiece"));
         Assert.Null(Find("Illustration/Confetti"));
@@ -96,7 +95,7 @@ public sealed class PuzzleGalleryTests
     public void TheMenuEntryOpensWithTheFourthToy()
     {
         using var game = AfterTutorial(player => player.CollectToys(Meadow, 3));
-        OpenFromMenu(game);
+        OpenGallery(game);
         Assert.Equal("PopupMenu", game.TopPopup);
 
         game.Player.GrantItem("TOY_0104");
@@ -125,14 +124,13 @@ public sealed class PuzzleGalleryTests
     private static GameDriver Opened(Action<PlayerManager> prepare)
     {
         var game = AfterTutorial(player => prepare(player.CollectToys(Meadow, 4)));
-        OpenFromMenu(game);
+        OpenGallery(game);
         return game;
     }
 
-    private static void OpenFromMenu(GameDriver game)
+    private static void OpenGallery(GameDriver game)
     {
-        game.Tap("MenuButton");
-        game.Tap("MenuPuzzles");
+        game.OpenFromMenu("MenuPuzzles");
         game.Wait(0.3);
     }
 

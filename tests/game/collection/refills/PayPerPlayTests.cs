@@ -8,7 +8,7 @@ public sealed class PayPerPlayTests
     [InlineData(5, true, false)]
     public void ThePriceIsTakenExactlyWhenTheClawDrops(int coins, bool duringRefill, bool drops)
     {
-        using var game = GameDriver.AfterTutorial(player => player.player.coins = coins, configure: host => host with { Settings = host.Settings with { ShowDebugStuff = true } });
+        using var game = GameDriver.AfterTutorial(player => player.player.coins = coins, configure: GameDriver.Debugging);
         game.UntilItemsRest();
         game.Tap("PayPerPlayButton");
         game.Wait(0.5);

@@ -13,8 +13,7 @@ public sealed class RefillTests
         game.Skip(TimeSpan.FromHours(2));
         if (closed)
         {
-            game.Restart();
-            game.UntilMainScene();
+            game.Reopen();
         }
 
         game.Wait(0.6);
@@ -73,8 +72,7 @@ public sealed class RefillTests
             game.OpenWorldSelector();
         }
 
-        game.Restart();
-        game.UntilMainScene().Wait(4);
+        game.Reopen().Wait(4);
         Assert.Equal((0, true), (game.Player.GetCoins(), IsFull(game)));
     }
 
@@ -84,12 +82,12 @@ public sealed class RefillTests
         using var game = Machines.Holding([Machines.Gem(), Machines.Gem(1.2f)]);
         var coins = game.Player.GetCoins();
         game.Grab();
-        game.ClosePopups();
+        game.CloseAllPopups();
         Assert.Contains("one left", GameDriver.TextOf("FloatingMessage"));
         Assert.Null(GameDriver.Find("FreeRefillArrow"));
 
         game.Grab(game.Items[0]);
-        game.ClosePopups();
+        game.CloseAllPopups();
         game.UntilVisible("FreeRefillArrow", timeout: 1);
         game.Tap("RefillButton");
         Assert.Null(GameDriver.Find("PopupResetMachine/PayButton"));
@@ -97,9 +95,8 @@ public sealed class RefillTests
         game.Wait(4);
         Assert.Equal((true, coins), (IsFull(game), game.Player.GetCoins()));
 
-        game.Restart();
-        game.UntilMainScene().GrabLastCoin();
-        game.ClosePopups();
+        game.Reopen().GrabLastCoin();
+        game.CloseAllPopups();
         Assert.Null(GameDriver.Find("FreeRefillArrow"));
         game.Tap("RefillButton");
         Assert.Equal("30", GameDriver.TextOf("PopupResetMachine/PayButton"));
@@ -118,8 +115,7 @@ public sealed class RefillTests
         game.Channel.ScriptVideo(watched: true);
         TapVideo(refills: true);
 
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
         game.Player.SetAdMachineCooldown(null, game.Player.GetAdMachineCooldown().AddMinutes(-4));
         game.Tap("RefillButton");
         game.Wait(0.5);

@@ -43,8 +43,7 @@ public sealed class WheelTests : IDisposable
         game.Tap("PopupDailySpin/CloseButton");
         Assert.Equal(PopupDailySpinController.PopupName, game.TopPopup);
 
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
 
         Assert.Contains(game.Player.GetCoins() - coins, (int[])[25, 50]);
         Assert.Equal(1, game.Player.GetDailySpinsDoneToday());
@@ -76,8 +75,7 @@ public sealed class WheelTests : IDisposable
     {
         var sixth = game.Profile.collectedToys[5];
         game.Profile.collectedToys.Remove(sixth);
-        game.Tap("MenuButton");
-        game.Tap("MenuSpin");
+        game.OpenFromMenu("MenuSpin");
         Assert.Equal("PopupMenu", game.TopPopup);
 
         game.Player.GrantItem(sixth);

@@ -62,13 +62,12 @@ public sealed class StoreTests
         game.Wait(1);
         Assert.Matches(@"^0 5\d$", ButtonText("gem_9_99"));
 
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
         game.Tap("StoreButton");
         game.Wait(0.5);
         Assert.Equal((false, true), (CanBuy("gem_29_99"), CanBuy("coin_pack_1")));
 
-        game.BackToMachine();
+        game.CloseAllPopups();
         game.Skip(TimeSpan.FromMinutes(1));
         game.Tap("StoreButton");
         game.Wait(0.5);
@@ -97,7 +96,7 @@ public sealed class StoreTests
         game.Tap("PayButton");
         game.Wait(1);
         Assert.Equal(popup, game.TopPopup);
-        game.BackToMachine();
+        game.CloseAllPopups();
         Assert.Equal((gemsLeft, coins + coinsGained), (game.Profile.premiumCurrency, game.Profile.coins));
     }
 

@@ -47,9 +47,8 @@ public sealed class DailyTaskTests : IDisposable
         game.FinishTasks();
         Assert.Equal(5, game.Profile.collectedToys.Count);
 
-        game.Restart();
-        game.UntilMainScene();
-        game.OpenTasks();
+        game.Reopen();
+        game.OpenFromMenu("MenuTasks");
         Popup.ClaimAllCompletedTasksButton();
 
         Assert.Null(Find("ClaimAllButton"));
@@ -100,7 +99,7 @@ public sealed class DailyTaskTests : IDisposable
 
         game.Wait(1);
         Assert.Null(Find("WorldToast"));
-        game.BackToMachine();
+        game.CloseAllPopups();
         Assert.StartsWith("5 / ", TextOf("WorldToast/Amount"));
         game.Until(() => Find("WorldToast") is not null && TextOf("WorldToast/Amount").StartsWith("7 / ", StringComparison.Ordinal));
 

@@ -4,8 +4,6 @@ namespace Quorvin.Tests.Collection;
 
 public sealed class ToyCollectionTests
 {
-    private const string Meadow = "MACHINE_0001";
-    private const string Reef = "MACHINE_0002";
     private const string Popup = "PopupCollectionContent";
 
     [Fact]

@@ -36,8 +36,7 @@ public sealed class WorldNoticeTests
         bool IsOfferedAtNextStart()
         {
             game.Player.SavePlayerOnExit();
-            game.Restart();
-            game.UntilMainScene().Wait(1);
+            game.Reopen().Wait(1);
             return Find("SeasonalWorldButton") is not null;
         }
     }
@@ -45,7 +44,7 @@ public sealed class WorldNoticeTests
     [Fact]
     public void TheTimeLimitedShortcutIsMarkedOnceItsWorldIsPlayableAndGoesWhenItCloses()
     {
-        using var game = AfterTutorial(player => player.Advance(Machine.GetMachineById("MACHINE_0011")!.toysToUnlockAmount - 1));
+        using var game = AfterTutorial(player => player.Advance(Machine.Require("MACHINE_0011").toysToUnlockAmount - 1));
         Assert.Null(Find("TimeLimitedWorldButton/NewMark"));
         game.Player.CollectToys("MACHINE_0010", 1);
         game.UntilVisible("TimeLimitedWorldButton/NewMark", timeout: 1);

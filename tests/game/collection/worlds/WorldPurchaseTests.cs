@@ -5,9 +5,6 @@ namespace Quorvin.Tests.Collection;
 
 public sealed class WorldPurchaseTests
 {
-    private const string Hollow = "MACHINE_0006";
-    private const string Peak = "MACHINE_0011";
-
     [Theory]
     [InlineData(0, "2026-10-15", "2026-11-15")]
     [InlineData(1, "2028-02-01", "2028-02-29")]
@@ -37,8 +34,7 @@ public sealed class WorldPurchaseTests
         game.CloseAllPopups();
         game.Tap("GoButton");
         game.UntilMainScene();
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
 
         Assert.Equal(Hollow, game.Player.GetCurrentMachine());
         Assert.True(MachineManager.Instance.IsMachineDisplayable(Hollow));

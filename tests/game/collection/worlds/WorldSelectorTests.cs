@@ -4,10 +4,6 @@ namespace Quorvin.Tests.Collection;
 
 public sealed class WorldSelectorTests
 {
-    private const string Meadow = "MACHINE_0001";
-    private const string Reef = "MACHINE_0002";
-    private const string Peak = "MACHINE_0011";
-
     private static readonly string[] MainButtons = ["GoButton", "SaleButton", "UnlockButton", "LockedButton"];
 
     private static string MainButton => Assert.Single(MainButtons, name => Find("WorldSelectUI/" + name) is not null);
@@ -39,8 +35,7 @@ public sealed class WorldSelectorTests
         game.Tap("GoButton");
         game.UntilMainScene();
         game.Until(() => game.Items.Count > 0);
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
         Assert.Equal(Reef, game.Player.GetCurrentMachine());
 
         game.OpenWorldSelector();
@@ -132,7 +127,7 @@ public sealed class WorldSelectorTests
         using var game = AfterTutorial(
             player =>
             {
-                player.Advance(Machine.GetMachineById(Peak)!.toysToUnlockAmount);
+                player.Advance(Machine.Require(Peak).toysToUnlockAmount);
                 player.CollectToys(Peak, 1).SetMachineUnlockedPrizeRedeemed(Peak);
             },
             new HeadlessHost { Now = new DateTime(2026, 11, 30) });

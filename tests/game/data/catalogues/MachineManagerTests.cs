@@ -2,8 +2,6 @@ namespace Quorvin.Tests.Data;
 
 public sealed class MachineManagerTests : CatalogueFixture
 {
-    private const string Peak = "MACHINE_0011";
-
     private static MachineManager Machines => MachineManager.Instance;
 
     private static string DisplayOrder => string.Join(' ', Machines.GetAllMachines(false).Select(machine => machine.id[^2..]));

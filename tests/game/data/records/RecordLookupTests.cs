@@ -15,8 +15,7 @@ public sealed class RecordLookupTests : CatalogueFixture
         Assert.Equal(drawn, EggTime.GetEggTimeByAmountAndRarity(8, "RARE", Reef).time);
         Assert.Equal(drawn * 2, row.coinsSpeedUpCost);
 
-        Game.Restart();
-        Game.Until(() => InitializationManager.Instance.ready);
+        Game.Reopen();
         Assert.Equal(written, EggTime.GetEggTimeByAmountAndRarity(7, "RARE", Reef).coinsSpeedUpCost);
     }
 

@@ -119,7 +119,7 @@ public sealed class MachineContentTests
         else
             Machines.Wear("hat_022");
         game.Wait(5);
-        game.ClosePopups();
+        game.CloseAllPopups();
         game.UntilItemsRest();
 
         Assert.True(game.Claw.isMovingPhase);

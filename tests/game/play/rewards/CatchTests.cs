@@ -13,7 +13,7 @@ public sealed class CatchTests
         var (coins, cost) = (game.Player.GetCoins(), EggTime.GetCoinCost(0, "COMMON", 0.99f));
 
         game.Grab();
-        game.ClosePopups();
+        game.CloseAllPopups();
         Assert.InRange(game.Player.GetCoins() - coins, (int)(0.2 * cost), 0.4 * cost);
         Assert.Equal((4, 0), (Preferences.GetInt("Coin"), interstitials));
 
@@ -91,7 +91,7 @@ public sealed class CatchTests
         void TapPays(bool expected)
         {
             var before = game.Player.GetCoins() + game.Profile.premiumCurrency;
-            game.TapAt(Camera.WorldToScreen(pinata.Place()));
+            game.TapItem(pinata);
             Assert.Equal(expected, game.Player.GetCoins() + game.Profile.premiumCurrency > before);
         }
     }
@@ -101,7 +101,7 @@ public sealed class CatchTests
     {
         using var game = Machines.Holding([Machines.Pinata(), Machines.Pinata(1.5f)]);
         game.Grab();
-        game.TapAt(Camera.WorldToScreen(game.Items[0].Place()));
+        game.TapItem(game.Items[0]);
         Machines.Wear("hat_001");
         game.Wait(1);
         Assert.Equal(2, game.Items.Count);

@@ -20,8 +20,7 @@ public sealed class MachineSceneTests
         game.Player.GrantItem(lastToy);
         Assert.NotNull(GameDriver.Find("Machine/Completed"));
 
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
         Assert.NotNull(GameDriver.Find("Machine/Completed"));
     }
 

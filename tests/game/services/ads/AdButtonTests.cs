@@ -62,10 +62,10 @@ public sealed class AdButtonTests
         game.Tap("PopupConfirmAdWatch/CollectButton");
         game.Wait(1);
         Assert.Equal("50", GameDriver.TextOf("PopupGetCoin/Amount"));
-        game.BackToMachine();
+        game.CloseAllPopups();
         Assert.Equal(coins + 50, game.Profile.coins);
         game.Quit();
-        Assert.Contains("FLYNG_AD_WATCHED", File.ReadAllText(Analytics.PathIn(game.Host.DataFolder)));
+        Assert.Contains("FLYNG_AD_WATCHED", game.AnalyticsNames());
     }
 
     [Theory]
@@ -78,14 +78,13 @@ public sealed class AdButtonTests
         Assert.Null(GameDriver.Find("FixedAdButton"));
         game.Player.FillSlots();
         game.Player.SavePlayerOnExit();
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
         game.UntilVisible("FixedAdButton", timeout: 6);
 
         var coins = game.Profile.coins;
         game.Tap("FixedAdButton");
         game.Tap("PopupConfirmAdWatch/CollectButton");
-        game.BackToMachine();
+        game.CloseAllPopups();
         Assert.Equal(coins + pay, game.Profile.coins);
 
         game.Player.UnlockSlot();

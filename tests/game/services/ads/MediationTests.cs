@@ -41,7 +41,7 @@ public sealed class MediationTests
         Preferences.SetInt("totalGemsRewarded", 3);
         sdk.CreditOfferwall(20, 27);
         Assert.Equal(("PopupOfferWallSuccess", 0), (game.TopPopup, game.Profile.premiumCurrency));
-        game.BackToMachine();
+        game.CloseAllPopups();
         AdManager.Instance.GiveGemsReward();
         Assert.Equal(23, game.Profile.premiumCurrency);
     }

@@ -23,8 +23,7 @@ public sealed class PasscodeTests : IDisposable
 
         Assert.Equal(["GET /codes/quorvin/me%2Fyou/a%2F..%2Fb%3Fc%23d%20e"], server.Requests);
         Assert.Equal(["PopupGetCoin", "PopupGetGem", "PopupGetHat", "PopupCollectEgg", "PopupGetInGameCurrency"], PopupManager.Instance.Opened.Select(popup => popup.Name));
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
         Assert.Equal((coins + 70, gems + 9, boosts + 3), (game.Profile.coins, game.Profile.premiumCurrency, game.Player.GetInGameCurrencyAmount("boost_speedup")));
         Assert.True(game.Player.HasHat("HAT_002") && game.Player.HasItem("TOY_0102"));
         Assert.Equal([Code], game.Player.GetUsedPasscodes());
@@ -104,7 +103,7 @@ public sealed class PasscodeTests : IDisposable
         {
             Assert.Equal(PasscodeStatus.VALID_SHOW_SPECIAL, Check(game, code));
             Assert.Equal(popup ?? game.TopPopup, game.TopPopup);
-            game.BackToMachine();
+            game.CloseAllPopups();
         }
     }
 

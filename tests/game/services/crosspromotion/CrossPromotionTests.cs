@@ -37,8 +37,7 @@ public sealed class CrossPromotionTests
         var png = Screen.Capture(9, 16);
         server.Answer(200, png).Answer(200, png).Answer(200, "no picture").Answer(200, "no picture");
         OtherGames.Cache(("Kites", server.Address, "file:///bin/sh"), ("Moles", server.Address, ""), ("Owls", "../art/" + Icon, ""));
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
 
         OpenMoreGames(game);
         game.Tap("Game0/InstallButton");
@@ -66,8 +65,7 @@ public sealed class CrossPromotionTests
         bool ShowsAfter(int hours)
         {
             game.Skip(TimeSpan.FromHours(hours));
-            game.Restart();
-            game.UntilMainScene().Wait(3);
+            game.Reopen().Wait(3);
             return GameDriver.Find("Interstitial") is not null;
         }
     }

@@ -18,10 +18,9 @@ public sealed class StartupTests
         game.UntilGone("AgeTip", timeout: 3);
 
         SoundPreferences.MusicOn = false;
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
         Assert.DoesNotContain(PlayedClips.Names, name => name.EndsWith("Jingle", StringComparison.Ordinal));
-        Assert.Single(File.ReadLines(Analytics.PathIn(game.Host.DataFolder)), line => line.Contains("\"TUTORIAL_0\""));
+        Assert.Single(game.AnalyticsNames(), name => name == "TUTORIAL_0");
     }
 
     [Theory]

@@ -30,8 +30,7 @@ public sealed class GiftCodeTests : IDisposable
         game.Press(Key.Enter);
         Assert.Equal((Redeemed, (0, 200)), (TextOf("CodeField/Code"), Won));
 
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
         OpenPopup();
         Assert.Equal((NotRedeemed, (0, 200)), (game.Redeem("TEST123"), Won));
         Assert.Equal("You have already used this code.", TextOf("Feedback"));

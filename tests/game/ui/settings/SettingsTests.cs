@@ -19,8 +19,7 @@ public sealed class SettingsTests
         Assert.Equal("False", Stored(game, key));
         AssertOff();
 
-        game.Restart();
-        game.UntilMainScene().OpenSettings();
+        game.Reopen().OpenSettings();
         AssertOff();
 
         game.Tap(name);
@@ -60,8 +59,7 @@ public sealed class SettingsTests
         Assert.Equal((PopupSettings.PopupName, "French"), (game.TopPopup, Stored(game, "lang")));
         AssertFrench();
 
-        game.Restart();
-        game.UntilMainScene().OpenSettings();
+        game.Reopen().OpenSettings();
         AssertFrench();
         game.Tap("LanguageButton");
         Assert.Contains("Languages/French", Assert.Single(FindAll("Languages/Selected")).Path);
@@ -103,7 +101,7 @@ public sealed class SettingsTests
     [Fact]
     public void ADebugRowMarksWhetherItsActionFailed()
     {
-        using var game = AfterTutorial(configure: host => host with { Settings = host.Settings with { ShowDebugStuff = true } });
+        using var game = AfterTutorial(configure: GameDriver.Debugging);
         game.Tap("DebugButton");
         var popup = PopupManager.Require<PopupDebugController>();
         var row = popup.debugPrefab.Instantiate(popup.grid);

@@ -38,7 +38,7 @@ public sealed class SharingTests : IDisposable
 
         // Two taps in one frame are one share, which leaves the first picture alone.
         game.Tap("OkButton");
-        var share = PopupManager.Get<ShareScreenshotBehaviour>(CollectEggController.PopupName);
+        var share = PopupManager.Require<CollectEggController>().Object.Require<ShareScreenshotBehaviour>();
         share.OnShareButtonTap();
         share.OnShareButtonTap();
         game.Wait(0.5);

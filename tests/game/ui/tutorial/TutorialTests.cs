@@ -22,8 +22,7 @@ public sealed class TutorialTests
             ],
             game.AnalyticsNames().Where(name => name.StartsWith("TUTORIAL_", StringComparison.Ordinal)).Select(name => name["TUTORIAL_".Length..]));
 
-        game.Restart();
-        game.UntilMainScene();
+        game.Reopen();
         Assert.Null(game.TopPopup);
         Assert.Equal(2, game.Profile.collectedToys.Count);
     }

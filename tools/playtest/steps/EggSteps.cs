@@ -1,7 +1,7 @@
 namespace Quorvin.Playtest;
 
 /// <summary>Sets up nests and boosts, and takes a new player through the tutorial.</summary>
-public static class EggPlay
+public static class EggSteps
 {
     extension(PlayerManager player)
     {

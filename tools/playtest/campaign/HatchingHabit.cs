@@ -32,7 +32,7 @@ internal sealed class HatchingHabit(GameDriver game) : IHabit
 
     private bool BuyNest()
     {
-        var (nests, world) = (game.Player.GetFreeSlotsAmount(), Machine.GetMachineById(game.Player.GetCurrentMachine())!);
+        var (nests, world) = (game.Player.GetFreeSlotsAmount(), Machine.Require(game.Player.GetCurrentMachine()));
         if (nests == game.Player.GetPlayerSlots() || game.Player.GetPremiumCurrency() < (nests == 1 ? world.slot2GemPrice : world.slot3GemPrice))
         {
             return false;
@@ -69,25 +69,4 @@ internal sealed class HatchingHabit(GameDriver game) : IHabit
         BoostEnum.GUARANTEEDTOY when MachineManager.Instance.IsMachineCollectionCompleted(egg.eggInstance.MachineId) => false,
         _ => TimeLeft(egg) > NearlyReady,
     };
-}
-
-/// <summary>Pays coins to open an egg, when there is nothing better to do and they can be spared.</summary>
-internal sealed class HurryingHabit(GameDriver game) : IHabit
-{
-    public bool Act()
-    {
-        var isTask = Wishes.HasTask(TaskTypes.SpeedUpEgg);
-        var refill = Machine.GetMachineById(game.Player.GetCurrentMachine())!.resetPrice;
-        var spare = game.Player.GetCoins() - (isTask ? 0 : Wishes.CoinsToSave + refill);
-        var egg = HatchingHabit.Eggs.Find(egg => HatchingHabit.TimeLeft(egg) > HatchingHabit.NearlyReady && egg.GetCoinCost() <= spare);
-        if (egg is null || !Wishes.MachineHasMoreToGive)
-        {
-            return false;
-        }
-
-        game.Tap(egg.Object);
-        game.Tap("OpenNowButton");
-        game.Wait(0.6);
-        return true;
-    }
 }

@@ -47,17 +47,5 @@ public static class WorldSteps
                 throw new PlaytestException($"The way to {machine.id} ended in {game.Profile.currentMachine}.");
             }
         }
-
-        /// <summary>Presses the back key until no popup is open or about to open.</summary>
-        public void CloseAllPopups() => game.Until(() =>
-        {
-            if (game.TopPopup is not null)
-            {
-                game.Press(Key.Escape);
-                game.Wait(0.6);
-            }
-
-            return game.TopPopup is null;
-        }, timeout: 0.5);
     }
 }

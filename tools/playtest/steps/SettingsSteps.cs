@@ -7,8 +7,7 @@ public static class SettingsSteps
     {
         public void OpenSettings()
         {
-            game.Tap("MenuButton");
-            game.Tap("MenuSettings");
+            game.OpenFromMenu("MenuSettings");
             game.Wait(0.3);
         }
 

@@ -1,7 +1,7 @@
 namespace Quorvin.Playtest;
 
 /// <summary>The steps of a player who watches videos and shops.</summary>
-public static class Shopping
+public static class StoreSteps
 {
     public static void FillSlots(this PlayerManager player)
     {
@@ -37,7 +37,7 @@ public static class Shopping
                 game.WatchVideo("PopupStarterPack/BuyButton");
             }
 
-            game.BackToMachine();
+            game.CloseAllPopups();
         }
 
         /// <summary>Waits for the balloon to be well over the glass, and taps it in flight.</summary>

@@ -1,6 +1,6 @@
 using Quorvin.Stage;
 
-namespace Quorvin.Tests.Stage;
+namespace Quorvin.Tests.Playtest;
 
 /// <summary>The gallery is only as good as this check, so each kind of fault is shown to it once.</summary>
 public sealed class TextCheckTests

@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Quorvin.Playtest;
 
 /// <summary>The steps of a player's day at the wheel, the chests and the tasks.</summary>
-public static class DailyRound
+public static class DailySteps
 {
     /// <summary>Gives a profile some toys, and enough eggs behind it for tasks to count.</summary>
     public static void SettleIn(this PlayerManager player, int toys)
@@ -29,20 +29,14 @@ public static class DailyRound
         {
             game.Tap("ChestButton");
             game.Tap(button);
-            game.BackToMachine();
-        }
-
-        public void OpenTasks()
-        {
-            game.Tap("MenuButton");
-            game.Tap("MenuTasks");
+            game.CloseAllPopups();
         }
 
         /// <summary>Completes the day's tasks and claims every reward, leaving their popup open.</summary>
         public void FinishTasks()
         {
             game.OrdinaryTasks.ForEach(game.Complete);
-            game.OpenTasks();
+            game.OpenFromMenu("MenuTasks");
             game.OrdinaryTasks.ForEach(_ => game.Claim("ClaimButton"));
             game.Claim("ClaimAllButton");
         }
@@ -61,24 +55,6 @@ public static class DailyRound
         {
             game.Until(() => !game.Wheel.isSpinning);
             game.BackTo(PopupDailySpinController.PopupName);
-        }
-
-        public void BackToMachine() => game.BackTo(null);
-
-        /// <summary>Presses the back key until this popup is the topmost.</summary>
-        public void BackTo(string? popup)
-        {
-            game.Wait(0.5);
-            for (var presses = 0; game.TopPopup != popup; presses++)
-            {
-                if (presses > 30 || game.TopPopup is null)
-                {
-                    throw new PlaytestException($"The back key led to {game.TopPopup ?? "the machine"}, and not to {popup ?? "the machine"}.");
-                }
-
-                game.Press(Key.Escape);
-                game.Wait(0.5);
-            }
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Quorvin.Playtest;
 
 /// <summary>Plays the claw as a person does: by watching the machine and working the lever and the button.</summary>
-public static class ClawPlay
+public static class ClawSteps
 {
     /// <summary>How far the claw coasts once the lever is let go, in world units.</summary>
     private const float Coasting = 0.15f;
@@ -49,5 +49,22 @@ public static class ClawPlay
             game.SteerTo(item.Place().X);
             game.Grab();
         }
+
+        public void TapItem(Entity item) => game.TapAt(Camera.WorldToScreen(item.Place()));
+
+        /// <summary>Takes everything out of the machine, and drops one item in.</summary>
+        public Entity StockOnly(Func<GameContext, Entity> create)
+        {
+            game.UntilItemsRest();
+            game.Items.ForEach(item => item.isDestroy = true);
+            game.Frames(2);
+            var prize = create(Contexts.sharedInstance.game);
+            game.Frames(2);
+            game.UntilItemsRest();
+            return prize;
+        }
+
+        /// <summary>Grabs a coin, which leaves the machine empty.</summary>
+        public void GrabLastCoin() => game.Grab(game.StockOnly(machine => ItemsHelper.CreateCoin(DAO.Content.Items.Coin[0], machine)));
     }
 }
