@@ -1,5 +1,3 @@
-using static Quorvin.Collection.BoostController;
-
 namespace Quorvin.Playtest;
 
 /// <summary>Pays coins to open an egg, when there is nothing better to do and they can be spared.</summary>

@@ -1,5 +1,3 @@
-using Quorvin.Stage;
-
 namespace Quorvin.Playtest;
 
 /// <summary>A command that could not be carried out, or an error that the game logged.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvin.Collection;
 
 /// <summary>Stands in for the video button until the machine allows another video.</summary>
