@@ -123,7 +123,7 @@ public sealed class PopupSpeedUpEggHatchingController : PopupBaseController, INa
     /// <summary>Whether tokens of this kind have come since the last opening.</summary>
     private static bool TakeArrow(BoostController.BoostCurrencies token)
     {
-        var key = $"TutorialArrow_{token}";
+        var key = PlayerManager.BoostArrowKey + token;
         var isDue = Preferences.GetInt(key) == 1;
         if (isDue)
         {

@@ -103,20 +103,20 @@ public sealed partial class RewardManager
     {
         switch (row.type)
         {
-            case "COINS":
+            case RewardTypes.Coins:
                 var coin = new Coin(CoinRule.CoinOf(row), coinsPaid.GetValueOrDefault(row, CoinRule.FaceValue(row)));
                 return () => ShowCoins(coin);
-            case "GEMS":
+            case RewardTypes.Gems:
                 return () => ShowGems(GemsOf(row));
-            case "TOY" when TakeNew(row.itemId, unshownToys, toys):
+            case RewardTypes.Toy when TakeNew(row.itemId, unshownToys, toys):
                 return () => ShowToy(row.itemId);
-            case "HAT" when TakeNew(row.itemId, unshownHats, hats):
+            case RewardTypes.Hat when TakeNew(row.itemId, unshownHats, hats):
                 return () => ShowHat(row.itemId);
-            case "HAT":
+            case RewardTypes.Hat:
                 return () => AnalyticsManager.Instance.HatDuplicatedNoReward(row.itemId);
-            case "INGAMECURRENCY":
+            case RewardTypes.InGameCurrency:
                 return () => PopupManager.Find<PopupGetInGameCurrencyPopupController>()?.Init(row.itemId, row.quantity);
-            case "PUZZLE":
+            case RewardTypes.Puzzle:
                 return () => ShowPuzzlePiece(row.quantity);
             default:
                 return null;

@@ -39,7 +39,7 @@ public sealed partial class RewardManager : Singleton<RewardManager>
             : RewardPlayerRandomAmountOfRewards(key, amount, displayReward);
 
     public List<Reward> GetUniqueRewardsByKey(string key) =>
-        Reward.GetRewardsById(key).FindAll(row => (row.type == "HAT" && !Player.HasHat(row.itemId)) || (row.type == "TOY" && !Player.HasItem(row.itemId)));
+        Reward.GetRewardsById(key).FindAll(row => (row.type == RewardTypes.Hat && !Player.HasHat(row.itemId)) || (row.type == RewardTypes.Toy && !Player.HasItem(row.itemId)));
 
     public List<Reward> RewardPuzzlePieceToPlayer(bool displayReward = true) => RewardPlayer(Reward.GetRewardsById("REWARD_PUZZLE_PIECE"), displayReward);
 
@@ -74,21 +74,21 @@ public sealed partial class RewardManager : Singleton<RewardManager>
     {
         switch (row.type)
         {
-            case "PUZZLE":
+            case RewardTypes.Puzzle:
                 return GrantPuzzlePiece(row);
-            case "TOY":
+            case RewardTypes.Toy:
                 GrantToy(row.itemId, displayReward);
                 break;
-            case "HAT":
+            case RewardTypes.Hat:
                 GrantHat(row.itemId);
                 break;
-            case "GEM" or "GEMS":
+            case RewardTypes.QuietGems or RewardTypes.Gems:
                 Player.GiveGems(GemsOf(row).gemsAmount, informGems: false);
                 break;
-            case "INGAMECURRENCY":
+            case RewardTypes.InGameCurrency:
                 Player.GiveInGameCurrency(row.itemId, row.quantity);
                 break;
-            case "COIN" or "COINS":
+            case RewardTypes.QuietCoins or RewardTypes.Coins:
                 coinsPaid[row] = CoinRule.Draw(row);
                 Player.GiveCoins(coinsPaid[row], informCoins: false);
                 break;

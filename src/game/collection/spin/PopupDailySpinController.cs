@@ -121,9 +121,9 @@ public sealed partial class PopupDailySpinController : PopupBaseController, INam
 
     private static string AmountOf(Reward row) => row.type switch
     {
-        "COIN" or "COINS" => "25-50",
-        "GEM" or "GEMS" => $"x{DAO.Content.Items.Gem.Find(gem => gem.id == row.itemId)?.gemsAmount * row.quantity}",
-        "INGAMECURRENCY" => $"x{row.quantity}",
+        RewardTypes.QuietCoins or RewardTypes.Coins => "25-50",
+        RewardTypes.QuietGems or RewardTypes.Gems => $"x{DAO.Content.Items.Gem.Find(gem => gem.id == row.itemId)?.gemsAmount * row.quantity}",
+        RewardTypes.InGameCurrency => $"x{row.quantity}",
         _ => "",
     };
 }

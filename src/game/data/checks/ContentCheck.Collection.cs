@@ -52,7 +52,7 @@ public sealed partial class ContentCheck
             Refers(row, "reward", row.reward, rewardKeys);
 
             // A piece with nowhere to go grants this reward, so a piece inside it would never end.
-            Expect(rewards[row.reward].All(reward => reward.type != "PUZZLE"), row, "reward", "must not hold a puzzle piece");
+            Expect(rewards[row.reward].All(reward => reward.type != RewardTypes.Puzzle), row, "reward", "must not hold a puzzle piece");
         }
     }
 

@@ -2,20 +2,20 @@ namespace Quorvin.Data;
 
 public sealed partial class ContentCheck
 {
-    private const int WheelFaces = 8;
+    private const int WheelFaces = PopupDailySpinController.amountOfRewards;
 
     private void CheckRewards()
     {
-        // The singular "COIN" and "GEM" are left out: they pay without a popup, and pay nothing from a pinata.
+        // The quiet types are left out, since a player would never see what they pay.
         var tables = new Dictionary<string, Ids?>
         {
-            ["COINS"] = coins,
-            ["GEMS"] = gems,
-            ["TOY"] = toys,
-            ["HAT"] = hats,
-            ["INGAMECURRENCY"] = currencies,
-            ["WORLD"] = machines,
-            ["PUZZLE"] = null,
+            [RewardTypes.Coins] = coins,
+            [RewardTypes.Gems] = gems,
+            [RewardTypes.Toy] = toys,
+            [RewardTypes.Hat] = hats,
+            [RewardTypes.InGameCurrency] = currencies,
+            [RewardTypes.World] = machines,
+            [RewardTypes.Puzzle] = null,
         };
         foreach (var row in data.Rewards.Reward)
         {
@@ -32,7 +32,7 @@ public sealed partial class ContentCheck
         {
             Refers(pinata, "rewardId", pinata.rewardId, rewardKeys);
             Positive(pinata, "maxTaps", pinata.maxTaps);
-            Expect(rewards[pinata.rewardId].All(row => row.type is "COINS" or "GEMS"), pinata, "rewardId", "a pinata pays only coins and gems");
+            Expect(rewards[pinata.rewardId].All(row => row.type is RewardTypes.Coins or RewardTypes.Gems), pinata, "rewardId", "a pinata pays only coins and gems");
         }
 
         CheckCoinRowsAreNotShared();
@@ -45,7 +45,7 @@ public sealed partial class ContentCheck
         var paidAsWritten = data.Tasks.Task.Select(task => task.rewardId).Concat(SpinKeys()).Concat(data.Items.Pinata.Select(pinata => pinata.rewardId));
         foreach (var row in overwritten.Intersect(paidAsWritten).SelectMany(key => rewards[key]))
         {
-            Expect(row.type != "COINS", row, "rewardId", "a coin row of an egg must not be shared with a task, a spin or a pinata");
+            Expect(row.type != RewardTypes.Coins, row, "rewardId", "a coin row of an egg must not be shared with a task, a spin or a pinata");
         }
     }
 
@@ -62,7 +62,7 @@ public sealed partial class ContentCheck
     private void CheckWheel(DailySpin spin, string field, string key)
     {
         var rows = rewards[key].ToList();
-        var faces = rows.Where(row => row.type is not ("PUZZLE" or "WORLD")).DistinctBy(row => (row.type, row.itemId)).Count();
+        var faces = rows.Where(row => row.type is not (RewardTypes.Puzzle or RewardTypes.World)).DistinctBy(row => (row.type, row.itemId)).Count();
         Expect(rows.Count == WheelFaces && faces == WheelFaces, spin, field, $"\"{key}\" needs {WheelFaces} different rows that have a picture");
     }
 

@@ -3,7 +3,7 @@ namespace Quorvin.Data;
 // The day's four tasks: their draw, their counters and their claims.
 public sealed partial class PlayerManager
 {
-    private const int TasksPerDay = 4;
+    internal const int TasksPerDay = 4;
 
     // The tutorial has the player grab and open this many eggs; they count for no task.
     private const int TutorialEggs = 2;

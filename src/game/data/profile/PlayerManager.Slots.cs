@@ -79,7 +79,7 @@ public sealed partial class PlayerManager
 
     public void MarkAppliedBoostForSlot(int slot, string boostName, DateTime finish)
     {
-        if (player.elementsInSlot[slot] is { } content && content.appliedBoosts.AddOnce(boostName) && boostName == "SPEEDUP")
+        if (player.elementsInSlot[slot] is { } content && content.appliedBoosts.AddOnce(boostName) && boostName == nameof(BoostController.BoostEnum.SPEEDUP))
         {
             content.time = finish;
         }

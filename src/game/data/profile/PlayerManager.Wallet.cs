@@ -3,6 +3,9 @@ namespace Quorvin.Data;
 // Coins, gems, the in-game currencies and what the store delivers.
 public sealed partial class PlayerManager
 {
+    /// <summary>Followed by a boost token's id, the preference that is 1 until the player has been pointed at new tokens.</summary>
+    public const string BoostArrowKey = "TutorialArrow_";
+
     public delegate void ChangeCoins(int newTotalAmount, int oldAmount, bool isGranting, bool enableSound);
 
     public delegate void ChangePremiumCurrency(int newAmount, int oldAmount, bool enableSound);
@@ -104,7 +107,7 @@ public sealed partial class PlayerManager
         Log.Info("HERE: " + currency);
         if (currency is nameof(CurrenciesEnum.boost_speedup) or nameof(CurrenciesEnum.boost_doublereward) or nameof(CurrenciesEnum.boost_guaranteedtoy))
         {
-            Preferences.SetInt("TutorialArrow_" + currency, 1);
+            Preferences.SetInt(BoostArrowKey + currency, 1);
         }
 
         var old = GetInGameCurrencyAmount(currency);

@@ -24,12 +24,12 @@ public abstract class UseRewardSystem(Contexts contexts, CurrenciesController cu
 
     private void Pay(Reward reward, Vector2 place)
     {
-        if (reward.type == "COINS" && CoinManager.Instance.GetOneById(reward.itemId) is { } coin)
+        if (reward.type == RewardTypes.Coins && CoinManager.Instance.GetOneById(reward.itemId) is { } coin)
         {
             currencies.SetFromFlyingCurrencyPosition(place);
             PlayerManager.Instance.GiveCoins(coin.coinsAmount * reward.quantity, enableSound: false);
         }
-        else if (reward.type == "GEMS" && GemManagar.Instance.GetOneById(reward.itemId) is { } gem)
+        else if (reward.type == RewardTypes.Gems && GemManagar.Instance.GetOneById(reward.itemId) is { } gem)
         {
             currencies.SetFromFlyingCurrencyPosition(place);
             PlayerManager.Instance.GiveGems(gem.gemsAmount * reward.quantity, enableSound: false);

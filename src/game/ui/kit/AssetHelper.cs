@@ -16,11 +16,11 @@ public static class AssetHelper
         var content = DAO.Content;
         return type switch
         {
-            "TOY" when ToyManager.Instance.GetToy(itemId) is { } toy => Pick(toy.asset, toy.minigameAsset, toy.asset),
-            "HAT" when HatManager.Instance.GetHat(itemId) is { } hat => Pick(hat.uiAsset, hat.minigameAsset, hat.collectionAsset),
-            "COIN" or "COINS" when content.Items.Coin.Find(row => row.id == itemId) is { } coin => Pick(coin.assetPath, coin.minigameAsset, coin.assetPath),
-            "GEM" or "GEMS" when content.Items.Gem.Find(row => row.id == itemId) is { } gem => Pick(gem.assetPath, gem.minigameAsset, gem.assetPath),
-            "INGAMECURRENCY" when content.Minigame.Currency.Find(row => row.id == itemId) is { } currency =>
+            RewardTypes.Toy when ToyManager.Instance.GetToy(itemId) is { } toy => Pick(toy.asset, toy.minigameAsset, toy.asset),
+            RewardTypes.Hat when HatManager.Instance.GetHat(itemId) is { } hat => Pick(hat.uiAsset, hat.minigameAsset, hat.collectionAsset),
+            RewardTypes.QuietCoins or RewardTypes.Coins when content.Items.Coin.Find(row => row.id == itemId) is { } coin => Pick(coin.assetPath, coin.minigameAsset, coin.assetPath),
+            RewardTypes.QuietGems or RewardTypes.Gems when content.Items.Gem.Find(row => row.id == itemId) is { } gem => Pick(gem.assetPath, gem.minigameAsset, gem.assetPath),
+            RewardTypes.InGameCurrency when content.Minigame.Currency.Find(row => row.id == itemId) is { } currency =>
                 Pick(currency.assetPath, currency.assetPath, currency.collectionAssetPath),
             _ => null,
         };
@@ -48,7 +48,7 @@ public static class AssetHelper
     }
 
     public static SceneObject InstantiateCurrencyAsset(string currencyType, SceneObject parent) =>
-        InstantiateAsset("INGAMECURRENCY", currencyType, parent, ItemAssetLocation.COLLECTION);
+        InstantiateAsset(RewardTypes.InGameCurrency, currencyType, parent, ItemAssetLocation.COLLECTION);
 }
 
 /// <summary>Points at the object that holds a widget's model.</summary>
