@@ -6,7 +6,7 @@ public static class Rng
     private static readonly RunLocal<Random> Rules = new(() => new Random(Run.Current.Host.Seed));
     private static readonly RunLocal<Random> Effects = new(() => new Random(~Run.Current.Host.Seed));
 
-    /// <summary>A separate stream for what is only seen, so that a new sparkle does not change which toy hatches.</summary>
+    /// <summary>A separate stream for what is only seen, so that a new sparkle does not change what the rules draw.</summary>
     public static Random Cosmetic => Effects.Value;
 
     /// <summary>From <paramref name="lower"/> up to, but not including, <paramref name="higher"/>; an empty range gives its lower end.</summary>

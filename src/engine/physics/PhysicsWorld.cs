@@ -27,7 +27,7 @@ internal sealed class PhysicsWorld
         AutoClearForces = true,
     };
 
-    // The library's default of eight corners makes an egg lie on a flat side.
+    // The library's default of eight corners makes a rounded shape lie on a flat side.
     static PhysicsWorld() => Settings.MaxPolygonVertices = PolygonCollider.MostCorners;
 
     private PhysicsWorld()

@@ -15,7 +15,7 @@ public sealed class Catalog
 
     public void AddTemplate(string path, Func<SceneObject> build) => AddTemplates(asked => asked == path ? build : null);
 
-    /// <summary>Adds a family of templates, such as "Machine_*/Slot". The builder is given what the star stood for.</summary>
+    /// <summary>Adds a family of templates, such as "Level_*/Floor". The builder is given what the star stood for.</summary>
     public void AddTemplates(string pattern, Func<string, SceneObject> build)
     {
         var shape = new Regex($"^{Regex.Escape(pattern).Replace(@"\*", "(.+)")}$");

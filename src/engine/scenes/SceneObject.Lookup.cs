@@ -3,8 +3,8 @@ namespace Quorvin.Engine.Scenes;
 public sealed partial class SceneObject
 {
     /// <summary>
-    /// The first active object with this name ("Slots"), with a path that ends like this ("SlotsContainer/Slots"),
-    /// or with exactly this path from a root ("/Canvas/QuorvinTalk").
+    /// The first active object with this name ("Title"), with a path that ends like this ("Panel/Title"),
+    /// or with exactly this path from a root ("/Canvas/Panel/Title").
     /// </summary>
     public static SceneObject? Find(string path)
     {
