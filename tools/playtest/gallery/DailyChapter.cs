@@ -35,7 +35,6 @@ internal sealed class DailyChapter : IGalleryChapter
         game.Tap("NormalChestButton");
         game.CloseAllPopups();
         game.Tap("ChestButton");
-        game.Tap("PremiumChestButton");
         gallery.Show(game, "daily-chests-locked");
         game.CloseAllPopups();
     }
