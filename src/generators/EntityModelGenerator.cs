@@ -26,12 +26,16 @@ public sealed class EntityModelGenerator : IIncrementalGenerator
             .OrderBy(component => component.Name, StringComparer.OrdinalIgnoreCase)
             .ToList();
         if (components.Count == 0)
+        {
             return;
+        }
 
         var header = Templates.Header(components[0].Namespace);
         output.AddSource("EntityAccessors.g.cs", header + Templates.EntityAccessors(components));
         foreach (var context in components.SelectMany(component => component.Contexts).Distinct())
+        {
             output.AddSource($"{context}Context.g.cs", header + Templates.Context(context, Slots(context, components)));
+        }
     }
 
     /// <summary>
@@ -45,9 +49,14 @@ public sealed class EntityModelGenerator : IIncrementalGenerator
         for (var index = 0; index < shared.Count; index++)
         {
             if (!shared[index].Contexts.Contains(context))
+            {
                 continue;
+            }
+
             if (index > slots.Count)
+            {
                 throw new InvalidOperationException($"{context} has too few components to hold {shared[index].Name} at index {index}.");
+            }
 
             slots.Insert(index, shared[index]);
         }

@@ -28,9 +28,13 @@ public sealed class Collector
         foreach (var (group, onRemoval) in triggers)
         {
             if (onRemoval)
+            {
                 group.OnEntityRemoved += Gather;
+            }
             else
+            {
                 group.OnEntityAdded += Gather;
+            }
         }
     }
 
@@ -43,7 +47,10 @@ public sealed class Collector
     public void Clear()
     {
         foreach (var entity in gathered)
+        {
             entity.Release(this);
+        }
+
         gathered.Clear();
     }
 
@@ -59,7 +66,9 @@ public sealed class Collector
     private void Gather(Entity entity, IComponent component)
     {
         if (gathered.Contains(entity))
+        {
             return;
+        }
 
         gathered.Add(entity);
         entity.Retain(this);

@@ -46,7 +46,9 @@ public class Context
     public void DestroyEntity(Entity entity)
     {
         if (!living.Remove(entity))
+        {
             throw new EntityException($"{entity} is not a living entity of {this}.");
+        }
 
         entity.End();
         destroyedButRetained.Add(entity);
@@ -59,11 +61,15 @@ public class Context
         foreach (var entity in Entities)
         {
             if (entity.IsAlive)
+            {
                 DestroyEntity(entity);
+            }
         }
 
         if (destroyedButRetained.Count > 0)
+        {
             throw new EntityException($"{this} still has retained entities: {string.Join<Entity>(", ", destroyedButRetained.Snapshot)}.");
+        }
     }
 
     /// <summary>Leaves the context as it was when new.</summary>
@@ -78,12 +84,17 @@ public class Context
     public Group GetGroup(Matcher matcher)
     {
         if (groups.TryGetValue(matcher, out var group))
+        {
             return group;
+        }
 
         group = new Group(matcher, Entities);
         groups.Add(matcher, group);
         foreach (var index in matcher.Indices)
+        {
             groupsByComponent[index].Add(group);
+        }
+
         return group;
     }
 
@@ -91,16 +102,23 @@ public class Context
     public void ClearGroups()
     {
         foreach (var group in groups.Values)
+        {
             group.Dissolve();
+        }
+
         groups.Clear();
         foreach (var watchers in groupsByComponent)
+        {
             watchers.Clear();
+        }
     }
 
     public void AddEntityIndex(string name, IEntityIndex index)
     {
         if (!indices.TryAdd(name, index))
+        {
             throw new EntityException($"{this} already has an entity index named {name}.");
+        }
     }
 
     public IEntityIndex? FindEntityIndex(string name) => indices.GetValueOrDefault(name);
@@ -108,7 +126,10 @@ public class Context
     public void RemoveEntityIndices()
     {
         foreach (var index in indices.Values)
+        {
             index.Deactivate();
+        }
+
         indices.Clear();
     }
 
@@ -122,7 +143,10 @@ public class Context
     internal void Recycle(Entity entity)
     {
         if (!destroyedButRetained.Remove(entity))
+        {
             throw new EntityException($"{entity} was released by {this} while it was alive.");
+        }
+
         spareEntities.Push(entity);
     }
 
@@ -131,13 +155,17 @@ public class Context
         // By position, because a handler may ask for a new group.
         var watchers = groupsByComponent[index];
         for (var i = 0; i < watchers.Count; i++)
+        {
             watchers[i].Review(entity, component);
+        }
     }
 
     internal void ComponentReplaced(Entity entity, int index, IComponent previous, IComponent current)
     {
         var watchers = groupsByComponent[index];
         for (var i = 0; i < watchers.Count; i++)
+        {
             watchers[i].Reenter(entity, previous, current);
+        }
     }
 }

@@ -31,7 +31,9 @@ public sealed class Entity
     {
         CheckFits(index, component);
         if (Has(index))
+        {
             throw new EntityException($"{this} already has {Context.ComponentNames[index]}.");
+        }
 
         slots[index] = component;
         Context.ComponentAddedOrRemoved(this, index, component);
@@ -42,13 +44,18 @@ public sealed class Entity
     public Entity Replace(int index, IComponent component)
     {
         if (slots[index] is not { } previous)
+        {
             return Add(index, component);
+        }
 
         CheckFits(index, component);
         slots[index] = component;
         Context.ComponentReplaced(this, index, previous, component);
         if (previous != component)
+        {
             Context.KeepSpare(index, previous);
+        }
+
         return this;
     }
 
@@ -56,7 +63,9 @@ public sealed class Entity
     {
         CheckAlive();
         if (!Has(index))
+        {
             throw new EntityException($"{this} has no {Context.ComponentNames[index]} to remove.");
+        }
 
         Vacate(index);
         return this;
@@ -66,7 +75,10 @@ public sealed class Entity
     public Entity SetFlag(int index, IComponent flag, bool value)
     {
         if (Has(index) == value)
+        {
             return this;
+        }
+
         return value ? Add(index, flag) : Remove(index);
     }
 
@@ -74,16 +86,24 @@ public sealed class Entity
     public void Retain(object owner)
     {
         if (owners.Contains(owner))
+        {
             throw new EntityException($"{this} is already retained by {owner}.");
+        }
+
         owners.Add(owner);
     }
 
     public void Release(object owner)
     {
         if (!owners.Remove(owner))
+        {
             throw new EntityException($"{this} is not retained by {owner}.");
+        }
+
         if (owners.Count == 0)
+        {
             Context.Recycle(this);
+        }
     }
 
     public override string ToString() =>
@@ -101,7 +121,9 @@ public sealed class Entity
         for (var index = 0; index < slots.Length; index++)
         {
             if (Has(index))
+            {
                 Vacate(index);
+            }
         }
     }
 
@@ -117,12 +139,16 @@ public sealed class Entity
     {
         CheckAlive();
         if (index >= slots.Length || Context.ComponentTypes[index] != component.GetType())
+        {
             throw new EntityException($"{component.GetType().Name} does not belong in {Context}.");
+        }
     }
 
     private void CheckAlive()
     {
         if (!IsAlive)
+        {
             throw new EntityException($"{this} of {Context} has been destroyed.");
+        }
     }
 }

@@ -17,7 +17,9 @@ internal sealed class EntitySet
     public bool Add(Entity entity)
     {
         if (!members.Add(entity))
+        {
             return false;
+        }
 
         ordered.Add(entity);
         snapshot = null;
@@ -27,7 +29,9 @@ internal sealed class EntitySet
     public bool Remove(Entity entity)
     {
         if (!members.Remove(entity))
+        {
             return false;
+        }
 
         ordered.Remove(entity);
         snapshot = null;

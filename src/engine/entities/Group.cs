@@ -12,7 +12,9 @@ public sealed class Group
     {
         Matcher = matcher;
         foreach (var entity in candidates.Where(matcher.Matches))
+        {
             members.Add(entity);
+        }
     }
 
     public event GroupChanged? OnEntityAdded;
@@ -41,7 +43,9 @@ public sealed class Group
         if (Matcher.Matches(entity))
         {
             if (members.Add(entity))
+            {
                 OnEntityAdded?.Invoke(entity, component);
+            }
         }
         else if (members.Remove(entity))
         {
@@ -52,7 +56,9 @@ public sealed class Group
     internal void Reenter(Entity entity, IComponent previous, IComponent current)
     {
         if (!members.Contains(entity))
+        {
             return;
+        }
 
         OnEntityRemoved?.Invoke(entity, previous);
         OnEntityAdded?.Invoke(entity, current);

@@ -27,7 +27,9 @@ public sealed class Matcher : IEquatable<Matcher>
         foreach (var index in indices)
         {
             if (entity.Has(index) != needsAll)
+            {
                 return !needsAll;
+            }
         }
 
         return needsAll;
@@ -42,7 +44,10 @@ public sealed class Matcher : IEquatable<Matcher>
     {
         var hash = needsAll ? 1 : 2;
         foreach (var index in indices)
+        {
             hash = unchecked((hash * 127) + index);
+        }
+
         return hash;
     }
 
@@ -52,7 +57,10 @@ public sealed class Matcher : IEquatable<Matcher>
     private static Matcher Combine(Matcher[] matchers, bool needsAll)
     {
         if (matchers.Length == 0 || matchers.Any(matcher => matcher.indices.Length != 1))
+        {
             throw new EntityException("Only matchers of a single component can be combined.");
+        }
+
         return new Matcher(matchers.Select(matcher => matcher.indices[0]), needsAll, matchers[0].componentNames);
     }
 }

@@ -21,7 +21,10 @@ public sealed class PrimaryEntityIndex<TKey> : IEntityIndex where TKey : notnull
         this.group = group;
         this.keyOf = keyOf;
         foreach (var entity in group.Entities)
+        {
             Enter(entity, null);
+        }
+
         group.OnEntityAdded += Enter;
         group.OnEntityRemoved += Leave;
     }
@@ -33,7 +36,10 @@ public sealed class PrimaryEntityIndex<TKey> : IEntityIndex where TKey : notnull
         group.OnEntityAdded -= Enter;
         group.OnEntityRemoved -= Leave;
         foreach (var entity in byKey.Values)
+        {
             entity.Release(this);
+        }
+
         byKey.Clear();
     }
 
@@ -41,7 +47,10 @@ public sealed class PrimaryEntityIndex<TKey> : IEntityIndex where TKey : notnull
     {
         var key = keyOf(entity, component);
         if (!byKey.TryAdd(key, entity))
+        {
             throw new EntityException($"The key '{key}' of {entity} already belongs to {byKey[key]}.");
+        }
+
         entity.Retain(this);
     }
 
@@ -49,7 +58,9 @@ public sealed class PrimaryEntityIndex<TKey> : IEntityIndex where TKey : notnull
     {
         var key = keyOf(entity, component);
         if (Find(key) != entity)
+        {
             return;
+        }
 
         byKey.Remove(key);
         entity.Release(this);

@@ -16,12 +16,16 @@ public abstract class ReactiveSystem(params Trigger[] triggers) : IExecuteSystem
     {
         var gathered = collector.Entities;
         if (gathered.Count == 0)
+        {
             return;
+        }
 
         for (var i = 0; i < gathered.Count; i++)
         {
             if (!Filter(gathered[i]))
+            {
                 continue;
+            }
 
             batch.Add(gathered[i]);
             gathered[i].Retain(this);
@@ -31,12 +35,17 @@ public abstract class ReactiveSystem(params Trigger[] triggers) : IExecuteSystem
         try
         {
             if (batch.Count > 0)
+            {
                 Execute(batch);
+            }
         }
         finally
         {
             foreach (var entity in batch)
+            {
                 entity.Release(this);
+            }
+
             batch.Clear();
         }
     }

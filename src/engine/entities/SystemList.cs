@@ -34,7 +34,9 @@ public sealed class SystemList(string name) : IEnumerable<ISystem>
         foreach (var system in systems)
         {
             if (system is T member)
+            {
                 stage(member);
+            }
         }
     }
 }

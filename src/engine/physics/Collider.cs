@@ -32,7 +32,9 @@ public abstract class Collider : Component
         set
         {
             if (field == value)
+            {
                 return;
+            }
 
             // The library asks whether two shapes may collide only when they first come near.
             field = value;
@@ -47,7 +49,9 @@ public abstract class Collider : Component
     internal void Touch(Collider other)
     {
         if (IsRunning)
+        {
             OnContact?.Invoke(new Contact(this, other));
+        }
     }
 
     protected override void OnCreate() => body = Get<RigidBody>() ?? Object.Add(RigidBody.Immovable());
@@ -73,7 +77,10 @@ public abstract class Collider : Component
     {
         body.WakeNeighbours();
         if (body.Body.BodyType == BodyType.Dynamic)
+        {
             body.Body.Awake = true;
+        }
+
         body.Body.Remove(fixture);
         fixture = null;
     }

@@ -12,7 +12,9 @@ public static class PhysicsScene
     public static void LetCollide(string layer, params ReadOnlySpan<string> others)
     {
         foreach (var other in others)
+        {
             PhysicsWorld.Current.LetCollide(layer, other);
+        }
     }
 
     /// <summary>The colliders that overlap a circle, those of the objects nearest to its centre first.</summary>
@@ -39,7 +41,9 @@ public static class PhysicsScene
     {
         var nearest = OverlapPoint(origin, layers);
         if (nearest is not null || direction == Vector2.Zero || length <= 0)
+        {
             return nearest;
+        }
 
         const float PassThrough = -1;
         var end = origin + (Vector2.Normalize(direction) * length);
@@ -47,7 +51,9 @@ public static class PhysicsScene
             (fixture, _, _, fraction) =>
             {
                 if (!layers.Contains(PhysicsWorld.ColliderOf(fixture).Layer))
+                {
                     return PassThrough;
+                }
 
                 nearest = PhysicsWorld.ColliderOf(fixture);
                 return fraction;
@@ -67,7 +73,10 @@ public static class PhysicsScene
             fixture =>
             {
                 if (test(fixture))
+                {
                     found.Add(PhysicsWorld.ColliderOf(fixture));
+                }
+
                 return true;
             },
             new AABB(center.ToLibrary(), 2 * reach, 2 * reach));

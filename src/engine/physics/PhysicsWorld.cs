@@ -66,13 +66,18 @@ internal sealed class PhysicsWorld
     public void FollowTransforms()
     {
         foreach (var body in bodies)
+        {
             body.FollowTransform();
+        }
     }
 
     private void Step()
     {
         foreach (var body in bodies)
+        {
             body.BeginStep();
+        }
+
         World.Step(Time.PhysicsStep, ref iterations);
 
         // The world is locked during its step, so handlers hear of contacts only now.
@@ -94,7 +99,9 @@ internal sealed class PhysicsWorld
     {
         var blend = Time.PhysicsBlend;
         foreach (var body in bodies)
+        {
             body.Show(blend);
+        }
     }
 
     private bool NoteContact(LibraryContact contact)

@@ -27,12 +27,16 @@ public sealed class RigidBody : Component
         set
         {
             if (value == IsKinematic)
+            {
                 return;
+            }
 
             WakeNeighbours();
             Body.BodyType = value ? BodyType.Kinematic : BodyType.Dynamic;
             if (value)
+            {
                 Body.ResetDynamics();
+            }
         }
     }
 
@@ -52,7 +56,9 @@ public sealed class RigidBody : Component
     public void AddForce(Vector2 force)
     {
         if (force != Vector2.Zero)
+        {
             Body.ApplyForce(force.ToLibrary());
+        }
     }
 
     /// <summary>The steady force under which the damped body ends up at this speed.</summary>
@@ -63,7 +69,9 @@ public sealed class RigidBody : Component
     internal void FollowTransform()
     {
         if (Placed != shown)
+        {
             Teleport();
+        }
     }
 
     internal void BeginStep()
@@ -77,7 +85,9 @@ public sealed class RigidBody : Component
     {
         FollowTransform();
         if (Body.BodyType == BodyType.Static || !IsRunning)
+        {
             return;
+        }
 
         var current = Simulated;
         Transform.Position = previous.Position + ((current.Position - previous.Position) * blend);
@@ -91,7 +101,9 @@ public sealed class RigidBody : Component
         for (var edge = Body.ContactList; edge is not null; edge = edge.Next)
         {
             if (edge.Other.BodyType == BodyType.Dynamic)
+            {
                 edge.Other.Awake = true;
+            }
         }
     }
 
@@ -117,7 +129,9 @@ public sealed class RigidBody : Component
         WakeNeighbours();
         Body.SetTransform(shown.Position.ToLibrary(), float.DegreesToRadians(shown.Degrees));
         if (Body.BodyType != BodyType.Static)
+        {
             Body.Awake = true;
+        }
     }
 
     private readonly record struct Pose(Vector2 Position, float Degrees);

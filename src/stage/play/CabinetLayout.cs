@@ -57,7 +57,9 @@ internal static class CabinetLayout
             var isExcited = Contexts.sharedInstance.game.GetGroup(GameMatcher.Grabbed).Count > 0;
             step = (step + (Time.Delta * (isExcited ? ExcitedStepsPerSecond : CalmStepsPerSecond))) % Period;
             for (var i = 0; i < bulbs.Length; i++)
+            {
                 bulbs[i].Sprite = i % Period == (int)step ? dark : lit;
+            }
         }
     }
 }

@@ -18,7 +18,9 @@ internal sealed class ClawRigging(Transform cable, Transform figure) : BaseBehav
     protected override void OnPhysicsStep()
     {
         if (!IsLinked)
+        {
             return;
+        }
 
         swing += ((((body.Velocity.X * LeanPerSpeed) - lean) * Stiffness) - (swing * Friction)) * Time.Delta;
         lean += swing * Time.Delta;
@@ -30,6 +32,8 @@ internal sealed class ClawRigging(Transform cable, Transform figure) : BaseBehav
     protected override void OnLateUpdate()
     {
         if (IsLinked && Entity.hasIdlePosition)
+        {
             cable.SizeDelta = cable.SizeDelta with { Y = restLength + ((Entity.idlePosition.value.Y - Transform.Position.Y) * Camera.PixelsPerUnit) };
+        }
     }
 }

@@ -65,7 +65,9 @@ internal static class ItemLayouts
         protected override void OnUpdate()
         {
             if (IsLinked && Entity.isGrabbed)
+            {
                 Transform.Rotation = MathF.IEEERemainder(Transform.Rotation, 360) * MathF.Exp(-3 * Time.Delta);
+            }
         }
     }
 }

@@ -18,9 +18,14 @@ internal sealed class QuorvinMood(Image face) : BaseBehaviour
     protected override void OnUpdate()
     {
         if (Time.Now > nextBlink + BlinkSeconds)
+        {
             ScheduleBlink();
+        }
+
         if (IsLinked)
+        {
             face.Sprite = Expression();
+        }
     }
 
     private Sprite Expression() => Entity switch

@@ -8,7 +8,10 @@ internal sealed class MachineChapter : IGalleryChapter
     public void Walk(Gallery gallery)
     {
         for (var world = 1; world <= Hats.Length; world++)
+        {
             ShowWorld(gallery, world, "HAT_" + Hats[world - 1]);
+        }
+
         ShowPinata(gallery);
     }
 
@@ -43,7 +46,9 @@ internal sealed class MachineChapter : IGalleryChapter
             .AddSavedPosition(new Vector3(0, 1, 0), Quaternion.Identity);
         game.Grab();
         while (pinata.usesAmount.value > 2)
+        {
             Hit();
+        }
 
         gallery.Show(game, "machine-pinata", settleSeconds: 0.1);
         Hit();

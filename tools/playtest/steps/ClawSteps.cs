@@ -32,7 +32,10 @@ public static class ClawSteps
             Touchscreen.Press(finger);
             game.Frames();
             for (var frames = 0; frames < LongestHold && (x - game.Claw.Place().X) * side > Math.Min(Coasting, Math.Abs(body.Velocity.X) / 10); frames++)
+            {
                 game.Frames();
+            }
+
             Touchscreen.Release(finger);
             game.Wait(0.4);
         }

@@ -12,11 +12,15 @@ internal static class ClawCatch
             foreach (var follower in game.GetGroup(Matcher.AllOf(GameMatcher.FollowTarget, GameMatcher.TargetEntityId)).Entities)
             {
                 if (follower.targetEntityId.value == item.entityId.value)
+                {
                     follower.IsFollowTarget(false).IsDestroy(true);
+                }
             }
         }
 
         if (game.playerEntity is { isInteractingPhase: true } claw)
+        {
             claw.IsInteractingPhase(false).IsMovingPhase(true);
+        }
     }
 }

@@ -53,31 +53,45 @@ public sealed class ClawMovementBehaviour : BaseBehaviour, IGrabButtonPressed, I
     protected override void OnPhysicsStep()
     {
         if (!IsLinked)
+        {
             return;
+        }
 
         if (Object.Scene?.BuildIndex == PinnedScene)
+        {
             Transform.LocalPosition = PinnedPosition;
+        }
 
         if (Entity.isMovingPhase || Entity.isInteractingPhase)
+        {
             _rigidBody2d.AddForce(Entity.direction.value * speed);
+        }
         else if (Entity.isFallingPhase)
+        {
             _rigidBody2d.AddForce(-Vector2.UnitY * fallSpeed);
+        }
 
         if ((Clock.Now - timeStartFalling).TotalSeconds >= secondsFalling)
+        {
             StopFalling();
+        }
     }
 
     // Cleared after all of a frame's physics steps, so that the claw is as fast at 30 frames a second as at 60.
     protected override void OnUpdate()
     {
         if (IsLinked)
+        {
             Entity.direction.value = Vector2.Zero;
+        }
     }
 
     private void Land()
     {
         if (!IsLinked || !Entity.isFallingPhase)
+        {
             return;
+        }
 
         StopFalling();
         Sfx.Play("Claw");

@@ -27,9 +27,14 @@ public sealed class CreatePlayerSystem(Contexts contexts)
         // Of several requests in a frame the last names the hat now worn.
         var asset = entities[^1].createPlayer.value;
         foreach (var request in entities)
+        {
             request.isDestroy = true;
+        }
+
         if (currentPlayerEntity?.entityId.value == asset)
+        {
             return;
+        }
 
         _context.ReleaseCatch();
         currentPlayerEntity?.IsPlayer(false).IsDestroy(true);

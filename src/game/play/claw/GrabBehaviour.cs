@@ -30,12 +30,16 @@ public sealed class GrabBehaviour : BaseBehaviour, IGrabbingPhaseListener
             .Select(collider => collider.Object.GetEntityLink()?.entity)
             .FirstOrDefault(entity => entity is { isItem: true });
         if (target is { isGrabbed: false })
+        {
             Pull(target);
+        }
 
         After(Wait.Seconds(GrabSeconds), () =>
         {
             if (IsLinked)
+            {
                 Entity.IsGrabbingPhase(false).IsReturningPhase(true);
+            }
         });
     }
 

@@ -17,16 +17,22 @@ public sealed class ProcessGrabbedSystem : IExecuteSystem
     public void Execute()
     {
         if (held.Count == 0 || game.playerEntity is not { hasGrabbingPosition: true } claw)
+        {
             return;
+        }
 
         foreach (var item in held.Entities)
+        {
             item.view.value.position = claw.grabbingPosition.value.Position;
+        }
     }
 
     private static void SetHeld(Entity item, bool isHeld)
     {
         if (!item.hasView || !item.hasRigidBody2D)
+        {
             return;
+        }
 
         item.rigidBody2D.value.IsKinematic = isHeld;
         item.rigidBody2D.value.FreezeRotation = isHeld;

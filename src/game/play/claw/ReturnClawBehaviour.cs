@@ -14,7 +14,9 @@ public sealed class ReturnClawBehaviour : BaseBehaviour, IReturningPhaseListener
         Transform.TweenPosition(Transform.Position with { Y = Entity.idlePosition.value.Y }, ReturnSeconds).Eased(Ease.InBack).Then(() =>
         {
             if (!IsLinked)
+            {
                 return;
+            }
 
             Entity.IsReturningPhase(false).IsRewardPhase(true);
             body.IsKinematic = false;

@@ -9,9 +9,14 @@ public sealed class ClawMovementSystem(Contexts contexts)
     protected override void Execute(List<Entity> entities)
     {
         if (contexts.input.stickUsedEntity is not { } stick || contexts.game.playerEntity is not { } claw)
+        {
             return;
+        }
+
         if (!claw.isMovingPhase && !claw.isInteractingPhase)
+        {
             return;
+        }
 
         var touch = entities[0];
         var finger = Camera.ScreenToViewport(touch.hasTouchStationary ? touch.touchStationary.value : touch.touchMoved.value);

@@ -19,23 +19,35 @@ public sealed class EmitInputSystem(Contexts contexts) : IExecuteSystem, ICleanu
     public void Execute()
     {
         if (Touchscreen.Current is not { } touch)
+        {
             return;
+        }
 
         if (touch.Phase == TouchPhase.Began)
+        {
             _context.CreateEntity().AddTouchBegan(touch.Position);
+        }
 
         if (touch.Phase == TouchPhase.Stationary || touch.Delta.Length() < minMagnitude)
+        {
             _context.CreateEntity().AddTouchStationary(touch.Position);
+        }
         else if (touch.Phase == TouchPhase.Moved)
+        {
             _context.CreateEntity().AddTouchMoved(touch.Position);
+        }
 
         if (touch.Phase == TouchPhase.Ended)
+        {
             _context.CreateEntity().AddTouchEnded(touch.Position);
+        }
     }
 
     public void Cleanup()
     {
         foreach (var entity in shortLived.Entities)
+        {
             _context.DestroyEntity(entity);
+        }
     }
 }

@@ -11,7 +11,9 @@ public abstract class NotifyListenersSystem(Trigger trigger, Group listeners) : 
         {
             // An earlier listener may have removed this one, and the view of a replaced claw must not act for the new one.
             if (listeners.Matcher.Matches(listener) && !IsLeaving(listener))
+            {
                 Notify(listener);
+            }
         }
     }
 

@@ -10,9 +10,13 @@ public sealed class SetFallingPhaseSystem(Contexts contexts) : ReactiveSystem(Tr
     protected override void Execute(List<Entity> entities)
     {
         foreach (var press in entities)
+        {
             contexts.input.DestroyEntity(press);
+        }
 
         if (resets.Count == 0 && contexts.game.playerEntity is { isMovingPhase: true } claw)
+        {
             claw.IsMovingPhase(false).IsFallingPhase(true);
+        }
     }
 }

@@ -27,7 +27,9 @@ public sealed class StickBehaviour : GatedComponent, IPressHandler, IReleaseHand
         {
             // The entity is gone once the minigame has been torn down.
             if (stickEntity is { hasViewportPosition: true })
+            {
                 stickEntity.isStickUsed = value;
+            }
         }
     }
 
@@ -37,7 +39,9 @@ public sealed class StickBehaviour : GatedComponent, IPressHandler, IReleaseHand
     public void OnRelease()
     {
         if (Touchscreen.Current is { Phase: TouchPhase.Canceled })
+        {
             TouchEnded();
+        }
     }
 
     public void TouchEnded()
@@ -51,7 +55,9 @@ public sealed class StickBehaviour : GatedComponent, IPressHandler, IReleaseHand
     public void TouchStationary()
     {
         if (IsHeld)
+        {
             UpdateStick();
+        }
     }
 
     public void UpdateStick()
@@ -61,19 +67,26 @@ public sealed class StickBehaviour : GatedComponent, IPressHandler, IReleaseHand
         var isFirstMove = PlayerManager.Instance.GetTutorialStep() == TutorialStep.Lever;
         ShowArrow(isFirstMove);
         if (!isFirstMove)
+        {
             return;
+        }
 
         Button.Active = true;
         PlayerManager.Instance.AdvanceTutorialStep();
         if (!flagSent)
+        {
             AnalyticsManager.Instance.TutorialSteps("TUTORIAL_LEVER_MOVED");
+        }
+
         flagSent = true;
     }
 
     public void ShowArrow(bool show)
     {
         if (arrowShown == show)
+        {
             return;
+        }
 
         arrowShown = show;
         Tween.KillAll(tutorialArrowContainer.Transform);
@@ -97,7 +110,9 @@ public sealed class StickBehaviour : GatedComponent, IPressHandler, IReleaseHand
     private void TiltTo(float degrees, float seconds)
     {
         if (tilt == degrees)
+        {
             return;
+        }
 
         tilt = degrees;
         Tween.KillAll(_stick);

@@ -22,7 +22,9 @@ public sealed class BrindelHatBehaviour : TappableHatBehaviour
     protected override void Tap()
     {
         if (_entity is not { hasOnUseRewardId: true, hasCooldown: false })
+        {
             return;
+        }
 
         _entity.IsUse(true).ReplacePosition(Transform.Position).AddCooldown(_cooldown);
         Transform.Jolt();

@@ -12,7 +12,9 @@ public abstract class TappableHatBehaviour : HatBehaviour, IPressHandler
     public void OnPress()
     {
         if (!IsPopupOpen)
+        {
             Tap();
+        }
     }
 
     protected abstract void Tap();

@@ -22,6 +22,8 @@ public sealed class HatClickedAnimationBehaviour : TappableHatBehaviour
         isOpen = !isOpen;
         _animator.Play(isOpen ? openAnimName : closeAnimName);
         if ((isOpen ? sfxNameWhenOpening : sfxNameWhenClosing) is not "" and var sound)
+        {
             Sfx.PlayUnique(sound);
+        }
     }
 }

@@ -22,28 +22,38 @@ public sealed class HatClickedParticleEmiter : TappableHatBehaviour
     protected override void OnStart()
     {
         if (startOn)
+        {
             After(Wait.Frame, Tap);
+        }
     }
 
     protected override void OnDestroy()
     {
         if (isOn && _loop && _sfxName != "")
+        {
             RestoreMusic();
+        }
     }
 
     protected override void Tap()
     {
         Transform.Jolt();
         if (isOn)
+        {
             SwitchOff();
+        }
         else
+        {
             Perform();
+        }
     }
 
     private static void RestoreMusic()
     {
         if (AudioManager.InstanceOrNull is not { IsRunning: true } audio)
+        {
             return;
+        }
 
         audio.StopHatMusic();
         audio.ToggleMusic(SoundPreferences.MusicOn, false);
@@ -55,11 +65,15 @@ public sealed class HatClickedParticleEmiter : TappableHatBehaviour
         _animator?.Enabled = true;
         _animator?.Play(_animName);
         if (_sfxName != "")
+        {
             AudioManager.InstanceOrNull?.PlayHatMusic(_sfxName, loop: _loop);
+        }
 
         isOn = isToggle;
         if (isOn)
+        {
             AudioManager.InstanceOrNull?.ToggleMusic(false, false);
+        }
     }
 
     private void SwitchOff()
@@ -67,7 +81,10 @@ public sealed class HatClickedParticleEmiter : TappableHatBehaviour
         isOn = false;
         _particles?.Stop();
         if (_animator is not null)
+        {
             AnimatorHelper.RewindAndStop(_animator);
+        }
+
         RestoreMusic();
     }
 }

@@ -31,11 +31,18 @@ public sealed class HatPlayAnimOnGrabBehaviour : HatBehaviour
     private void Celebrate()
     {
         if (IsPopupOpen)
+        {
             return;
+        }
 
         foreach (var (animator, state) in _animator.Zip(_animName))
+        {
             animator.Play(state);
+        }
+
         if (_sfxName != "")
+        {
             Sfx.PlayUnique(_sfxName);
+        }
     }
 }

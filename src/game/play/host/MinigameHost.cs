@@ -21,13 +21,18 @@ public abstract class MinigameHost : GatedComponent
     public void ResetMinigame()
     {
         if (_systems is null)
+        {
             return;
+        }
 
         PlayerManager.Instance.KeepItemsOfClosingMachine();
 
         // Links, indices and collectors retain entities, so they let go before the entities are destroyed.
         foreach (var entity in _contexts.game.GetGroup(GameMatcher.View).Entities)
+        {
             entity.view.value.Object.GetEntityLink()?.Unlink();
+        }
+
         foreach (var context in _contexts.allContexts)
         {
             context.RemoveEntityIndices();
@@ -37,7 +42,9 @@ public abstract class MinigameHost : GatedComponent
         _systems.ClearReactiveSystems();
         _systems.DeactivateReactiveSystems();
         foreach (var context in _contexts.allContexts)
+        {
             context.Reset();
+        }
 
         _systems.TearDown();
         _systems = null;
@@ -60,7 +67,9 @@ public abstract class MinigameHost : GatedComponent
     protected override void OnDestroy()
     {
         if (_systems is null)
+        {
             return;
+        }
 
         // The scene went without a tear-down. Its views are gone, so no later save may look at them.
         PlayerManager.InstanceOrNull?.SaveAllowed = false;

@@ -24,6 +24,8 @@ public sealed class NotifyOnUsedListenersSystem(Contexts contexts) : ReactiveSys
     protected override void Execute(List<Entity> entities)
     {
         foreach (var used in entities)
+        {
             used.onUsedListener.value?.OnUsed();
+        }
     }
 }

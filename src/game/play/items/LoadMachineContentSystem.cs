@@ -8,12 +8,16 @@ public sealed class LoadMachineContentSystem(Contexts contexts) : ReactiveSystem
     protected override void Execute(List<Entity> entities)
     {
         if (PlayerManager.Instance.GetItemsInTheMachine() is not { Count: > 0 } items)
+        {
             return;
+        }
 
         // Until the items have views, a snapshot would find the machine empty.
         PlayerManager.Instance.SaveAllowed = false;
         foreach (var item in items)
+        {
             Restore(item)?.AddSavedPosition(item.position, item.rotation);
+        }
     }
 
     /// <summary>Null for an item without a type, and for one that the content no longer knows.</summary>

@@ -14,11 +14,15 @@ public sealed class DeactivateMachineColliderSystem(Contexts contexts, Collider 
         PlayerManager.Instance.SaveAllowed = false;
         floor.Enabled = false;
         foreach (var request in entities)
+        {
             request.isDestroy = true;
+        }
 
         game.ReleaseCatch();
         foreach (var item in items.Entities)
+        {
             Flush(item);
+        }
 
         game.CreateEntity().IsIsReseting(true).AddLifeTime(ResetSeconds);
         game.CreateEntity().IsSpawnContent(true).IsDestroy(true);
@@ -28,12 +32,18 @@ public sealed class DeactivateMachineColliderSystem(Contexts contexts, Collider 
     {
         item.IsItem(false).IsDisposeItem(true);
         if (item.hasOnDestroyVfx)
+        {
             item.RemoveOnDestroyVfx();
+        }
 
         if (item.hasView)
+        {
             item.view.value.Object.Require<Collider>().Layer = MachineLayers.FlushedItem;
+        }
         else
+        {
             item.isDestroy = true;
+        }
     }
 }
 
@@ -47,6 +57,8 @@ public sealed class ActivateMachineColliderSystem(Contexts contexts, Collider fl
     {
         floor.Enabled = true;
         foreach (var item in flushed.Entities)
+        {
             item.isDestroy = true;
+        }
     }
 }

@@ -29,7 +29,9 @@ public sealed class PlaceItemsInSpawnPointSystem(Contexts contexts) : ReactiveSy
     private Entity DrawFrom(List<Entity> free)
     {
         if (free.Count == 0)
+        {
             free.AddRange(spawnPoints.Entities);
+        }
 
         var point = Rng.Pick(free);
         free.Remove(point);

@@ -18,12 +18,23 @@ public sealed class SpawnMachineContentSystem(Contexts contexts) : ReactiveSyste
         var fill = ItemManager.GetItemsForMachine(toysLeft ? FullFill : Rng.Range(SmallestCompletedFill, LargestCompletedFill + 1));
 
         foreach (var gem in fill.gems)
+        {
             ItemsHelper.CreateGem(gem, game);
+        }
+
         foreach (var coin in fill.coins)
+        {
             ItemsHelper.CreateCoin(coin, game);
+        }
+
         foreach (var egg in fill.eggs)
+        {
             ItemsHelper.CreateEgg(egg, game);
+        }
+
         foreach (var pinata in fill.pinatas)
+        {
             ItemsHelper.CreatePinata(pinata, game);
+        }
     }
 }

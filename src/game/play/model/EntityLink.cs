@@ -10,7 +10,9 @@ public sealed class EntityLink : Component
     public void Link(Entity entity, Context context)
     {
         if (this.entity is not null)
+        {
             throw new EntityException($"EntityLink is already linked to {this.entity}!");
+        }
 
         this.entity = entity;
         this.context = context;
@@ -20,7 +22,9 @@ public sealed class EntityLink : Component
     public void Unlink()
     {
         if (entity is null)
+        {
             throw new EntityException("EntityLink is already unlinked!");
+        }
 
         entity.Release(this);
         entity = null;

@@ -8,12 +8,19 @@ public sealed class ProcessGrabbedPinataSystem(Contexts contexts) : ReactiveSyst
     protected override void Execute(List<Entity> entities)
     {
         if (pinatas.Count == 0)
+        {
             return;
+        }
 
         foreach (var claw in entities)
+        {
             claw.IsMovingPhase(false).IsInteractingPhase(true);
+        }
+
         foreach (var pinata in pinatas.Entities)
+        {
             pinata.IsUse(false).IsInteractable(true);
+        }
     }
 }
 
@@ -30,7 +37,9 @@ public sealed class UseOnTouchBeganSystem(Contexts contexts, string[] usableLaye
         {
             var hit = PhysicsScene.Raycast(Camera.ScreenToWorld(touch.touchBegan.value), Vector2.Zero, 100, usableLayers);
             if (hit?.Object.GetEntityLink()?.entity is { isUseOnTouchBegan: true, isInteractable: true } target)
+            {
                 target.isUse = true;
+            }
         }
     }
 }
@@ -43,9 +52,13 @@ public sealed class ConsumeItemWithUsesSystem(Contexts contexts) : ReactiveSyste
     protected override void Execute(List<Entity> entities)
     {
         foreach (var item in entities)
+        {
             item.isDestroy = true;
+        }
 
         if (contexts.game.playerEntity is { isInteractingPhase: true } claw)
+        {
             claw.IsInteractingPhase(false).IsMovingPhase(true);
+        }
     }
 }

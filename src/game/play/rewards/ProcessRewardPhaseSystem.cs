@@ -30,7 +30,10 @@ public sealed class ProcessRewardPhaseSystem(Contexts contexts) : ReactiveSystem
         {
             claw.IsRewardPhase(false).IsMovingPhase(true);
             foreach (var item in grabbed.Entities)
+            {
                 Collect(item, claw);
+            }
+
             Player.SavePlayer();
         }
     }
@@ -81,11 +84,17 @@ public sealed class ProcessRewardPhaseSystem(Contexts contexts) : ReactiveSystem
         // A pinata stays, for the next system to hand over.
         item.isDestroy = !item.isPinata;
         if (item.isEgg)
+        {
             HatchEgg(item);
+        }
         else if (item.isCoin)
+        {
             PayCoin();
+        }
         else if (item.isGem)
+        {
             PayGem(item);
+        }
     }
 
     private void DropEgg(Entity egg, Entity claw)

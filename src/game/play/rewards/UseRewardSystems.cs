@@ -14,10 +14,15 @@ public abstract class UseRewardSystem(Contexts contexts, CurrenciesController cu
         foreach (var used in entities)
         {
             foreach (var reward in Reward.GetRandomRewardById(RewardIdOf(used), 1))
+            {
                 Pay(reward, PlaceOf(used));
+            }
 
             if (used.hasUsesAmount)
+            {
                 used.ReplaceUsesAmount(used.usesAmount.value - 1);
+            }
+
             used.isUse = false;
         }
     }

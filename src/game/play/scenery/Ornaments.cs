@@ -19,7 +19,10 @@ public sealed class FloatWithCurve : Component
     {
         step += Time.Delta;
         while (step > speed)
+        {
             step -= speed;
+        }
+
         Transform.LocalPosition = rest + new Vector2(0, floating(step / speed) * distance);
     }
 }

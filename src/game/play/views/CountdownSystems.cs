@@ -11,7 +11,9 @@ public sealed class LifeTimeSystem(Contexts contexts) : IExecuteSystem
         {
             entity.lifeTime.value -= Time.Delta;
             if (entity.lifeTime.value < 0)
+            {
                 entity.isDestroy = true;
+            }
         }
     }
 }
@@ -27,7 +29,9 @@ public sealed class CooldownSystem(Contexts contexts) : IExecuteSystem
         {
             entity.cooldown.value -= Time.Delta;
             if (entity.cooldown.value < 0)
+            {
                 entity.RemoveCooldown();
+            }
         }
     }
 }

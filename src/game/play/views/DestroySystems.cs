@@ -13,7 +13,9 @@ public sealed class DestroyEntityChildsSystem(Contexts contexts) : ReactiveSyste
         foreach (var child in children.Entities)
         {
             if (entities.Exists(parent => parent.entityId.value == child.parentEntityId.value))
+            {
                 child.isDestroy = true;
+            }
         }
     }
 }
@@ -44,6 +46,8 @@ public sealed class DestroyEntitySystem(Contexts contexts)
     protected override void Execute(List<Entity> entities)
     {
         foreach (var entity in entities)
+        {
             entity.Context.DestroyEntity(entity);
+        }
     }
 }

@@ -26,7 +26,9 @@ public sealed class FloatingMessageBehaviour : BaseBehaviour
         }
 
         if (!Entity.hasLifeTime)
+        {
             Entity.AddLifeTime(DefaultSeconds);
+        }
 
         DismissEarlierMessages();
         UpdatePosition(target);
@@ -38,7 +40,9 @@ public sealed class FloatingMessageBehaviour : BaseBehaviour
     public void UpdatePosition(Entity? target)
     {
         if (target is not { hasView: true })
+        {
             return;
+        }
 
         Transform.Position = target.view.value.Transform.Position;
         position = Camera.WorldToViewport(Transform.Position).X > 0.5f ? 1 : -1;
@@ -54,13 +58,17 @@ public sealed class FloatingMessageBehaviour : BaseBehaviour
     protected override void OnLateUpdate()
     {
         if (!IsLinked)
+        {
             return;
+        }
 
         // A bubble that kept its side would be carried off the screen.
         var side = position;
         UpdatePosition(Target);
         if (position != side)
+        {
             PopOut();
+        }
     }
 
     private void PopOut()
@@ -77,7 +85,9 @@ public sealed class FloatingMessageBehaviour : BaseBehaviour
         foreach (var other in Game.GetGroup(Matcher.AllOf(GameMatcher.Text, GameMatcher.TargetEntityId)).Entities)
         {
             if (other.CreationIndex < Entity.CreationIndex && other.targetEntityId.value == Entity.targetEntityId.value)
+            {
                 other.isDestroy = true;
+            }
         }
     }
 }

@@ -10,9 +10,13 @@ public sealed class FollowTargetSystem(Contexts contexts) : IExecuteSystem
         foreach (var follower in followers.Entities)
         {
             if (contexts.game.GetEntityWithId(follower.targetEntityId.value) is { hasView: true } target)
+            {
                 follower.ReplacePosition(target.view.value.position);
+            }
             else
+            {
                 follower.IsFollowTarget(false).IsDestroy(true);
+            }
         }
     }
 }
@@ -25,6 +29,8 @@ public sealed class RenderPositionSystem(Contexts contexts) : ReactiveSystem(Tri
     protected override void Execute(List<Entity> entities)
     {
         foreach (var entity in entities)
+        {
             entity.view.value.position = entity.position.value;
+        }
     }
 }

@@ -10,7 +10,9 @@ public abstract class VfxSystem(Contexts contexts, Matcher trigger) : ReactiveSy
         foreach (var source in entities)
         {
             if (source.hasView)
+            {
                 Describe(contexts.game.CreateEntity().AddPosition(source.view.value.position), source);
+            }
         }
     }
 }

@@ -25,7 +25,9 @@ public sealed class CollisionEmiterBehaviour : BaseBehaviour
         Object.Require<Collider>().OnContact += contact =>
         {
             if (IsLinked)
+            {
                 Contexts.sharedInstance.input.CreateEntity().AddCollision(Entity.entityId.value, contact);
+            }
         };
     }
 }
@@ -37,7 +39,10 @@ public sealed class ParticleLifetimeBehaviour : BaseBehaviour
     {
         var emitters = Object.GetAllInChildren<ParticleEmitter>();
         if (!Entity.hasLifeTime)
+        {
             Entity.AddLifeTime(emitters.Max(emitter => emitter.Lifetime.Max));
+        }
+
         emitters.ForEach(emitter => emitter.Play());
     }
 }

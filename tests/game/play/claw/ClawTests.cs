@@ -18,7 +18,9 @@ public sealed class ClawTests
         Touchscreen.Press(RightOfLever);
         var frames = 0;
         for (; game.Claw.Place().X < -left - 0.02f && frames < 1000; frames++)
+        {
             game.Run.Step(1f / framesPerSecond);
+        }
 
         Assert.InRange((float)frames / framesPerSecond, 2.2, 2.6);
     }
@@ -62,7 +64,9 @@ public sealed class ClawTests
         var rest = game.Claw.Place();
         List<string> phases = [];
         foreach (var phase in new[] { GameMatcher.FallingPhase, GameMatcher.GrabbingPhase, GameMatcher.ReturningPhase, GameMatcher.RewardPhase, GameMatcher.MovingPhase })
+        {
             Machines.Game.GetGroup(phase).OnEntityAdded += (_, flag) => phases.Add(flag.GetType().Name.Replace("PhaseComponent", ""));
+        }
 
         game.Tap("GrabButton");
         game.Drag(0.65f, 0.74f, 0.9f, 0.74f, holdSeconds: 1.5);

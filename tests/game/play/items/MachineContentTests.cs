@@ -95,9 +95,13 @@ public sealed class MachineContentTests
         game.Player.SavePlayer();
         game.Wait(0.2);
         if (quitThere)
+        {
             game.Restart();
+        }
         else
+        {
             game.Tap("BackButton");
+        }
 
         Assert.Equal(["COIN_01", "EGG_001", "GEM_01"], game.UntilMainScene().Items.Select(item => item.dataId.value).Order());
     }
@@ -115,9 +119,14 @@ public sealed class MachineContentTests
         game.Wait(seconds);
 
         if (refill)
+        {
             Machines.Refill();
+        }
         else
+        {
             Machines.Wear("hat_022");
+        }
+
         game.Wait(5);
         game.CloseAllPopups();
         game.UntilItemsRest();

@@ -80,7 +80,9 @@ public sealed class CatchTests
         Assert.Equal("", ItemsHelper.GetItems()[0].itemType);
 
         for (var tap = 0; tap < taps; tap++)
+        {
             TapPays(expected: true);
+        }
 
         Assert.True(game.Claw.isMovingPhase);
         Assert.Empty(game.Items);

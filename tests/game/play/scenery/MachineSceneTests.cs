@@ -13,7 +13,9 @@ public sealed class MachineSceneTests
             lastToy = toys[^1].id;
             player.player.collectedToys.AddRange(toys.SkipLast(1).Select(toy => toy.id));
             while (PuzzleConfig.GetNextPuzzleConfig(World) is { } puzzle)
+            {
                 player.AddPuzzlePieceToPuzzle(puzzle.id);
+            }
         });
         Assert.Null(GameDriver.Find("Machine/Completed"));
 
