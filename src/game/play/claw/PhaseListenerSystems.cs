@@ -11,7 +11,7 @@ public sealed class NotifyGrabbingPhaseListenersSystem(Contexts contexts) : Noti
 public sealed class NotifyReturningPhaseListenersSystem(Contexts contexts) : NotifyListenersSystem(
     Trigger.Added(contexts.game, GameMatcher.ReturningPhase), contexts.game.GetGroup(GameMatcher.ReturningPhaseListener))
 {
-    protected override bool Filter(Entity entity) => entity.isReturningPhase && !entity.isDestroy;
+    protected override bool Filter(Entity entity) => entity.isReturningPhase;
 
     protected override void Notify(Entity listener) => listener.returningPhaseListener.value?.ReturningPhase();
 }
