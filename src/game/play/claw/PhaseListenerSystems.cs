@@ -11,7 +11,8 @@ public sealed class NotifyGrabbingPhaseListenersSystem(Contexts contexts) : Noti
 public sealed class NotifyReturningPhaseListenersSystem(Contexts contexts) : NotifyListenersSystem(
     Trigger.Added(contexts.game, GameMatcher.ReturningPhase), contexts.game.GetGroup(GameMatcher.ReturningPhaseListener))
 {
-    protected override bool Filter(Entity entity) => entity.isReturningPhase;
+    // A claw replaced by a hat change in the frame in which it begins to rise must not lift its successor.
+    protected override bool Filter(Entity entity) => entity.isReturningPhase && !entity.isDestroy;
 
     protected override void Notify(Entity listener) => listener.returningPhaseListener.value?.ReturningPhase();
 }

@@ -80,6 +80,25 @@ public sealed class ClawTests
     }
 
     [Fact]
+    public void AHatChangedAsTheClawBeginsToRiseLeavesTheNewClawReadyToDrop()
+    {
+        using var game = Machines.Holding([Machines.Coin(2)]);
+        var rest = game.Claw.Place();
+        var rewards = 0;
+        Machines.Game.GetGroup(GameMatcher.RewardPhase).OnEntityAdded += (_, _) => rewards++;
+        Machines.Game.GetGroup(GameMatcher.ReturningPhase).OnEntityAdded += (_, _) => Machines.Wear("hat_005");
+
+        game.Tap("GrabButton");
+        game.Until(() => game.Claw.entityId.value.EndsWith("hat_005", StringComparison.Ordinal));
+        game.Wait(2.5);
+        Assert.Equal((true, 0), (game.Claw.isMovingPhase, rewards));
+
+        game.Tap("GrabButton");
+        game.Wait(0.6);
+        Assert.True(game.Claw.Place().Y < rest.Y - 0.5, $"The new claw stayed at {game.Claw.Place().Y}, from {rest.Y}.");
+    }
+
+    [Fact]
     public void AFallThatTouchesNothingEndsByItself()
     {
         using var game = Machines.Holding([Machines.Coin(2)]);
