@@ -69,6 +69,23 @@ public sealed class PopupTests : IDisposable
         Assert.Empty(Open);
     }
 
+    [Fact]
+    public void APopupShownAgainComesToTheTopOnceAndOneCloseTakesItAway()
+    {
+        first.ShowPopup();
+        second.ShowPopup();
+        first.ShowPopup();
+        Assert.Equal(["Second", "First"], Open);
+
+        second.MayClose = true;
+        second.Close();
+        first.Close();
+        game.Wait(0.3);
+        Assert.Empty(Open);
+        Back();
+        Assert.Equal(["PopupQuitGame"], Open);
+    }
+
     private void Back()
     {
         Keyboard.Press(Key.Escape);
