@@ -25,8 +25,14 @@ public sealed class CrossPromotionTests
         Assert.Equal(names[0], opened[0]);
         Assert.Equal(names, opened.Order());
         Assert.Null(GameDriver.Find($"Banner{names.Length}"));
+
+        // One press closes one screen: the settings beneath stay until the next.
+        string[] beneath = [.. PopupManager.Instance.Opened.Select(popup => popup.Name)];
         game.Press(Key.Escape);
         Assert.Null(GameDriver.Find("MoreGames"));
+        Assert.Equal(beneath, PopupManager.Instance.Opened.Select(popup => popup.Name));
+        game.Press(Key.Escape);
+        Assert.Equal(beneath[..^1], PopupManager.Instance.Opened.Select(popup => popup.Name));
     }
 
     [Fact]
