@@ -39,7 +39,7 @@ public sealed partial class PlayerManager
         var profile = TryRead(isPlain ? AES.Encrypt(text, aesPass) : text, out var failure);
         if (profile is null || profile.LastSavedTime == DateTime.MinValue)
         {
-            Log.Warning($"The saved game cannot be used and was kept as {SaveFile.KeepAside()}: {failure ?? "it was never saved by the game."}");
+            Log.Warning($"The saved game {PathToPlayerJSON} cannot be used, and {KeepAside()}: {failure ?? "it was never saved by the game."}");
 
             // Any other program's JSON reads as a blank profile, and must not win over the backup.
             profile = isPlain ? null : profile;
@@ -85,6 +85,19 @@ public sealed partial class PlayerManager
     }
 
     private PlayerData FileProfileOrNew() => SaveFile.Exists ? GetDataFromJsonFile() : new PlayerData();
+
+    private string KeepAside()
+    {
+        try
+        {
+            return $"was kept as {SaveFile.KeepAside()}";
+        }
+        catch (Exception error) when (SaveFile.IsAccessError(error))
+        {
+            // A full disk, or something in the copy's way: the backup takes over all the same.
+            return $"could not be copied aside ({error.Message})";
+        }
+    }
 
     private PlayerData? TryRead(string cipherText, out string? failure)
     {

@@ -45,6 +45,7 @@ public sealed class SaveFile(string path)
 
     /// <summary>Keeps a copy of a file that the game cannot use, where no save overwrites it.</summary>
     /// <returns>The copy's path.</returns>
+    /// <exception cref="IOException">There is no room for the copy.</exception>
     public string KeepAside()
     {
         // The file itself stays until the next save: without it, a start after a crash would not look at the backup.

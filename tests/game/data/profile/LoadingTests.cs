@@ -34,6 +34,24 @@ public sealed class LoadingTests : IDisposable
     }
 
     [Fact]
+    public void ADamagedSaveThatCannotBeCopiedAsideStillGivesWayToTheBackup()
+    {
+        // As on a full disk, the copy cannot be written; unlike a read-only folder, this stops even the superuser.
+        game.Reopen(() =>
+        {
+            File.WriteAllText(game.SavePath, "rubbish");
+            File.WriteAllText(DamagedFolder, "in the way");
+        });
+
+        Assert.Equal(100, game.Profile.coins);
+        Assert.Single(game.Host.LogLines, line => line.Contains(game.SavePath) && line.Contains($"could not be copied aside (The file '{DamagedFolder}'"));
+
+        game.Player.GrantCoins(1);
+        game.Reopen();
+        Assert.Equal(101, game.Profile.coins);
+    }
+
+    [Fact]
     public void NoFlippedBitOrCutLosesTheProfile()
     {
         game.Player.SavePlayerOnExit();
