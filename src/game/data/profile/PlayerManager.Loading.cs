@@ -34,22 +34,7 @@ public sealed partial class PlayerManager
             return cloudProfile ?? new PlayerData { migrationVersion = MigrationManager.migrationVersion, funNumber = Rng.Range(0, 100) };
         }
 
-        var text = SaveFile.Read();
-        var isPlain = text.StartsWith('{');
-        var profile = TryRead(isPlain ? AES.Encrypt(text, aesPass) : text, out var failure);
-        if (profile is null || profile.LastSavedTime == DateTime.MinValue)
-        {
-            Log.Warning($"The saved game {PathToPlayerJSON} cannot be used, and {KeepAside()}: {failure ?? "it was never saved by the game."}");
-
-            // Any other program's JSON reads as a blank profile, and must not win over the backup.
-            profile = isPlain ? null : profile;
-        }
-        else if (isPlain)
-        {
-            SavePlayer(text);
-        }
-
-        profile ??= Recover(failure);
+        var profile = ReadSaveFile(out var failure) ?? Recover(failure);
         return profile.LastSavedTime != DateTime.MinValue ? profile : cloudProfile ?? new PlayerData();
     }
 
@@ -85,6 +70,28 @@ public sealed partial class PlayerManager
     }
 
     private PlayerData FileProfileOrNew() => SaveFile.Exists ? GetDataFromJsonFile() : new PlayerData();
+
+    /// <summary>The profile in the save file; null when the file cannot be used, which is then kept aside if it can be.</summary>
+    private PlayerData? ReadSaveFile(out string? failure)
+    {
+        var text = SaveFile.Read();
+        var isPlain = text.StartsWith('{');
+        var profile = TryRead(isPlain ? AES.Encrypt(text, aesPass) : text, out failure);
+        if (profile is null || profile.LastSavedTime == DateTime.MinValue)
+        {
+            // Whatever the game never saved, a blank or another program's JSON, must not win over the backup.
+            failure ??= "it was never saved by the game.";
+            Log.Warning($"The saved game {PathToPlayerJSON} cannot be used, and {KeepAside()}: {failure}");
+            return null;
+        }
+
+        if (isPlain)
+        {
+            SavePlayer(text);
+        }
+
+        return profile;
+    }
 
     private string KeepAside()
     {

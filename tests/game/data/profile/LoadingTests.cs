@@ -1,3 +1,5 @@
+using Common.Cryptography;
+
 namespace Quorvin.Tests.Data;
 
 public sealed class LoadingTests : IDisposable
@@ -16,21 +18,26 @@ public sealed class LoadingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("")]
-    [InlineData("no base 64!")]
-    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
-    [InlineData("{\"coins\":")]
-    [InlineData("{\"coins\":\"many\"}")]
-    public void ADamagedSaveIsKeptAsideAndTheBackupTakesItsPlace(string damaged)
+    [InlineData("", false)]
+    [InlineData("no base 64!", false)]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false)]
+    [InlineData("{\"coins\":", false)]
+    [InlineData("{\"coins\":\"many\"}", false)]
+    [InlineData("{}", true)]
+    [InlineData("null", true)]
+    [InlineData("{\"tutorialDone\":true,\"coins\":7}", true)]
+    [InlineData("{\"tutorialDone\":true,\"coins\":7,\"LastSavedTime\":\"0001-01-01T00:00:00\"}", true)]
+    public void ADamagedSaveIsKeptAsideAndTheBackupTakesItsPlace(string damaged, bool encrypted)
     {
+        var onDisk = encrypted ? AES.Encrypt(damaged, GameHost.Current.Settings.SavePassPhrase) : damaged;
         game.Player.GrantCoins(1);
-        game.Reopen(() => File.WriteAllText(game.SavePath, damaged));
+        game.Reopen(() => File.WriteAllText(game.SavePath, onDisk));
         Assert.Equal(100, game.Profile.coins);
 
         game.Player.GrantCoins(2);
         game.Reopen();
         Assert.Equal(102, game.Profile.coins);
-        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(DamagedFolder))));
+        Assert.Equal(onDisk, File.ReadAllText(Assert.Single(Directory.GetFiles(DamagedFolder))));
     }
 
     [Fact]
