@@ -61,6 +61,9 @@ public static class Preferences
 
     private sealed class Store(string path)
     {
+        // Far beyond anything kept here. A larger file was put in its place by something else.
+        private const long LargestBytes = 64 << 20;
+
         public Dictionary<string, string?> Values { get; } = Read(path);
 
         public bool Changed { get; set; }
@@ -99,9 +102,9 @@ public static class Preferences
         {
             try
             {
-                return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path)) ?? [] : [];
+                return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(RegularFile.ReadAllBytes(path, LargestBytes)) ?? [] : [];
             }
-            catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+            catch (Exception error) when (error is JsonException or InvalidDataException or IOException or UnauthorizedAccessException)
             {
                 Log.Warning($"The preferences in {path} cannot be read and are set aside: {error.Message}");
                 SetAside(path);

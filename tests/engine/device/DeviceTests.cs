@@ -81,5 +81,26 @@ public sealed class DeviceTests : IDisposable, ISystemTime
         Assert.Equal(1, Preferences.GetInt("redeemed"));
     }
 
+    [Theory]
+    [MemberData(nameof(Impostors.Kinds), MemberType = typeof(Impostors))]
+    public void WhatStandsInThePreferencesPlaceIsSetAsideUnopened(string kind)
+    {
+        using var impostors = new Impostors();
+        using var game = new HeadlessRun();
+        var file = Preferences.PathIn(game.Host.DataFolder);
+        Preferences.SetInt("redeemed", 1);
+        game.Quit();
+        var refusal = impostors.Put(kind, file);
+
+        game.Restart();
+        Assert.False(Preferences.HasKey("redeemed"));
+        Assert.Single(game.Host.LogLines, line => line.Contains("cannot be read and are set aside") && line.Contains(refusal));
+        Assert.True(Path.Exists(file + ".damaged"));
+
+        Preferences.SetInt("redeemed", 2);
+        game.Restart();
+        Assert.Equal(2, Preferences.GetInt("redeemed"));
+    }
+
     private UnbiasedClock StartClock() => new(this, ClockFile, host);
 }

@@ -12,9 +12,6 @@ public sealed partial class PlayerManager
     /// <summary>The preference that holds the cipher text of the last profile that could be read.</summary>
     public const string playerPrefKey = "srmcgdmclhecr";
 
-    // Far beyond any profile. Keeps the search for a renamed save from reading whatever else lies in the folder.
-    private const long LargestSaveBytes = 16 << 20;
-
     private readonly string aesPass = GameHost.Current.Settings.SavePassPhrase;
     private SaveFile? saveFile;
 
@@ -46,17 +43,17 @@ public sealed partial class PlayerManager
     /// <summary>Adopts a finished profile that lies in the data folder under another name.</summary>
     public void ChangeNameToTheProfile()
     {
-        foreach (var file in new DirectoryInfo(App.DataFolder).GetFiles().Where(file => file.Length is > 0 and <= LargestSaveBytes))
+        foreach (var file in new DirectoryInfo(App.DataFolder).GetFiles())
         {
             try
             {
-                if (TryRead(File.ReadAllText(file.FullName), out _) is { tutorialDone: true })
+                if (TryRead(RegularFile.ReadAllText(file.FullName, SaveFile.LargestBytes), out _) is { tutorialDone: true })
                 {
                     file.MoveTo(PathToPlayerJSON);
                     return;
                 }
             }
-            catch (Exception error) when (SaveFile.IsAccessError(error))
+            catch (Exception error) when (SaveFile.IsAccessError(error) || error is InvalidDataException)
             {
                 Log.Info($"Skipped {file.Name} in the search for a saved game: {error.Message}");
             }
@@ -74,7 +71,18 @@ public sealed partial class PlayerManager
     /// <summary>The profile in the save file; null when the file cannot be used, which is then kept aside if it can be.</summary>
     private PlayerData? ReadSaveFile(out string? failure)
     {
-        var text = SaveFile.Read();
+        string text;
+        try
+        {
+            text = SaveFile.Read();
+        }
+        catch (InvalidDataException refused)
+        {
+            failure = refused.Message;
+            Log.Warning($"The saved game cannot be used and was not copied: {failure}");
+            return null;
+        }
+
         var isPlain = text.StartsWith('{');
         var profile = TryRead(isPlain ? AES.Encrypt(text, aesPass) : text, out failure);
         if (profile is null || profile.LastSavedTime == DateTime.MinValue)
@@ -99,7 +107,7 @@ public sealed partial class PlayerManager
         {
             return $"was kept as {SaveFile.KeepAside()}";
         }
-        catch (Exception error) when (SaveFile.IsAccessError(error))
+        catch (Exception error) when (SaveFile.IsAccessError(error) || error is InvalidDataException)
         {
             // A full disk, or something in the copy's way: the backup takes over all the same.
             return $"could not be copied aside ({error.Message})";

@@ -58,6 +58,33 @@ public sealed class LoadingTests : IDisposable
         Assert.Equal(101, game.Profile.coins);
     }
 
+    [Theory]
+    [MemberData(nameof(Impostors.Kinds), MemberType = typeof(Impostors))]
+    public void WhatStandsInASavesPlaceIsNeitherOpenedNorCopied(string kind)
+    {
+        using var impostors = new Impostors();
+        var refusal = "";
+        game.Reopen(() => refusal = impostors.Put(kind, game.SavePath));
+        Assert.Equal(100, game.Profile.coins);
+        Assert.Single(game.Host.LogLines, line => line.StartsWith("The saved game cannot be used and was not copied: ") && line.Contains(refusal));
+        Assert.False(Path.Exists(DamagedFolder));
+
+        game.Player.GrantCoins(1);
+        game.Reopen();
+        Assert.Equal(101, game.Profile.coins);
+
+        // Nor is it read in the search for a save under another name.
+        var stranger = Path.Combine(game.Host.DataFolder, "stranger");
+        game.Reopen(() =>
+        {
+            File.Delete(game.SavePath);
+            refusal = impostors.Put(kind, stranger);
+        });
+
+        Assert.False(game.Profile.tutorialDone);
+        Assert.Single(game.Host.LogLines, line => line.StartsWith("Skipped stranger in the search for a saved game: ") && line.Contains(refusal));
+    }
+
     [Fact]
     public void NoFlippedBitOrCutLosesTheProfile()
     {
