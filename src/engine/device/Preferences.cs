@@ -59,9 +59,23 @@ public static class Preferences
         }
     }
 
-    private sealed class Store(string path)
+    private sealed class Store
     {
-        public Dictionary<string, string?> Values { get; } = Read(path);
+        // Far beyond anything kept here. A larger file was put in its place by something else.
+        private const long LargestBytes = 64 << 20;
+
+        private readonly string path;
+
+        /// <summary>Set when the file is there but could not be opened. An empty store written over it would lose it all.</summary>
+        private readonly bool isLeftAlone;
+
+        public Store(string path)
+        {
+            this.path = path;
+            Values = Read(out isLeftAlone);
+        }
+
+        public Dictionary<string, string?> Values { get; }
 
         public bool Changed { get; set; }
 
@@ -83,6 +97,11 @@ public static class Preferences
 
         public void Write(Dictionary<string, string?> values)
         {
+            if (isLeftAlone)
+            {
+                return;
+            }
+
             try
             {
                 AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values));
@@ -95,25 +114,40 @@ public static class Preferences
             }
         }
 
-        private static Dictionary<string, string?> Read(string path)
+        private Dictionary<string, string?> Read(out bool isLeftAlone)
         {
+            isLeftAlone = false;
             try
             {
-                return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path)) ?? [] : [];
+                return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(RegularFile.ReadAllBytes(path, LargestBytes)) ?? [] : [];
             }
-            catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+            catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+            {
+                // They may well be sound, and hold what cannot be had again, such as the gift codes already used.
+                isLeftAlone = true;
+                App.Fail($"The preferences {path} cannot be opened, and were left as they are: {error.Message}");
+                return [];
+            }
+            catch (Exception error) when (error is JsonException or InvalidDataException)
             {
                 Log.Warning($"The preferences in {path} cannot be read and are set aside: {error.Message}");
-                SetAside(path);
+                SetAside();
                 return [];
             }
         }
 
-        private static void SetAside(string path)
+        private void SetAside()
         {
+            // Each copy may hold the last of some setting, so a later one takes a name of its own.
+            var copy = path + ".damaged";
+            for (var number = 2; Path.Exists(copy); number++)
+            {
+                copy = $"{path}.damaged.{number}";
+            }
+
             try
             {
-                File.Move(path, path + ".damaged", overwrite: true);
+                File.Move(path, copy);
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {

@@ -81,5 +81,51 @@ public sealed class DeviceTests : IDisposable, ISystemTime
         Assert.Equal(1, Preferences.GetInt("redeemed"));
     }
 
+    [Fact]
+    public void PreferencesThatCannotBeOpenedStopTheStartAndAreNeitherMovedNorOverwritten()
+    {
+        using var game = new HeadlessRun();
+        var file = Preferences.PathIn(game.Host.DataFolder);
+        Preferences.SetString("lang", "Korean");
+        game.Restart();
+        Assert.Equal("Korean", Preferences.GetString("lang"));
+        var before = File.ReadAllBytes(file);
+
+        // Held open by another program. Unlike a file without read permission, this stops even the superuser.
+        using (File.Open(file, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            game.Restart();
+            Assert.False(Preferences.HasKey("lang"));
+        }
+
+        Assert.Contains(file, game.Run.Failure);
+        Preferences.SetString("lang", "English");
+        game.Restart();
+        Assert.Contains(file, Assert.Single(game.Host.TakeErrors()));
+        Assert.Equal(before, File.ReadAllBytes(file));
+        Assert.Equal("Korean", Preferences.GetString("lang"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Impostors.Kinds), MemberType = typeof(Impostors))]
+    public void WhatStandsInThePreferencesPlaceIsSetAsideUnopened(string kind)
+    {
+        using var impostors = new Impostors();
+        using var game = new HeadlessRun();
+        var file = Preferences.PathIn(game.Host.DataFolder);
+        Preferences.SetInt("redeemed", 1);
+        game.Quit();
+        var refusal = impostors.Put(kind, file);
+
+        game.Restart();
+        Assert.False(Preferences.HasKey("redeemed"));
+        Assert.Single(game.Host.LogLines, line => line.Contains("cannot be read and are set aside") && line.Contains(refusal));
+        Assert.True(Path.Exists(file + ".damaged"));
+
+        Preferences.SetInt("redeemed", 2);
+        game.Restart();
+        Assert.Equal(2, Preferences.GetInt("redeemed"));
+    }
+
     private UnbiasedClock StartClock() => new(this, ClockFile, host);
 }

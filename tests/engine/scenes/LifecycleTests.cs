@@ -128,11 +128,17 @@ public sealed class LifecycleTests
         game.Restart();
         Assert.Equal(4, Preferences.GetInt("Egg"));
 
-        game.Quit();
-        File.WriteAllText(file, "{\"Egg\": ");
-        game.Restart();
-        Assert.Equal(9, Preferences.GetInt("Egg", 9));
+        foreach (var damage in (string[])["{\"Egg\": ", "{\"Egg\": \"5\", "])
+        {
+            game.Quit();
+            File.WriteAllText(file, damage);
+            game.Restart();
+            Assert.Equal(9, Preferences.GetInt("Egg", 9));
+        }
+
+        // A later copy leaves the earlier one as it was.
         Assert.Equal("{\"Egg\": ", File.ReadAllText(file + ".damaged"));
+        Assert.Equal(["{\"Egg\": ", "{\"Egg\": \"5\", "], Directory.GetFiles(Path.GetDirectoryName(file)!, "*.damaged*").Order().Select(File.ReadAllText));
     }
 
     private sealed class SampleManager : Singleton<SampleManager>;

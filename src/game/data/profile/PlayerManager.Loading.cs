@@ -12,9 +12,6 @@ public sealed partial class PlayerManager
     /// <summary>The preference that holds the cipher text of the last profile that could be read.</summary>
     public const string playerPrefKey = "srmcgdmclhecr";
 
-    // Far beyond any profile. Keeps the search for a renamed save from reading whatever else lies in the folder.
-    private const long LargestSaveBytes = 16 << 20;
-
     private readonly string aesPass = GameHost.Current.Settings.SavePassPhrase;
     private SaveFile? saveFile;
 
@@ -34,22 +31,7 @@ public sealed partial class PlayerManager
             return cloudProfile ?? new PlayerData { migrationVersion = MigrationManager.migrationVersion, funNumber = Rng.Range(0, 100) };
         }
 
-        var text = SaveFile.Read();
-        var isPlain = text.StartsWith('{');
-        var profile = TryRead(isPlain ? AES.Encrypt(text, aesPass) : text, out var failure);
-        if (profile is null || profile.LastSavedTime == DateTime.MinValue)
-        {
-            Log.Warning($"The saved game cannot be used and was kept as {SaveFile.KeepAside()}: {failure ?? "it was never saved by the game."}");
-
-            // Any other program's JSON reads as a blank profile, and must not win over the backup.
-            profile = isPlain ? null : profile;
-        }
-        else if (isPlain)
-        {
-            SavePlayer(text);
-        }
-
-        profile ??= Recover(failure);
+        var profile = ReadSaveFile(out var failure) ?? Recover(failure);
         return profile.LastSavedTime != DateTime.MinValue ? profile : cloudProfile ?? new PlayerData();
     }
 
@@ -61,17 +43,17 @@ public sealed partial class PlayerManager
     /// <summary>Adopts a finished profile that lies in the data folder under another name.</summary>
     public void ChangeNameToTheProfile()
     {
-        foreach (var file in new DirectoryInfo(App.DataFolder).GetFiles().Where(file => file.Length is > 0 and <= LargestSaveBytes))
+        foreach (var file in new DirectoryInfo(App.DataFolder).GetFiles())
         {
             try
             {
-                if (TryRead(File.ReadAllText(file.FullName), out _) is { tutorialDone: true })
+                if (TryRead(RegularFile.ReadAllText(file.FullName, SaveFile.LargestBytes), out _) is { tutorialDone: true })
                 {
                     file.MoveTo(PathToPlayerJSON);
                     return;
                 }
             }
-            catch (Exception error) when (SaveFile.IsAccessError(error))
+            catch (Exception error) when (SaveFile.IsAccessError(error) || error is InvalidDataException)
             {
                 Log.Info($"Skipped {file.Name} in the search for a saved game: {error.Message}");
             }
@@ -85,6 +67,52 @@ public sealed partial class PlayerManager
     }
 
     private PlayerData FileProfileOrNew() => SaveFile.Exists ? GetDataFromJsonFile() : new PlayerData();
+
+    /// <summary>The profile in the save file; null when the file cannot be used, which is then kept aside if it can be.</summary>
+    private PlayerData? ReadSaveFile(out string? failure)
+    {
+        string text;
+        try
+        {
+            text = SaveFile.Read();
+        }
+        catch (InvalidDataException refused)
+        {
+            failure = refused.Message;
+            Log.Warning($"The saved game cannot be used and was not copied: {failure}");
+            return null;
+        }
+
+        var isPlain = text.StartsWith('{');
+        var profile = TryRead(isPlain ? AES.Encrypt(text, aesPass) : text, out failure);
+        if (profile is null || profile.LastSavedTime == DateTime.MinValue)
+        {
+            // Whatever the game never saved, a blank or another program's JSON, must not win over the backup.
+            failure ??= "it was never saved by the game.";
+            Log.Warning($"The saved game {PathToPlayerJSON} cannot be used, and {KeepAside()}: {failure}");
+            return null;
+        }
+
+        if (isPlain)
+        {
+            SavePlayer(text);
+        }
+
+        return profile;
+    }
+
+    private string KeepAside()
+    {
+        try
+        {
+            return $"was kept as {SaveFile.KeepAside()}";
+        }
+        catch (Exception error) when (SaveFile.IsAccessError(error) || error is InvalidDataException)
+        {
+            // A full disk, or something in the copy's way: the backup takes over all the same.
+            return $"could not be copied aside ({error.Message})";
+        }
+    }
 
     private PlayerData? TryRead(string cipherText, out string? failure)
     {

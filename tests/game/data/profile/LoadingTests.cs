@@ -1,3 +1,5 @@
+using Common.Cryptography;
+
 namespace Quorvin.Tests.Data;
 
 public sealed class LoadingTests : IDisposable
@@ -16,21 +18,71 @@ public sealed class LoadingTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData("")]
-    [InlineData("no base 64!")]
-    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
-    [InlineData("{\"coins\":")]
-    [InlineData("{\"coins\":\"many\"}")]
-    public void ADamagedSaveIsKeptAsideAndTheBackupTakesItsPlace(string damaged)
+    [InlineData("", false)]
+    [InlineData("no base 64!", false)]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false)]
+    [InlineData("{\"coins\":", false)]
+    [InlineData("{\"coins\":\"many\"}", false)]
+    [InlineData("{}", true)]
+    [InlineData("null", true)]
+    [InlineData("{\"tutorialDone\":true,\"coins\":7}", true)]
+    [InlineData("{\"tutorialDone\":true,\"coins\":7,\"LastSavedTime\":\"0001-01-01T00:00:00\"}", true)]
+    public void ADamagedSaveIsKeptAsideAndTheBackupTakesItsPlace(string damaged, bool encrypted)
     {
+        var onDisk = encrypted ? AES.Encrypt(damaged, GameHost.Current.Settings.SavePassPhrase) : damaged;
         game.Player.GrantCoins(1);
-        game.Reopen(() => File.WriteAllText(game.SavePath, damaged));
+        game.Reopen(() => File.WriteAllText(game.SavePath, onDisk));
         Assert.Equal(100, game.Profile.coins);
 
         game.Player.GrantCoins(2);
         game.Reopen();
         Assert.Equal(102, game.Profile.coins);
-        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(DamagedFolder))));
+        Assert.Equal(onDisk, File.ReadAllText(Assert.Single(Directory.GetFiles(DamagedFolder))));
+    }
+
+    [Fact]
+    public void ADamagedSaveThatCannotBeCopiedAsideStillGivesWayToTheBackup()
+    {
+        // As on a full disk, the copy cannot be written; unlike a read-only folder, this stops even the superuser.
+        game.Reopen(() =>
+        {
+            File.WriteAllText(game.SavePath, "rubbish");
+            File.WriteAllText(DamagedFolder, "in the way");
+        });
+
+        Assert.Equal(100, game.Profile.coins);
+        Assert.Single(game.Host.LogLines, line => line.Contains(game.SavePath) && line.Contains($"could not be copied aside (The file '{DamagedFolder}'"));
+
+        game.Player.GrantCoins(1);
+        game.Reopen();
+        Assert.Equal(101, game.Profile.coins);
+    }
+
+    [Theory]
+    [MemberData(nameof(Impostors.Kinds), MemberType = typeof(Impostors))]
+    public void WhatStandsInASavesPlaceIsNeitherOpenedNorCopied(string kind)
+    {
+        using var impostors = new Impostors();
+        var refusal = "";
+        game.Reopen(() => refusal = impostors.Put(kind, game.SavePath));
+        Assert.Equal(100, game.Profile.coins);
+        Assert.Single(game.Host.LogLines, line => line.StartsWith("The saved game cannot be used and was not copied: ") && line.Contains(refusal));
+        Assert.False(Path.Exists(DamagedFolder));
+
+        game.Player.GrantCoins(1);
+        game.Reopen();
+        Assert.Equal(101, game.Profile.coins);
+
+        // Nor is it read in the search for a save under another name.
+        var stranger = Path.Combine(game.Host.DataFolder, "stranger");
+        game.Reopen(() =>
+        {
+            File.Delete(game.SavePath);
+            refusal = impostors.Put(kind, stranger);
+        });
+
+        Assert.False(game.Profile.tutorialDone);
+        Assert.Single(game.Host.LogLines, line => line.StartsWith("Skipped stranger in the search for a saved game: ") && line.Contains(refusal));
     }
 
     [Fact]
