@@ -58,9 +58,14 @@ public sealed class SlotsController : GatedComponent
         }
     }
 
-    private static void Restore(PlayerSlotContains stored)
+    private void Restore(PlayerSlotContains stored)
     {
-        if (EggManager.Instance.GetOneById(stored.element) is { } egg)
+        if (slotControllers.ElementAtOrDefault(stored.index) is null)
+        {
+            // Only a damaged save names such a slot. The egg stays in the save, and the eggs after it still show.
+            Log.Warning($"The saved game puts the egg \"{stored.element}\" into slot {stored.index}, which the bar does not have. It is left out.");
+        }
+        else if (EggManager.Instance.GetOneById(stored.element) is { } egg)
         {
             EggManager.Instance.EggToHatch(egg, stored.time, PlayerManager.SlotName(stored.index), showPopup: false);
         }

@@ -52,6 +52,26 @@ public sealed class SlotTests
         Assert.Equal("Slot3", game.Player.GetFreeSlot());
     }
 
+    [Theory]
+    [InlineData(7)]
+    [InlineData(-1)]
+    public void AnEggSavedForASlotThatTheBarLacksIsLeftOutAndTheOthersShow(int index)
+    {
+        using var game = WithToys(8, player =>
+        {
+            player.StoreEgg(0, "EGG_001", 600);
+            player.StoreEgg(1, "EGG_002", -5);
+            player.StoreEgg(2, "EGG_003", 600);
+            player.GetSlotContent(0)!.index = index;
+        });
+
+        Assert.Null(GameDriver.Find("Slot1/Item"));
+        Assert.NotNull(GameDriver.Find("Slot2/Ready"));
+        Assert.StartsWith("09:", GameDriver.TextOf("Slot3/Timer"), StringComparison.Ordinal);
+        Assert.Single(game.Host.LogLines, line => line.Contains("\"EGG_001\"") && line.Contains($"slot {index}"));
+        Assert.Equal(("EGG_001", index), (game.Player.GetSlotContent(0)!.element, game.Player.GetSlotContent(0)!.index));
+    }
+
     [Fact]
     public void SlotsAreBoughtInOrderAndOnlyWithEnoughGems()
     {
