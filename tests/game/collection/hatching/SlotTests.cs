@@ -53,23 +53,25 @@ public sealed class SlotTests
     }
 
     [Theory]
-    [InlineData(7)]
-    [InlineData(-1)]
-    public void AnEggSavedForASlotThatTheBarLacksIsLeftOutAndTheOthersShow(int index)
+    [InlineData(7, 3, "EGG_001")]
+    [InlineData(-1, 3, "EGG_001")]
+    [InlineData(1, 3, "EGG_001")]
+    [InlineData(0, 2, "EGG_003")]
+    public void AnEggSavedUnderAnotherSlotKeepsItsPlaceAndHidesNoOther(int firstIndex, int slots, string warnedOf)
     {
         using var game = WithToys(8, player =>
         {
             player.StoreEgg(0, "EGG_001", 600);
             player.StoreEgg(1, "EGG_002", -5);
             player.StoreEgg(2, "EGG_003", 600);
-            player.GetSlotContent(0)!.index = index;
+            (player.GetSlotContent(0)!.index, player.player.slotsAmount) = (firstIndex, slots);
         });
 
-        Assert.Null(GameDriver.Find("Slot1/Item"));
-        Assert.NotNull(GameDriver.Find("Slot2/Ready"));
-        Assert.StartsWith("09:", GameDriver.TextOf("Slot3/Timer"), StringComparison.Ordinal);
-        Assert.Single(game.Host.LogLines, line => line.Contains("\"EGG_001\"") && line.Contains($"slot {index}"));
-        Assert.Equal(("EGG_001", index), (game.Player.GetSlotContent(0)!.element, game.Player.GetSlotContent(0)!.index));
+        string[] eggs = ["EGG_001", "EGG_002", "EGG_003"];
+        Assert.Equal(eggs[..slots], SlotsController.InScene!.Object.GetAllInChildren<SlotButtonController>().Select(slot => slot.Item?.eggDefinition.id));
+        Assert.Equal(eggs, game.Player.GetAllSlots().Select(slot => slot?.element));
+        Assert.Equal([0, 1, 2], game.Player.GetAllSlots().Select(slot => slot!.index));
+        Assert.Single(game.Host.LogLines, line => line.Contains($"\"{warnedOf}\""));
     }
 
     [Fact]
