@@ -47,7 +47,7 @@ internal static class Program
         {
             using var window = new GameWindow(options.Size, icon, log);
             using var speakers = Speakers.Open(log);
-            using var network = new SocketsHttpHandler();
+            using var network = WebRequest.OpenNetwork();
             var host = new Host
             {
                 Clock = new UnbiasedClock(time, data.ClockFile, log),

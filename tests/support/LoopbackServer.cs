@@ -15,13 +15,15 @@ internal sealed class LoopbackServer : IDisposable
     public const int NotHttp = -1;
 
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
-    private readonly SocketsHttpHandler network = new() { UseProxy = false };
-    private readonly ConcurrentQueue<(int Status, byte[] Body)> answers = [];
+    // The game's own network, so that what it does with a reply is what the game does.
+    private readonly SocketsHttpHandler network = Quorvin.Engine.Device.WebRequest.OpenNetwork();
+    private readonly ConcurrentQueue<(int Status, byte[] Body, string Location)> answers = [];
     private readonly ConcurrentBag<TcpClient> clients = [];
     private bool keepsSilent;
 
     public LoopbackServer()
     {
+        network.UseProxy = false;
         listener.Start();
         Address = $"http://{listener.LocalEndpoint}";
         new Thread(Serve) { IsBackground = true }.Start();
@@ -34,10 +36,15 @@ internal sealed class LoopbackServer : IDisposable
 
     public LoopbackServer Answer(int status, string body) => Answer(status, Encoding.UTF8.GetBytes(body));
 
-    public LoopbackServer Answer(int status, byte[] body)
+    public LoopbackServer Answer(int status, byte[] body) => Enqueue(status, body, "");
+
+    /// <summary>Sends the next request on to another address.</summary>
+    public LoopbackServer Redirect(int status, string location) => Enqueue(status, [], location);
+
+    private LoopbackServer Enqueue(int status, byte[] body, string location)
     {
         keepsSilent |= status == Silence;
-        answers.Enqueue((status, body));
+        answers.Enqueue((status, body, location));
         return this;
     }
 
@@ -106,7 +113,8 @@ internal sealed class LoopbackServer : IDisposable
         Requests.Enqueue($"{head.FirstOrDefault()?.Replace(" HTTP/1.1", "")} {new string(form)}".Trim());
         if (answers.TryDequeue(out var answer) && answer.Status != Silence)
         {
-            var headers = $"HTTP/1.1 {answer.Status} Status\r\nDate: Tue, 15 Nov 1994 08:12:31 GMT\r\nConnection: close\r\nContent-Length: {answer.Body.Length}\r\n\r\n";
+            var location = answer.Location.Length > 0 ? $"Location: {answer.Location}\r\n" : "";
+            var headers = $"HTTP/1.1 {answer.Status} Status\r\nDate: Tue, 15 Nov 1994 08:12:31 GMT\r\n{location}Connection: close\r\nContent-Length: {answer.Body.Length}\r\n\r\n";
             client.GetStream().Write([.. Encoding.ASCII.GetBytes(answer.Status == NotHttp ? "" : headers), .. answer.Body]);
             client.Close();
         }

@@ -31,7 +31,7 @@ public sealed class UnbiasedClock : IClock
     public UnbiasedClock(ISystemTime system, string file, ILogSink log)
     {
         this.system = system;
-        bootedAt = DeviceNow.ToUniversalTime() - system.SinceBoot;
+        bootedAt = DeviceNow.ToUniversalTime().Plus(-system.SinceBoot);
         if (system.BootId is not { } boot)
         {
             return;
@@ -54,7 +54,7 @@ public sealed class UnbiasedClock : IClock
         }
     }
 
-    public DateTime Now => (bootedAt + system.SinceBoot).ToLocalTime();
+    public DateTime Now => bootedAt.Plus(system.SinceBoot).ToLocalTime();
 
     public DateTime DeviceNow => system.Now;
 

@@ -49,6 +49,13 @@ public sealed class WebRequest : IDisposable
 
     private Reply Answer => IsDone ? exchange.Result : new Reply(null);
 
+    /// <summary>
+    /// The network of a real computer, for <see cref="Host.Network"/>. It follows no redirect, so a reply always comes from
+    /// the address that was asked and an answer that points elsewhere is a failure: a form, the device's id among it, never
+    /// goes on to a host that the settings did not name.
+    /// </summary>
+    public static SocketsHttpHandler OpenNetwork() => new() { AllowAutoRedirect = false };
+
     public static WebRequest Get(string address, float timeoutSeconds) => new(HttpMethod.Get, address, null, timeoutSeconds);
 
     public static WebRequest Post(string address, IEnumerable<KeyValuePair<string, string>> form, float timeoutSeconds) =>
@@ -80,7 +87,7 @@ public sealed class WebRequest : IDisposable
         }
         catch (Exception error)
         {
-            // Whatever a peer provokes, a redirect to a malformed address for one, is the request's failure and not the game's.
+            // Whatever a peer provokes, a reply that is no HTTP for one, is the request's failure and not the game's.
             return new Reply(error.Message);
         }
         finally

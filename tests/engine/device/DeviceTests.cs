@@ -43,6 +43,24 @@ public sealed class DeviceTests : IDisposable, ISystemTime
         Assert.Equal(Noon, StartClock().Now);
     }
 
+    [Theory]
+    [InlineData("9999-12-31T21:00:00.0000000Z")]
+    [InlineData("9999-12-31T23:59:59.9999999Z")]
+    public void ABootRecordedNearTheEndOfTheCalendarStopsTheClockThere(string bootedAt)
+    {
+        File.WriteAllText(ClockFile, $"first\n{bootedAt}\n");
+
+        Assert.Equal(new DateTime(DateTime.MaxValue.Ticks, DateTimeKind.Utc).ToLocalTime(), StartClock().Now);
+    }
+
+    [Fact]
+    public void ASystemTimeAtTheStartOfTheCalendarStartsTheClockThere()
+    {
+        Now = DateTime.MinValue;
+
+        Assert.Equal(new DateTime(SinceBoot.Ticks, DateTimeKind.Utc).ToLocalTime(), StartClock().Now);
+    }
+
     [Fact]
     public void AnUnwritableDiskStopsNeitherTheClockNorTheLog()
     {

@@ -34,7 +34,7 @@ public class HeadlessRun : IDisposable
     {
         for (var i = 0; i < count; i++)
         {
-            Host.Now += TimeSpan.FromSeconds(FrameSeconds);
+            Host.Now = Host.Now.Plus(TimeSpan.FromSeconds(FrameSeconds));
             if (Host.Window is { } window)
             {
                 window.Play(Run);
@@ -67,8 +67,8 @@ public class HeadlessRun : IDisposable
         }
     }
 
-    /// <summary>Jumps the clock without playing the time between.</summary>
-    public void Skip(TimeSpan time) => Host.Now += time;
+    /// <summary>Jumps the clock without playing the time between. At the end of the calendar it stops.</summary>
+    public void Skip(TimeSpan time) => Host.Now = Host.Now.Plus(time);
 
     /// <summary>Minimises the window for a while.</summary>
     public void Pause(TimeSpan time)

@@ -66,7 +66,7 @@ public sealed class EggInstance(Egg egg, EggTime eggTime)
         _eggStatus = EggStatus.OPENING;
         if (eggData.whenShouldItFinish == DateTime.MinValue)
         {
-            eggData.whenShouldItFinish = Clock.Now.AddSeconds(eggTime.time);
+            eggData.whenShouldItFinish = Clock.Now.PlusSeconds(eggTime.time);
         }
     }
 

@@ -85,7 +85,7 @@ public sealed partial class ItemController : Component
     {
         if (boost is not null)
         {
-            eggInstance.eggData.whenShouldItFinish = Clock.Now + (eggInstance.remainingTimeSpan * (1 - boost.reduce_time));
+            eggInstance.eggData.whenShouldItFinish = Clock.Now.Plus(eggInstance.remainingTimeSpan * (1 - boost.reduce_time));
             StoreFinishAndCount();
             CheckIfEnoughCoinsToSpeedUp();
         }

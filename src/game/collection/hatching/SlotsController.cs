@@ -44,9 +44,12 @@ public sealed class SlotsController : GatedComponent
             slotControllers.Add(slot);
         }
 
-        foreach (var stored in Player.GetAllSlots().OfType<PlayerSlotContains>())
+        foreach (var (place, stored) in Player.GetAllSlots().Index())
         {
-            Restore(stored);
+            if (stored is not null)
+            {
+                Restore(place, stored);
+            }
         }
     }
 
@@ -58,9 +61,22 @@ public sealed class SlotsController : GatedComponent
         }
     }
 
-    private static void Restore(PlayerSlotContains stored)
+    private void Restore(int place, PlayerSlotContains stored)
     {
-        if (EggManager.Instance.GetOneById(stored.element) is { } egg)
+        if (stored.index != place)
+        {
+            // Only a damaged save holds such a record. The profile knows a slot by its place in the list, so the egg stays there,
+            // where it can be opened and leaves no slot taken for good.
+            Log.Warning($"The saved game names slot {stored.index} for the egg \"{stored.element}\" in slot {place}. It stays in slot {place}.");
+            stored.index = place;
+        }
+
+        if (slotControllers.ElementAtOrDefault(place) is null)
+        {
+            // The eggs after it still show, and it stays in the save.
+            Log.Warning($"The saved game has the egg \"{stored.element}\" in slot {place}, which the bar does not have. It is left out.");
+        }
+        else if (EggManager.Instance.GetOneById(stored.element) is { } egg)
         {
             EggManager.Instance.EggToHatch(egg, stored.time, PlayerManager.SlotName(stored.index), showPopup: false);
         }

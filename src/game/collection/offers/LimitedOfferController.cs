@@ -46,7 +46,7 @@ public sealed class LimitedOfferController : GatedComponent
         else if (end - Clock.Now > LastStretch)
         {
             timerToActivate.OnTimerReachedZero += Init;
-            timerToActivate.StartCountdownWithoutFillingBar(end - LastStretch);
+            timerToActivate.StartCountdownWithoutFillingBar(end.Plus(-LastStretch));
         }
         else
         {

@@ -112,7 +112,7 @@ public sealed class PopupResetMachineController : PopupBaseController, INamedPop
         if (success)
         {
             AnalyticsManager.Instance.MachineResetedWithAd();
-            Player.SetAdMachineCooldown(machine.id, Clock.Now.AddSeconds(machine.adCooldown));
+            Player.SetAdMachineCooldown(machine.id, Clock.Now.PlusSeconds(machine.adCooldown));
             ResetMachine();
             Close();
         }

@@ -25,7 +25,7 @@ public sealed class StoreItemController : Component
     // An end that cannot be read is no wait, and nor is one that a clock set back has put further off than a whole wait.
     private static TimeSpan WaitLeft =>
         DateTime.TryParseExact(Preferences.GetString(WaitEnd), WaitEndFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end)
-        && end <= Clock.DeviceNow + Rest
+        && end <= Clock.DeviceNow.Plus(Rest)
             ? end - Clock.DeviceNow
             : TimeSpan.Zero;
 
@@ -108,7 +108,7 @@ public sealed class StoreItemController : Component
             GetReward();
         }
 
-        Preferences.SetString(WaitEnd, (Clock.DeviceNow + Rest).ToString(WaitEndFormat, CultureInfo.InvariantCulture));
+        Preferences.SetString(WaitEnd, Clock.DeviceNow.Plus(Rest).ToString(WaitEndFormat, CultureInfo.InvariantCulture));
     }
 
     private IEnumerator<Wait> CountDown()

@@ -61,7 +61,7 @@ public static class MigrationManager
             var toys = Toy.GetAllToysPerMachine(machineId).Count(toy => player.collectedToys.Contains(toy.id));
             if (ResetContentTime.GetByToysAmount(machineId, toys) is { } row)
             {
-                player.timeOfMachineReset[machineId] = lastReset.AddSeconds(row.secondsForReset);
+                player.timeOfMachineReset[machineId] = lastReset.PlusSeconds(row.secondsForReset);
             }
         }
     });

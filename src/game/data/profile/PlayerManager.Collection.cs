@@ -42,7 +42,7 @@ public sealed partial class PlayerManager
     public void GetFreeCoinsPerToy(Toy toy)
     {
         GrantCoins(toy.freeCoins);
-        player.timeToGetCoinsPerToy[toy.id] = Clock.Now.AddSeconds(toy.timeToGetFreeCoins);
+        player.timeToGetCoinsPerToy[toy.id] = Clock.Now.PlusSeconds(toy.timeToGetFreeCoins);
     }
 
     public bool ToyHasFreeCoins(Toy toy) =>

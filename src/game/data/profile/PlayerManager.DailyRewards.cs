@@ -38,9 +38,9 @@ public sealed partial class PlayerManager
 
     public bool HasAnyChestBeenClaimed() => !IsAbleToClaimDailyChest() || !IsAbleToClaimDailyPremiumChest();
 
-    public void SetDailyChestTimer() => player.chestTimer = Clock.Now.AddSeconds(Config.GetInt("chest_timer_time"));
+    public void SetDailyChestTimer() => player.chestTimer = Clock.Now.PlusSeconds(Config.GetInt("chest_timer_time"));
 
-    public void SetDailyPremiumChestTimer() => player.premiumChestTimer = Clock.Now.AddSeconds(Config.GetInt("premium_chest_timer"));
+    public void SetDailyPremiumChestTimer() => player.premiumChestTimer = Clock.Now.PlusSeconds(Config.GetInt("premium_chest_timer"));
 
     public DateTime GetDailyChestTimer() => player.chestTimer;
 

@@ -8,7 +8,7 @@ public sealed partial class PlayerManager
     public void DebugAddSecondsToDebugTime(int seconds)
     {
         var now = Clock.Now;
-        debugTime = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerSecond)).AddSeconds(seconds);
+        debugTime = now.Plus(TimeSpan.FromTicks(-(now.Ticks % TimeSpan.TicksPerSecond))).PlusSeconds(seconds);
     }
 
     public void DEBUG_ResetAllPuzzles()

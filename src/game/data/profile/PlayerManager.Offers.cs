@@ -13,10 +13,10 @@ public sealed partial class PlayerManager
             return null;
         }
 
-        var end = DateTime.SpecifyKind(player.limitedOfferTime.Date.AddDays(2), DateTimeKind.Unspecified);
+        var end = DateTime.SpecifyKind(player.limitedOfferTime.Date.Plus(TimeSpan.FromDays(2)), DateTimeKind.Unspecified);
         if (end <= Clock.Now)
         {
-            player.limitedOfferTime = Clock.Now.AddSeconds(Config.GetInt("special_offer_repeat_seconds"));
+            player.limitedOfferTime = Clock.Now.PlusSeconds(Config.GetInt("special_offer_repeat_seconds"));
             return null;
         }
 

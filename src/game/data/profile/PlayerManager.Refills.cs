@@ -91,6 +91,6 @@ public sealed partial class PlayerManager
         var toys = GetcollectedToys(machineId).Count;
         var row = ResetContentTime.GetByToysAmount(machineId, toys)
             ?? throw new InvalidOperationException($"ResetContentTime has no row for {machineId} at {toys} toys.");
-        return Clock.Now.AddSeconds(row.secondsForReset);
+        return Clock.Now.PlusSeconds(row.secondsForReset);
     }
 }

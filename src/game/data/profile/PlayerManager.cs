@@ -81,7 +81,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         }
     }
 
-    private static DateTime NextMidnight() => DateTime.SpecifyKind(Clock.Now.Date.AddDays(1), DateTimeKind.Unspecified);
+    private static DateTime NextMidnight() => DateTime.SpecifyKind(Clock.Now.Date.Plus(TimeSpan.FromDays(1)), DateTimeKind.Unspecified);
 
     private void Load()
     {
@@ -124,7 +124,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         player.timeOfMachineReset = player.timeOfMachineReset.ToDictionary(refill => refill.Key, refill => Earlier(refill.Value));
         player.machinesAdCooldown = player.machinesAdCooldown.ToDictionary(rest => rest.Key, rest => Earlier(rest.Value));
 
-        DateTime Earlier(DateTime time) => time.Ticks > lost.Ticks ? time - lost : time;
+        DateTime Earlier(DateTime time) => time.Ticks > lost.Ticks ? time.Plus(-lost) : time;
     }
 
     private void LeaveClosedMachine()

@@ -52,6 +52,28 @@ public sealed class SlotTests
         Assert.Equal("Slot3", game.Player.GetFreeSlot());
     }
 
+    [Theory]
+    [InlineData(7, 3, "EGG_001")]
+    [InlineData(-1, 3, "EGG_001")]
+    [InlineData(1, 3, "EGG_001")]
+    [InlineData(0, 2, "EGG_003")]
+    public void AnEggSavedUnderAnotherSlotKeepsItsPlaceAndHidesNoOther(int firstIndex, int slots, string warnedOf)
+    {
+        using var game = WithToys(8, player =>
+        {
+            player.StoreEgg(0, "EGG_001", 600);
+            player.StoreEgg(1, "EGG_002", -5);
+            player.StoreEgg(2, "EGG_003", 600);
+            (player.GetSlotContent(0)!.index, player.player.slotsAmount) = (firstIndex, slots);
+        });
+
+        string[] eggs = ["EGG_001", "EGG_002", "EGG_003"];
+        Assert.Equal(eggs[..slots], SlotsController.InScene!.Object.GetAllInChildren<SlotButtonController>().Select(slot => slot.Item?.eggDefinition.id));
+        Assert.Equal(eggs, game.Player.GetAllSlots().Select(slot => slot?.element));
+        Assert.Equal([0, 1, 2], game.Player.GetAllSlots().Select(slot => slot!.index));
+        Assert.Single(game.Host.LogLines, line => line.Contains($"\"{warnedOf}\""));
+    }
+
     [Fact]
     public void SlotsAreBoughtInOrderAndOnlyWithEnoughGems()
     {

@@ -23,7 +23,17 @@ public sealed class DamagedFilesTests
         ["nested without end"] = _ => Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("{\"a\":", 50_000))),
     };
 
+    /// <summary>The clock, if not the usual one, or a profile that was saved with a date at the end of the calendar.</summary>
+    private static readonly Dictionary<string, (DateTime? Now, Action<PlayerData>? Save)> CalendarEnds = new()
+    {
+        ["the clock at the end"] = (DateTime.MaxValue, null),
+        ["the limited offer at the end"] = (null, profile => profile.limitedOfferTime = DateTime.MaxValue),
+        ["an old save's last refill at the end"] = (null, OldSaveRefilledAtTheEnd),
+    };
+
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    public static TheoryData<string> CalendarEndNames => [.. CalendarEnds.Keys];
 
     [Theory]
     [MemberData(nameof(DamageNames))]
@@ -66,6 +76,35 @@ public sealed class DamagedFilesTests
         new Invariants(game.UntilMainScene()).Settle();
         Assert.Empty(TextCheck.Faults());
         Assert.Equal(Toys, game.Profile.collectedToys.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(CalendarEndNames))]
+    public void ADateAtAnEndOfTheCalendarStopsNeitherTheStartNorAnEgg(string date)
+    {
+        var (now, save) = CalendarEnds[date];
+        using var game = GameDriver.AfterTutorial(
+            player =>
+            {
+                save?.Invoke(player.player);
+                player.GrantCoins(1000);
+            },
+            now is { } clock ? new HeadlessHost { Now = clock } : null);
+
+        game.Grab(game.StockOnly(machine => ItemsHelper.CreateEgg(Egg.GetEgg("EGG_001"), machine)));
+        game.Tap("OpenNowButton");
+        game.Tap("LovelyButton");
+        game.Reopen();
+
+        new Invariants(game).Settle();
+        Assert.Single(game.Profile.collectedToys);
+        Assert.InRange(game.Profile.coins, 1, 1009);
+    }
+
+    private static void OldSaveRefilledAtTheEnd(PlayerData profile)
+    {
+        (profile.migrationVersion, profile.timeOfLastResetByMachine[PlayerData.FirstMachine]) = (9, DateTime.MaxValue);
+        profile.timeOfMachineReset.Clear();
     }
 
     private static GameDriver Veteran() => GameDriver.AfterTutorial(player => player.Advance(Toys));

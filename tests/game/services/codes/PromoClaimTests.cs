@@ -27,6 +27,28 @@ public sealed class PromoClaimTests : IDisposable
     }
 
     [Theory]
+    [InlineData(302)]
+    [InlineData(307)]
+    [InlineData(308)]
+    public void AClaimThatIsSentToAnotherHostFailsThereAndPaysNothing(int status)
+    {
+        using var elsewhere = new LoopbackServer().Answer(200, Gems);
+        using var game = server.Redirect(status, elsewhere.Address + "/api/claimV2/").NewGame();
+        var gems = game.Profile.premiumCurrency;
+        game.OpenSettings();
+        game.Tap("GiftCodeButton");
+        game.Wait(0.5);
+
+        game.Type("Summer Gift 2");
+        game.Tap("PromoButton");
+        game.Wait(0.5);
+
+        Assert.Single(server.Requests);
+        Assert.Empty(elsewhere.Requests);
+        Assert.Equal((gems, "PopupPasscode"), (game.Profile.premiumCurrency, game.TopPopup));
+    }
+
+    [Theory]
     [InlineData(200, Gems, "Enjoy!")]
     [InlineData(403, Gems, "u.u")]
     [InlineData(200, "<html>", "u.u")]
