@@ -36,6 +36,26 @@ public sealed class MachineContentTests
         Assert.InRange(before.Zip(ItemsHelper.GetItems()).Count(pair => Vector3.Distance(pair.First.position, pair.Second.position) < 0.05), 12, 18);
     }
 
+    /// <summary>A start that fills the machine: one never filled, and one whose refill fell due while the game was closed.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFillOfAStartOutlastsTwoCrashesBeforeTheFirstGrab(bool overdue)
+    {
+        using var game = overdue
+            ? Machines.Holding([Machines.Coin()], player => player.player.timeOfMachineReset[player.GetCurrentMachine()] = Clock.Now.AddHours(-1))
+            : Machines.Filled();
+        game.UntilItemsRest();
+        var filled = game.Items.Select(item => item.dataId.value).Order().ToList();
+
+        game.CrashAndRestart();
+        game.UntilMainScene().CrashAndRestart();
+        game.UntilMainScene();
+
+        Assert.InRange(filled.Count, 8, 18);
+        Assert.Equal(filled, game.Items.Select(item => item.dataId.value).Order());
+    }
+
     [Fact]
     public void SavedItemsThatTheContentDoesNotKnowAreSkipped()
     {
