@@ -66,6 +66,18 @@ public sealed class MachineContentTests
     }
 
     [Fact]
+    public void ASaveWithFarMoreItemsThanAMachineHoldsBringsBackAFullMachineAndSaysSo()
+    {
+        using var game = Machines.Holding([.. Enumerable.Range(0, 2000).Select(i => i % 2 == 0 ? Machines.Egg((i % 40 / 10f) - 2) : Machines.Coin((i % 40 / 10f) - 2))]);
+
+        Assert.Equal(18, game.Items.Count);
+        Assert.Contains(game.Host.LogLines, line => line.Contains("2000 items for the machine MACHINE_0001", StringComparison.Ordinal) && line.Contains("other 1982 left out", StringComparison.Ordinal));
+        game.Player.SavePlayer();
+        game.Until(() => !game.Player.IsSaving);
+        Assert.Equal(18, game.Profile.itemsInTheMachineByMachine["MACHINE_0001"].Count);
+    }
+
+    [Fact]
     public void ARefillDropsTheOldItemsOutAndIgnoresTheButtonMeanwhile()
     {
         using var game = Machines.Filled();
