@@ -34,6 +34,7 @@ internal sealed unsafe class GameLoop(Run run, GameWindow window, Speakers? spea
             }
         }
 
+        signals.TakeUp();
         SetPaused(true);
     }
 

@@ -39,10 +39,10 @@ internal static class Program
 
     private static void Play(Options options, Task<SKBitmap?> icon)
     {
-        using var signals = new QuitSignals();
         using var data = new DataFolder(options.DataFolder);
         var time = new SystemTime();
         var log = new LogFile(data.LogFile, () => time.Now);
+        using var signals = new QuitSignals(log);
         try
         {
             using var window = new GameWindow(options.Size, icon, log);

@@ -4,22 +4,37 @@ namespace Quorvin.Playtest;
 
 internal static class KillsCommand
 {
+    /// <summary>Each kills its own victims, and says what every next start found.</summary>
+    private static readonly Scenario[] Scenarios =
+    [
+        new("saves", HardKills.SaveUntilKilled, (kills, seed) =>
+            $"{kills} kills of a game that saves all the time, {HardKills.Survive(kills, seed)} of them in the middle of a write: every start loaded a whole profile, no older than the last finished save."),
+        new("fill", FillKills.FillUntilKilled, (kills, seed) =>
+            $"{kills} kills after the fill of a start, {FillKills.Survive(kills, seed)} of them before its save was known to be done: every next start found the machine filled, and with that fill once its save was done."),
+    ];
+
     public static Command Create()
     {
-        var count = new Option<int>("--count") { Description = "How many kills.", DefaultValueFactory = _ => 200 };
+        var count = new Option<int>("--count") { Description = "How many kills in each scenario.", DefaultValueFactory = _ => 200 };
+        var only = new Option<string?>("--scenario") { Description = "Plays only this scenario; each in turn by default." };
+        only.AcceptOnlyFromAmong([.. Scenarios.Select(scenario => scenario.Name)]);
         var victim = new Option<string?>("--victim") { Hidden = true };
-        var command = new Command("kills", "Kills the game while it saves, and checks what each next start loads.") { count, CommonOptions.Seed, victim };
+        var command = new Command("kills", "Kills the game while it saves, or soon after its start fills the machine, and checks what each next start loads.") { count, only, CommonOptions.Seed, victim };
         command.SetAction(given =>
         {
+            var chosen = Scenarios.Where(scenario => given.GetValue(only) is not { } name || scenario.Name == name).ToList();
             if (given.GetValue(victim) is { } dataFolder)
             {
-                HardKills.SaveUntilKilled(dataFolder);
+                chosen[0].BeVictim(dataFolder);
                 return;
             }
 
-            var torn = HardKills.Survive(given.GetValue(count), given.GetValue(CommonOptions.Seed));
-            Console.WriteLine($"{given.GetValue(count)} kills, {torn} of them in the middle of a write: every start loaded a whole profile, no older than the last finished save.");
+            chosen.ForEach(scenario => Console.WriteLine(scenario.Survive(given.GetValue(count), given.GetValue(CommonOptions.Seed))));
         });
         return command;
     }
+
+    /// <param name="BeVictim">What a victim does in the data folder until it is killed; it is started with its scenario's name.</param>
+    /// <param name="Survive">Kills so many victims, from a seed, and reports.</param>
+    private sealed record Scenario(string Name, Action<string> BeVictim, Func<int, int, string> Survive);
 }

@@ -20,7 +20,7 @@ public static class HardKills
         var (saved, torn) = (0, 0);
         for (var kill = 0; kill <= kills; kill++)
         {
-            using var victim = OwnProcess.Start("kills", "--victim", host.DataFolder);
+            using var victim = OwnProcess.Start("kills", "--scenario", "saves", "--victim", host.DataFolder);
             try
             {
                 var loaded = Number(victim.StandardOutput.ReadLine() ?? throw new PlaytestException($"The start after kill {kill} failed."));

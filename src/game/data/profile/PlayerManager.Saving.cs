@@ -84,7 +84,8 @@ public sealed partial class PlayerManager
 
     public void SetItemsInTheMachine()
     {
-        if (SceneDirector.ActiveScene.Name == SceneNames.Main)
+        // The machine starts, and fills, while the splash or the curtain is still in front: what counts is that it runs.
+        if (SceneObject.Find("/GameController")?.Get<GameController>() is { RunsItsSystems: true })
         {
             player.itemsInTheMachineByMachine[player.currentMachine] = [.. ItemsHelper.GetItems().Select(item => item.ToSaved())];
         }

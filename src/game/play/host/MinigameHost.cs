@@ -10,6 +10,9 @@ public abstract class MinigameHost : GatedComponent
 
     public required Transform _clawSpawnPoint { get; init; }
 
+    /// <summary>From the readiness gate until the tear-down.</summary>
+    public bool RunsItsSystems => _systems is not null;
+
     /// <summary>Ends whichever minigame the scene has.</summary>
     public static void ResetInScene()
     {

@@ -12,9 +12,17 @@ public sealed class LoadMachineContentSystem(Contexts contexts) : ReactiveSystem
             return;
         }
 
+        // A save that was edited or damaged may list any number, and each one costs the start a view and a body.
+        const int Holds = SpawnMachineContentSystem.FullFill;
+        if (items.Count > Holds)
+        {
+            Log.Warning($"The save lists {items.Count} items for the machine {PlayerManager.Instance.GetCurrentMachine()}, which holds {Holds} at most: "
+                + $"the first {Holds} are put back, and the other {items.Count - Holds} left out.");
+        }
+
         // Until the items have views, a snapshot would find the machine empty.
         PlayerManager.Instance.SaveAllowed = false;
-        foreach (var item in items)
+        foreach (var item in items.Take(Holds))
         {
             Restore(item)?.AddSavedPosition(item.position, item.rotation);
         }

@@ -3,7 +3,9 @@ namespace Quorvin.Play;
 /// <summary>Fills the machine afresh, once however many requests came. The tutorial places its eggs itself.</summary>
 public sealed class SpawnMachineContentSystem(Contexts contexts) : ReactiveSystem(Trigger.Added(contexts.game, GameMatcher.SpawnContent))
 {
-    private const int FullFill = 18;
+    /// <summary>What a fill draws while toys are left to find, and so the most that a machine ever holds.</summary>
+    public const int FullFill = 18;
+
     private const int SmallestCompletedFill = 8;
     private const int LargestCompletedFill = 12;
 

@@ -36,6 +36,26 @@ public sealed class MachineContentTests
         Assert.InRange(before.Zip(ItemsHelper.GetItems()).Count(pair => Vector3.Distance(pair.First.position, pair.Second.position) < 0.05), 12, 18);
     }
 
+    /// <summary>A start that fills the machine: one never filled, and one whose refill fell due while the game was closed.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFillOfAStartOutlastsTwoCrashesBeforeTheFirstGrab(bool overdue)
+    {
+        using var game = overdue
+            ? Machines.Holding([Machines.Coin()], player => player.player.timeOfMachineReset[player.GetCurrentMachine()] = Clock.Now.AddHours(-1))
+            : Machines.Filled();
+        game.UntilItemsRest();
+        var filled = game.Items.Select(item => item.dataId.value).Order().ToList();
+
+        game.CrashAndRestart();
+        game.UntilMainScene().CrashAndRestart();
+        game.UntilMainScene();
+
+        Assert.InRange(filled.Count, 8, 18);
+        Assert.Equal(filled, game.Items.Select(item => item.dataId.value).Order());
+    }
+
     [Fact]
     public void SavedItemsThatTheContentDoesNotKnowAreSkipped()
     {
@@ -43,6 +63,18 @@ public sealed class MachineContentTests
             [Machines.Saved("Egg", "EGG_GONE", -1.5f), Machines.Saved("", "PINATA_01", -0.5f), Machines.Saved("Gem", "COIN_01", 0.5f), Machines.Coin(1.5f)]);
 
         Assert.True(Assert.Single(game.Items).isCoin);
+    }
+
+    [Fact]
+    public void ASaveWithFarMoreItemsThanAMachineHoldsBringsBackAFullMachineAndSaysSo()
+    {
+        using var game = Machines.Holding([.. Enumerable.Range(0, 2000).Select(i => i % 2 == 0 ? Machines.Egg((i % 40 / 10f) - 2) : Machines.Coin((i % 40 / 10f) - 2))]);
+
+        Assert.Equal(18, game.Items.Count);
+        Assert.Contains(game.Host.LogLines, line => line.Contains("2000 items for the machine MACHINE_0001", StringComparison.Ordinal) && line.Contains("other 1982 left out", StringComparison.Ordinal));
+        game.Player.SavePlayer();
+        game.Until(() => !game.Player.IsSaving);
+        Assert.Equal(18, game.Profile.itemsInTheMachineByMachine["MACHINE_0001"].Count);
     }
 
     [Fact]
