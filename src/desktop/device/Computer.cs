@@ -47,14 +47,14 @@ internal sealed unsafe class Computer(DataFolder data) : IDevice
         var id = Guid.NewGuid().ToString("N");
         try
         {
-            if (File.Exists(file) && Guid.TryParse(File.ReadAllText(file), out var kept))
+            if (File.Exists(file) && Guid.TryParse(RegularFile.ReadAllText(file, 1 << 10), out var kept))
             {
                 return kept.ToString("N");
             }
 
             AtomicFile.Write(file, id);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning($"The device id cannot be kept in {file}: {error.Message}");
         }

@@ -48,7 +48,7 @@ public sealed class UnbiasedClock : IClock
                 AtomicFile.Write(file, $"{boot}\n{bootedAt.ToString(Format, CultureInfo.InvariantCulture)}\n");
             }
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             log.Write(LogLevel.Warning, $"The clock cannot be kept in {file}: {error.Message}");
         }
@@ -59,7 +59,8 @@ public sealed class UnbiasedClock : IClock
     public DateTime DeviceNow => system.Now;
 
     private static DateTime? Recall(string file, string boot) =>
-        File.Exists(file) && File.ReadAllLines(file) is [var id, var moment] && id == boot
+        File.Exists(file) && RegularFile.ReadAllText(file, 1 << 10).ReplaceLineEndings("\n").Split('\n', StringSplitOptions.RemoveEmptyEntries) is [var id, var moment]
+        && id == boot
         && DateTime.TryParseExact(moment, Format, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var known)
             ? known
             : null;

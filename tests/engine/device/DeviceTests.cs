@@ -61,6 +61,17 @@ public sealed class DeviceTests : IDisposable, ISystemTime
         Assert.Equal(new DateTime(SinceBoot.Ticks, DateTimeKind.Utc).ToLocalTime(), StartClock().Now);
     }
 
+    [Theory]
+    [MemberData(nameof(Impostors.Kinds), MemberType = typeof(Impostors))]
+    public void WhatStandsInTheClocksPlaceIsNotOpenedAndTheClockRunsFromTheSystemsTime(string kind)
+    {
+        using var impostors = new Impostors();
+        var refusal = impostors.Put(kind, ClockFile);
+
+        Assert.Equal(Noon, StartClock().Now);
+        Assert.Contains(refusal, Assert.Single(host.LogLines));
+    }
+
     [Fact]
     public void AnUnwritableDiskStopsNeitherTheClockNorTheLog()
     {
