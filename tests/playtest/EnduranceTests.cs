@@ -10,6 +10,9 @@ public sealed class EnduranceTests
     public void AProcessKilledAfterItsStartFilledTheMachineLeavesThatFill() => FillKills.Survive(kills: 4, seed: 1);
 
     [Fact]
+    public void AProcessKilledJustAfterTakingAGiftCodeNeverLeavesItUsedAndUnpaid() => GrantKills.Survive(kills: 16, seed: 1);
+
+    [Fact]
     public void NothingPilesUpOverSceneChanges()
     {
         using var game = GameDriver.AfterTutorial(player => player.Complete());

@@ -74,9 +74,12 @@ public sealed class StoreItemController : Component
 
     public void GetReward()
     {
-        Preferences.SetInt(item.id, 0);
         CurrenciesController.SetStartPositionToFly(currencyImage.Transform);
         PlayerManager.Instance.GiveStoreItemToPlayer(item.id);
+
+        // The videos that bought it are forgotten once it is on disk: forgotten before, a kill would lose both.
+        var product = item.id;
+        PlayerManager.Instance.SavePlayerThenMark(() => Preferences.SetInt(product, 0));
         Log.Info("内购ID：" + item.id);
         var gems = PlayerManager.Instance.GetPremiumCurrency();
         popupStore.ShowGemReceivedPopup(gems, gems - item.givenAmount, enableSound: true);

@@ -6,7 +6,10 @@ namespace Quorvin.Data;
 public sealed partial class PlayerManager
 {
     private string json = "";
-    private Action? callback;
+
+    // Asked for since the last write was prepared: each waits for a write that holds the state it was asked for in.
+    private readonly List<Action> awaitingWrite = [];
+    private ProfileWrite? onWorker;
     private bool saveRequested;
     private bool saveRoutineRuns;
 
@@ -29,18 +32,31 @@ public sealed partial class PlayerManager
         }
     }
 
-    /// <summary>Asks for a save, and runs <paramref name="onSaved"/> on the main thread after the next write that succeeds.</summary>
+    /// <summary>Asks for a save, and runs <paramref name="onSaved"/> on the main thread once a write that holds the profile as it is now has landed.</summary>
     public void SavePlayer(Action onSaved)
     {
-        callback = onSaved;
+        awaitingWrite.Add(onSaved);
         SavePlayer();
     }
+
+    /// <summary>
+    /// Saves, and makes a mark in the preferences, such as a used code, once the profile that holds what it paid is on disk:
+    /// made earlier, it could reach the disk first, and a kill in between would keep the mark and lose the payment. It is then
+    /// written at once, which leaves a kill only the moment between the two writes to keep the payment without its mark.
+    /// </summary>
+    public void SavePlayerThenMark(Action mark) => SavePlayer(() =>
+    {
+        mark();
+        Preferences.Save();
+    });
 
     /// <summary>Encrypts and writes a profile's JSON at once.</summary>
     public void SavePlayer(string profileJson)
     {
         json = profileJson;
-        var write = new ProfileWrite(SaveFile, profileJson, aesPass);
+
+        // Made later than a write still on the worker, this one vouches for that one's state too, and a quit may not wait for that one.
+        var write = new ProfileWrite(SaveFile, profileJson, aesPass, [.. onWorker?.TakeOnLanded() ?? [], .. TakeAwaitingWrite()]);
         write.Run();
         Finish(write);
     }
@@ -59,7 +75,11 @@ public sealed partial class PlayerManager
     public void SetPlayer(PlayerData profile, Action? onSaved)
     {
         player = profile;
-        callback = onSaved;
+        if (onSaved is not null)
+        {
+            awaitingWrite.Add(onSaved);
+        }
+
         SavePlayer(ProfileJson.Write(profile));
     }
 
@@ -117,8 +137,9 @@ public sealed partial class PlayerManager
                 if (ready)
                 {
                     PreparePlayerToSave();
-                    var write = new ProfileWrite(SaveFile, json, aesPass);
+                    var write = onWorker = new ProfileWrite(SaveFile, json, aesPass, TakeAwaitingWrite());
                     yield return Wait.OnWorker(write.Run);
+                    onWorker = null;
                     Finish(write);
                 }
             }
@@ -126,7 +147,22 @@ public sealed partial class PlayerManager
         finally
         {
             saveRoutineRuns = false;
+            onWorker = null;
         }
+    }
+
+    /// <summary>Marks waiting for a profile that is about to be deleted would outlive it.</summary>
+    private void ForgetWhatAwaitsWrites()
+    {
+        awaitingWrite.Clear();
+        onWorker?.TakeOnLanded();
+    }
+
+    private List<Action> TakeAwaitingWrite()
+    {
+        List<Action> taken = [.. awaitingWrite];
+        awaitingWrite.Clear();
+        return taken;
     }
 
     private void Finish(ProfileWrite write)
@@ -134,25 +170,39 @@ public sealed partial class PlayerManager
         if (write.Failure is { } failure)
         {
             Log.Error($"The game could not be saved to {PathToPlayerJSON}; the last save stays: {failure.Message}");
+
+            // They wait for the next write that lands, which holds their state too.
+            awaitingWrite.InsertRange(0, write.TakeOnLanded());
+            return;
         }
-        else if (write.Written is { } cipherText)
+
+        if (write.Written is { } cipherText)
         {
             CloudSavedGameManager.Instance.Save(cipherText);
-            var onSaved = callback;
-            callback = null;
-            onSaved?.Invoke();
         }
+
+        // A write that a newer one overtook is on disk in that newer form, which was made later and so holds this state.
+        write.TakeOnLanded().ForEach(onSaved => onSaved());
     }
 
     /// <summary>One write. Running it touches nothing of the game, so any thread may.</summary>
-    private sealed class ProfileWrite(SaveFile file, string json, string passPhrase)
+    private sealed class ProfileWrite(SaveFile file, string json, string passPhrase, List<Action> onLanded)
     {
         private readonly long ticket = file.TakeTicket();
+        private List<Action> onLanded = onLanded;
 
         /// <summary>The cipher text once it is on disk; null when the write failed or a newer one overtook it.</summary>
         public string? Written { get; private set; }
 
         public Exception? Failure { get; private set; }
+
+        /// <summary>What is to run on the main thread once this state is on disk. Only the main thread takes it.</summary>
+        public List<Action> TakeOnLanded()
+        {
+            var taken = onLanded;
+            onLanded = [];
+            return taken;
+        }
 
         public void Run()
         {

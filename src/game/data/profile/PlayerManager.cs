@@ -55,6 +55,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     /// <summary>Forgets all progress and settings, and ends the game.</summary>
     public void DeleteDataAndQuit()
     {
+        ForgetWhatAwaitsWrites();
         SaveFile.Delete();
         Preferences.DeleteAll();
 

@@ -14,6 +14,9 @@ public sealed class AdManager : Singleton<AdManager>
     public bool rewardedVideoAvailability;
     public int totalGemsRewarded;
 
+    // Granted, and still owed on disk until the profile that holds them is there too.
+    private int gemsOnTheirWay;
+
     private static MediationSdk Sdk => MediationSdk.Instance;
 
     public bool IsReady() => rewardedVideoAvailability = true;
@@ -33,7 +36,7 @@ public sealed class AdManager : Singleton<AdManager>
 
     public void GiveGemsReward()
     {
-        totalGemsRewarded = Preferences.GetInt(GemsOwed);
+        totalGemsRewarded = Preferences.GetInt(GemsOwed) - gemsOnTheirWay;
         RewardGems(totalGemsRewarded);
     }
 
@@ -42,7 +45,14 @@ public sealed class AdManager : Singleton<AdManager>
         if (value > 0)
         {
             PlayerManager.Instance.GiveGems(value);
-            Preferences.SetInt(GemsOwed, 0);
+
+            // The debt goes once the gems are on disk: gone before, a kill would lose both. Credits may come meanwhile.
+            gemsOnTheirWay += value;
+            PlayerManager.Instance.SavePlayerThenMark(() =>
+            {
+                gemsOnTheirWay -= value;
+                Preferences.SetInt(GemsOwed, Math.Max(0, Preferences.GetInt(GemsOwed) - value));
+            });
         }
     }
 

@@ -26,6 +26,9 @@ public sealed partial class PopupPasscodeController : PopupBaseController, IName
     /// <summary>The gems of a built-in code; 0 for any other text.</summary>
     public static int GiftCoinNumber(string code) => Settings.GiftCodes.GetValueOrDefault(code);
 
+    /// <summary>Whether a built-in code has paid on this computer, or in this profile.</summary>
+    public static bool IsUsed(string code) => Preferences.HasKey(code) || Player.GetUsedPasscodes().Contains(code);
+
     public void CheckCode()
     {
         Vosk7Debug.Log("BEFORE");
@@ -46,15 +49,17 @@ public sealed partial class PopupPasscodeController : PopupBaseController, IName
         {
             Answer(NotRedeemed, "invalid");
         }
-        else if (Preferences.HasKey(code))
+        else if (IsUsed(code))
         {
             Answer(NotRedeemed, "already_used");
         }
         else
         {
-            Preferences.SetString(code, "");
-            Preferences.Save();
+            // The profile keeps the code in the write that keeps its gems, so that no kill parts the two;
+            // the computer's own mark follows once that write has landed.
+            Player.AddUsedPasscode(code);
             Pay(Currencies.GEM, GiftCoinNumber(code));
+            Player.SavePlayerThenMark(() => Preferences.SetString(code, ""));
         }
     }
 

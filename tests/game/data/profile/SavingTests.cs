@@ -25,6 +25,29 @@ public sealed class SavingTests : IDisposable
     }
 
     [Fact]
+    public void WhatWaitsForASaveRunsOnceItsOwnStateHasLandedAndNoneIsForgotten()
+    {
+        List<int> seen = [];
+        game.Player.GrantCoins(5);
+        game.Frames();
+        Assert.True(game.Player.IsSaving);
+
+        // Asked for while the write of 15 coins is under way.
+        game.Player.GrantCoins(5);
+        game.Player.SavePlayer(() => seen.Add(OnDisk().coins));
+        game.Player.SavePlayer(() => seen.Add(-OnDisk().coins));
+        game.FinishSaving();
+        Assert.Equal([20, -20], seen);
+
+        // A write at once stands in for the one on the worker, which a quit does not wait for.
+        game.Player.SavePlayer(() => seen.Add(OnDisk().coins));
+        game.Player.GrantCoins(5);
+        game.Frames();
+        game.Player.SavePlayerOnExit();
+        Assert.Equal([20, -20, 25], seen);
+    }
+
+    [Fact]
     public void AnOlderWriteNeverLandsAfterANewerOneOrAfterADeletion()
     {
         var file = new SaveFile(Path.Combine(game.Host.DataFolder, "ordered"));
