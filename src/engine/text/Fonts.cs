@@ -16,12 +16,15 @@ public static class Fonts
     private static readonly ConcurrentDictionary<string, SKTypeface?> Families = [];
     private static readonly ConcurrentDictionary<(int, string), SKTypeface?> Choices = [];
 
-    /// <summary>The texts' language as a tag such as "zh-Hant". It decides between the forms of Chinese characters.</summary>
+    /// <summary>The texts' language as a tag such as "zh-Hant". It decides between the forms of Chinese characters, and on the faces of punctuation.</summary>
     public static string Language
     {
         get => CurrentLanguage.Value;
         set => CurrentLanguage.Value = value;
     }
+
+    /// <summary>The family of the face that draws a character in the texts' language.</summary>
+    public static string FaceOf(int codePoint) => For(codePoint, Language).FamilyName;
 
     /// <summary>Whether any installed font can draw a character.</summary>
     public static bool HasGlyph(int codePoint) => Choose(codePoint, Language) is not null;
@@ -33,11 +36,15 @@ public static class Fonts
 
     private static SKTypeface? Choose(int codePoint, string language) => Choices.GetOrAdd((codePoint, language), _ =>
     {
+        string[] east = language switch { "ko" => Korean, "zh-Hant" => Traditional, _ => Simplified };
         string[] candidates = codePoint switch
         {
             >= 0x0E00 and <= 0x0E7F => Thai,
             >= 0xAC00 and <= 0xD7AF => Korean,
-            _ => [.. Preferred.Where(name => Family(name) is not null).Take(1), .. language switch { "ko" => Korean, "zh-Hant" => Traditional, _ => Simplified }, .. Preferred],
+
+            // Beside Chinese characters and Hangul, the ellipsis sits at mid-height and the quotes take their weight.
+            '…' or '‥' or '‘' or '’' or '“' or '”' when language is "ko" or "zh-Hans" or "zh-Hant" => [.. east, .. Preferred],
+            _ => [.. Preferred.Where(name => Family(name) is not null).Take(1), .. east, .. Preferred],
         };
         return candidates.Select(Family).FirstOrDefault(face => face is not null && Covers(face, codePoint))
             ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], codePoint);
