@@ -25,6 +25,14 @@ public sealed class TextCheckTests
     }
 
     [Theory]
+    [InlineData("ru", "Лови по\nяйцу", "leaves \"по\" alone at a line's end")]
+    [InlineData("es", "¡Se\nacabó!", "leaves \"¡Se\" alone at a line's end")]
+    [InlineData("ru", "Лови\nпо яйцу", null)]
+    [InlineData("es", "Necesitan 100 MB\npara estar a salvo", null)]
+    [InlineData("en", "Grab a\negg", null)]
+    public void AShortWordLeftAtALinesEndIsReported(string language, string text, string? fault) => Reports(fault, language, text);
+
+    [Theory]
     [InlineData("zh-Hans", "正在开店……", null)]
     [InlineData("zh-Hant", "在選單的“帽子”裡使用。", null)]
     [InlineData("zh-Hans", "正在开店...", "has Latin \"...\" in Chinese text")]
