@@ -3,10 +3,13 @@ using SkiaSharp;
 
 namespace Quorvin.Engine.Text;
 
-/// <summary>The system's fonts: a rounded bold face where there is one, and a fallback for each character that it lacks.</summary>
+/// <summary>The system's fonts: a rounded bold face where there is one, an upright one for Russian, and a fallback for each character that they lack.</summary>
 public static class Fonts
 {
     private static readonly string[] Preferred = ["Comfortaa", "Arial Rounded MT Bold", "Segoe UI", "Noto Sans", "DejaVu Sans"];
+
+    // The rounded faces draw д, л and т in their cursive shapes, which read as other letters in print.
+    private static readonly string[] Cyrillic = ["Manrope", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
     private static readonly string[] Thai = ["Loma", "Noto Sans Thai", "Leelawadee UI", "Thonburi"];
     private static readonly string[] Korean = ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"];
     private static readonly string[] Simplified = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
@@ -16,7 +19,7 @@ public static class Fonts
     private static readonly ConcurrentDictionary<string, SKTypeface?> Families = [];
     private static readonly ConcurrentDictionary<(int, string), SKTypeface?> Choices = [];
 
-    /// <summary>The texts' language as a tag such as "zh-Hant". It decides between the forms of Chinese characters, and on the faces of punctuation.</summary>
+    /// <summary>The texts' language as a tag such as "zh-Hant". It decides between the forms of Chinese characters, and on the faces of Russian text and of punctuation.</summary>
     public static string Language
     {
         get => CurrentLanguage.Value;
@@ -44,11 +47,18 @@ public static class Fonts
 
             // Beside Chinese characters and Hangul, the ellipsis sits at mid-height and the quotes take their weight.
             '…' or '‥' or '‘' or '’' or '“' or '”' when language is "ko" or "zh-Hans" or "zh-Hant" => [.. east, .. Preferred],
-            _ => [.. Preferred.Where(name => Family(name) is not null).Take(1), .. east, .. Preferred],
+            >= 0x0400 and <= 0x04FF => [.. Cyrillic, .. Preferred],
+
+            _ => [.. Main(language), .. east, .. Preferred],
         };
         return candidates.Select(Family).FirstOrDefault(face => face is not null && Covers(face, codePoint))
             ?? SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [language], codePoint);
     });
+
+    /// <summary>The face that goes first for every character. A Russian text is all in the upright one, so that its digits and Latin letters match its words.</summary>
+    private static IEnumerable<string> Main(string language) => language == "ru"
+        ? Cyrillic.Where(name => Family(name) is { } face && Covers(face, 'д')).Take(1)
+        : Preferred.Where(name => Family(name) is not null).Take(1);
 
     private static bool Covers(SKTypeface face, int codePoint)
     {

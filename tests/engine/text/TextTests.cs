@@ -1,4 +1,5 @@
 using Quorvin.Engine.Text;
+using SkiaSharp;
 
 namespace Quorvin.Tests.Engine;
 
@@ -20,6 +21,23 @@ public sealed class TextTests
     [InlineData("pt", "Pegue o ovo e chegue lá", false, "Pegue |o ovo |e chegue |lá")]
     public void LinesBreakWhereTheScriptAllows(string language, string text, bool withinPhrases, string pieces) =>
         Assert.Equal(pieces, string.Join('|', LineBreaks.Split(text, language, withinPhrases)));
+
+    /// <summary>A rounded face may borrow g and m for д and т, and then "два" reads "gва".</summary>
+    [Fact]
+    public void RussianIsSetInOneFaceWithUprightLetters()
+    {
+        var face = Assert.Single("Ещё два дня: не терпится! 3 × Quorvin".Where(character => character != ' ').Select(character => Fonts.For(character, "ru")).Distinct());
+        using var font = new SKFont(face, 100);
+        string Outline(char letter)
+        {
+            using var path = font.GetGlyphPath(font.GetGlyph(letter));
+            path.Transform(SKMatrix.CreateTranslation(-path.Bounds.Left, -path.Bounds.Top));
+            return path.ToSvgPathData();
+        }
+
+        Assert.NotEqual(Outline('g'), Outline('д'));
+        Assert.NotEqual(Outline('m'), Outline('т'));
+    }
 
     [Theory]
     [InlineData("en", "Grab an egg, hatch it and meet your new toy!")]
