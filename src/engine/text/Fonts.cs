@@ -8,8 +8,9 @@ public static class Fonts
 {
     private static readonly string[] Preferred = ["Comfortaa", "Arial Rounded MT Bold", "Segoe UI", "Noto Sans", "DejaVu Sans"];
 
-    // The rounded faces draw д, л and т in their cursive shapes, which read as other letters in print.
+    // The rounded face takes its cursive д, л and т from g, λ and m, and a Russian reader sees those letters in them.
     private static readonly string[] Cyrillic = ["Manrope", "Segoe UI", "Helvetica Neue", "Noto Sans", "DejaVu Sans"];
+
     private static readonly string[] Thai = ["Loma", "Noto Sans Thai", "Leelawadee UI", "Thonburi"];
     private static readonly string[] Korean = ["Noto Sans CJK KR", "Malgun Gothic", "Apple SD Gothic Neo"];
     private static readonly string[] Simplified = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
