@@ -3,7 +3,7 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-font_packages=(libfontconfig1 fonts-comfortaa fonts-noto-cjk fonts-tlwg-loma-otf)
+font_packages=(libfontconfig1 fonts-comfortaa fonts-manrope fonts-noto-cjk fonts-tlwg-loma-otf)
 game=$root/artifacts/play/Quorvin
 
 need_dotnet() {

@@ -1,3 +1,4 @@
+using Quorvin.Engine.Text;
 using Quorvin.Stage;
 
 namespace Quorvin.Tests.Playtest;
@@ -21,5 +22,40 @@ public sealed class TextCheckTests
         run.Frames();
 
         Assert.Equal(fault is null ? [] : [true], TextCheck.Faults().Select(found => found.Contains(fault ?? "", StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("ru", "Лови по\nяйцу", "leaves \"по\" alone at a line's end")]
+    [InlineData("es", "¡Se\nacabó!", "leaves \"¡Se\" alone at a line's end")]
+    [InlineData("ru", "Лови\nпо яйцу", null)]
+    [InlineData("es", "Necesitan 100 MB\npara estar a salvo", null)]
+    [InlineData("en", "Grab a\negg", null)]
+    public void AShortWordLeftAtALinesEndIsReported(string language, string text, string? fault) => Reports(fault, language, text);
+
+    [Theory]
+    [InlineData("zh-Hans", "正在开店……", null)]
+    [InlineData("zh-Hant", "在選單的“帽子”裡使用。", null)]
+    [InlineData("zh-Hans", "正在开店...", "has Latin \"...\" in Chinese text")]
+    [InlineData("zh-Hant", "點一下\"帽子\"", "has Latin \"\"\" in Chinese text")]
+    [InlineData("zh-Hans", "Quorvin...", null)]
+    public void LatinPunctuationInChineseTextIsReported(string language, string text, string? fault) => Reports(fault, language, text);
+
+    /// <summary>A text in a language, with room for a few lines at its full size.</summary>
+    private static void Reports(string? fault, string language, string text)
+    {
+        using var run = new HeadlessRun();
+        Fonts.Language = language;
+        Canvas.Create("Canvas", 0).Holding(Layout.Node("Panel", Texts.Ink(40).Showing(text).Sized(400, 200)).Sized(600, 300)).SetParent(null);
+        run.Frames();
+
+        var faults = TextCheck.Faults().ToList();
+        if (fault is null)
+        {
+            Assert.Empty(faults);
+        }
+        else
+        {
+            Assert.EndsWith(fault, Assert.Single(faults), StringComparison.Ordinal);
+        }
     }
 }

@@ -8,10 +8,12 @@ internal static class LineBreaks
     private const string PhraseEnds = "，。、！？：；";
     private const string ThaiLeadingVowels = "เแโใไ";
     private const string ThaiSyllableEnds = "ะำๆ์";
+    private static readonly char[] Openers = [.. NeverLast, '"', '“', '„'];
 
     /// <summary>Cuts a paragraph into pieces that stay together. A piece keeps its trailing spaces.</summary>
+    /// <param name="language">The text's language as a tag such as "ru".</param>
     /// <param name="withinPhrases">Whether scripts without spaces between words may also break there: Chinese anywhere, Thai where a syllable surely begins.</param>
-    public static List<string> Split(string paragraph, bool withinPhrases)
+    public static List<string> Split(string paragraph, string language, bool withinPhrases)
     {
         List<string> pieces = [];
         var start = 0;
@@ -25,7 +27,35 @@ internal static class LineBreaks
         }
 
         pieces.Add(paragraph[start..]);
-        return pieces;
+        return language is "es" or "fr" or "pt" or "ru" ? WithShortWordsBound(pieces) : pieces;
+    }
+
+    /// <summary>
+    /// Joins each word of one or two letters to the next. In these languages it is most often a preposition, a conjunction or an
+    /// article that reads with what follows, and one left at a line's end trips the reader.
+    /// </summary>
+    private static List<string> WithShortWordsBound(List<string> pieces)
+    {
+        List<string> bound = [];
+        var held = "";
+        foreach (var piece in pieces)
+        {
+            if (piece.EndsWith(' ') && piece.TrimEnd().TrimStart(Openers) is { Length: 1 or 2 } word && word.All(char.IsLetter))
+            {
+                held += piece;
+                continue;
+            }
+
+            bound.Add(held + piece);
+            held = "";
+        }
+
+        if (held.Length > 0)
+        {
+            bound.Add(held);
+        }
+
+        return bound;
     }
 
     private static bool MayBreak(string text, int at, bool withinPhrases)

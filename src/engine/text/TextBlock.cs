@@ -13,6 +13,7 @@ internal sealed record TextBlock
     {
         Request = request;
         FontSize = fontSize;
+        Texts = lines;
         Lines = lines.ConvertAll(line => Shaper.Shape(line, request.Language));
         LineHeight = fontSize * Leading(request.Text);
         Size = new Vector2(Lines.Max(line => line.Width) * fontSize, HeightOf(Lines.Count, request.Text) * fontSize);
@@ -25,6 +26,9 @@ internal sealed record TextBlock
     public float LineHeight { get; }
 
     public List<ShapedText> Lines { get; }
+
+    /// <summary>The characters of each line.</summary>
+    public List<string> Texts { get; }
 
     public Vector2 Size { get; }
 
@@ -77,7 +81,7 @@ internal sealed record TextBlock
         foreach (var paragraph in request.Text.Split('\n'))
         {
             var (line, width) = ("", 0f);
-            foreach (var piece in request.Wraps ? LineBreaks.Split(paragraph, withinPhrases) : [paragraph])
+            foreach (var piece in request.Wraps ? LineBreaks.Split(paragraph, request.Language, withinPhrases) : [paragraph])
             {
                 var inked = Shaper.Shape(piece.TrimEnd(), request.Language).Width;
                 if (line.Length > 0 && width + inked > room)

@@ -29,6 +29,9 @@ public sealed class Label : Graphic
     /// <summary>The size it had to take to fit.</summary>
     public float FittedSize => Block(Transform.Size).FontSize;
 
+    /// <summary>The text as it is broken into lines.</summary>
+    public IReadOnlyList<string> Lines => Block(Transform.Size).Texts;
+
     /// <summary>The part of its object's rectangle that the letters take.</summary>
     public Rect TextArea => AreaIn(Transform.Rect);
 

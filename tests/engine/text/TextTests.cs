@@ -1,20 +1,43 @@
 using Quorvin.Engine.Text;
+using SkiaSharp;
 
 namespace Quorvin.Tests.Engine;
 
 public sealed class TextTests
 {
     [Theory]
-    [InlineData("Grab a well-kept egg", false, "Grab |a |well-|kept |egg")]
-    [InlineData("« Bravo » ! Gagné ?", false, "« Bravo » ! |Gagné ?")]
-    [InlineData("抓到「彩蛋」，得100分！", false, "抓到「彩蛋」，|得100分！")]
-    [InlineData("抓到「彩蛋」，得100分！", true, "抓|到|「彩|蛋」，|得|100|分！")]
-    [InlineData("Only 80 MB left", false, "Only |80 MB |left")]
-    [InlineData("알을 잡으세요", false, "알을 |잡으세요")]
-    [InlineData("คีบไข่แล้ว ฟักเลย", false, "คีบไข่แล้ว |ฟักเลย")]
-    [InlineData("คีบไข่แล้ว ฟักเลย", true, "คีบ|ไข่|แล้ว |ฟัก|เลย")]
-    public void LinesBreakWhereTheScriptAllows(string text, bool withinPhrases, string pieces) =>
-        Assert.Equal(pieces, string.Join('|', LineBreaks.Split(text, withinPhrases)));
+    [InlineData("en", "Grab a well-kept egg", false, "Grab |a |well-|kept |egg")]
+    [InlineData("fr", "« Bravo » ! Gagné ?", false, "« Bravo » ! |Gagné ?")]
+    [InlineData("zh-Hans", "抓到「彩蛋」，得100分！", false, "抓到「彩蛋」，|得100分！")]
+    [InlineData("zh-Hans", "抓到「彩蛋」，得100分！", true, "抓|到|「彩|蛋」，|得|100|分！")]
+    [InlineData("en", "Only 80 MB left", false, "Only |80 MB |left")]
+    [InlineData("ko", "알을 잡으세요", false, "알을 |잡으세요")]
+    [InlineData("th", "คีบไข่แล้ว ฟักเลย", false, "คีบไข่แล้ว |ฟักเลย")]
+    [InlineData("th", "คีบไข่แล้ว ฟักเลย", true, "คีบ|ไข่|แล้ว |ฟัก|เลย")]
+    [InlineData("ru", "Лови по яйцу и жди до 5 утра", false, "Лови |по яйцу |и жди |до 5 утра")]
+    [InlineData("ru", "Да, и всё", false, "Да, |и всё")]
+    [InlineData("es", "¡Se acabó el día de la fiesta!", false, "¡Se acabó |el día |de la fiesta!")]
+    [InlineData("fr", "Attrape un œuf à la fois", false, "Attrape |un œuf |à la fois")]
+    [InlineData("pt", "Pegue o ovo e chegue lá", false, "Pegue |o ovo |e chegue |lá")]
+    public void LinesBreakWhereTheScriptAllows(string language, string text, bool withinPhrases, string pieces) =>
+        Assert.Equal(pieces, string.Join('|', LineBreaks.Split(text, language, withinPhrases)));
+
+    /// <summary>A rounded face may borrow g and m for д and т, and then "два" reads "gва".</summary>
+    [Fact]
+    public void RussianIsSetInOneFaceWithUprightLetters()
+    {
+        var face = Assert.Single("Ещё два дня: не терпится! 3 × Quorvin".Where(character => character != ' ').Select(character => Fonts.For(character, "ru")).Distinct());
+        using var font = new SKFont(face, 100);
+        string Outline(char letter)
+        {
+            using var path = font.GetGlyphPath(font.GetGlyph(letter));
+            path.Transform(SKMatrix.CreateTranslation(-path.Bounds.Left, -path.Bounds.Top));
+            return path.ToSvgPathData();
+        }
+
+        Assert.NotEqual(Outline('g'), Outline('д'));
+        Assert.NotEqual(Outline('m'), Outline('т'));
+    }
 
     [Theory]
     [InlineData("en", "Grab an egg, hatch it and meet your new toy!")]

@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.RegularExpressions;
+using Quorvin.Engine.Text;
 
 namespace Quorvin.Playtest;
 
@@ -23,6 +25,8 @@ public static partial class TextCheck
                 : Around(label).FirstOrDefault(IsPanel) is { } panel && !Holds(ScreenReport.OnScreen(panel), area) ? $"leaves {panel.Name}"
                 : Around(label).FirstOrDefault(node => IsFixedMask(node) && Cuts(ScreenReport.OnScreen(node), area)) is { } mask ? $"is cut off by {mask.Name}"
                 : labels.SkipWhile(other => other != label).Skip(1).FirstOrDefault(above => Clash(label, above)) is { } neighbour ? $"overlaps \"{neighbour.Text}\""
+                : LoneShortWord(label) is { } word ? $"leaves \"{word}\" alone at a line's end"
+                : LatinPunctuation(label) is { } mark ? $"has Latin \"{mark}\" in Chinese text"
                 : null
             where fault is not null
             select $"\"{label.Text}\" at {label.Object.Path} {fault}";
@@ -60,4 +64,30 @@ public static partial class TextCheck
 
     [GeneratedRegex(@"^[a-z0-9]+(_[a-z0-9]+)+$|\{\d|<[A-Za-z ]+>")]
     private static partial Regex Unfinished();
+
+    /// <summary>A word of one or two letters that ends a line with more of its text below. These languages read it with the next word.</summary>
+    private static string? LoneShortWord(Label label) => Fonts.Language is "es" or "fr" or "pt" or "ru"
+        ? label.Lines.SkipLast(1).Select(line => ShortWordAtTheEnd().Match(line)).FirstOrDefault(found => found.Success)?.Groups["word"].Value
+        : null;
+
+    /// <summary>Three full stops or a straight quote, or an ellipsis or a curly quote that a face other than the Chinese one draws.</summary>
+    private static string? LatinPunctuation(Label label)
+    {
+        if (!Fonts.Language.StartsWith("zh", StringComparison.Ordinal) || !label.Text.EnumerateRunes().Any(IsHan))
+        {
+            return null;
+        }
+
+        var chinese = Fonts.FaceOf(label.Text.EnumerateRunes().First(IsHan).Value);
+        return ChineseMarks().Matches(label.Text).Select(mark => mark.Value).FirstOrDefault(mark => Fonts.FaceOf(mark[0]) != chinese);
+    }
+
+    private static bool IsHan(Rune character) => character.Value is (>= 0x3400 and <= 0x4DBF) or (>= 0x4E00 and <= 0x9FFF);
+
+    // A unit after its number, as in "100 MB", is no such word.
+    [GeneratedRegex(@"(?:^|(?<!\d) )(?<word>[¿¡«""“„(]*\p{L}{1,2})$")]
+    private static partial Regex ShortWordAtTheEnd();
+
+    [GeneratedRegex(@"\.{3}|[""'…‥“”‘’]")]
+    private static partial Regex ChineseMarks();
 }

@@ -90,9 +90,15 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
         language = Column(lang) is null ? defaultLanguage : lang;
         Fonts.Language = language switch
         {
+            nameof(Localization.Spanish) => "es",
             nameof(Localization.Korean) => "ko",
+            nameof(Localization.French) => "fr",
+            nameof(Localization.Portuguese) => "pt",
+            nameof(Localization.Thai) => "th",
+            nameof(Localization.Russian) => "ru",
+            nameof(Localization.ChineseSimplified) => "zh-Hans",
             nameof(Localization.ChineseTraditional) => "zh-Hant",
-            _ => "zh-Hans",
+            _ => "en",
         };
         var column = Column(language)!;
         localizations.Value.Clear();
