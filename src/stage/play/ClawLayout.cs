@@ -11,12 +11,15 @@ internal static class ClawLayout
     /// <summary>How far the open arms hang below the palm.</summary>
     public const float ReachBelowPalm = 84;
 
+    /// <summary>How far Quorvin reaches to either side of his middle: his arms wide open, with their rim. No hat's brim is wider.</summary>
+    public const float HalfWidth = 164;
+
     private const float PalmBottom = 92;
     private const float HoldDepth = 146;
 
     /// <summary>Strong damping starts and stops the claw within a tenth of a second.</summary>
     private const float Damping = 11;
-    private const float UnitsPerSecondAcross = 1.65f;
+    private const float UnitsPerSecondAcross = 1.27f;
     private const float UnitsPerSecondDown = 2.3f;
 
     // How far the arms are opened, in degrees.
