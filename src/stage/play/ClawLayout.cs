@@ -41,10 +41,12 @@ internal static class ClawLayout
         var figure = Node("Quorvin", left, right, Picture.Of("Quorvin/Head"), face, WornHats.Build(hat, view, grab), tip);
 
         var cable = new Image { Color = Palette.Ink }.OnNew("Cable").Pivoted(0.5f, 0).Sized(22, ClawRest - Rail).Holding(
-            Picture.Wash(Color.Hex(0x9aa6cc)).Filling(sides: 7),
-            Picture.Of("Quorvin/Trolley").Anchored(0.5f, 1));
+            Picture.Wash(Color.Hex(0x9aa6cc)).Filling(sides: 7));
 
-        return Node("Claw", InPixels(cable, figure)).OnLayer(ClawOrder).With(
+        // In front of Quorvin, so that a hat that springs up goes behind the trolley rather than over it.
+        var trolley = Picture.Of("Quorvin/Trolley").At(0, ClawRest - Rail);
+
+        return Node("Claw", InPixels(cable, figure, trolley)).OnLayer(ClawOrder).With(
             view,
             body,
             new CircleCollider { Radius = Units(PalmRadius), Offset = Units(0, PalmRadius - PalmBottom), Friction = 0, Layer = MachineLayers.MovingClaw },
@@ -54,7 +56,7 @@ internal static class ClawLayout
             arms,
             new ClawAnimationsBehaviour { _animator = arms },
             new CollisionEmiterBehaviour(),
-            new ClawRigging(cable.Transform, figure.Transform),
+            new ClawRigging(cable.Transform, trolley.Transform, figure.Transform),
             new QuorvinMood(face));
     }
 
