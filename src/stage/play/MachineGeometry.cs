@@ -20,6 +20,7 @@ internal static class MachineGeometry
 
     // What is drawn over what, all below the HUD.
     public const int BackgroundOrder = 0;
+    public const int FlightOrder = 5;
     public const int ItemOrder = 10;
     public const int ClawOrder = 15;
     public const int CabinetOrder = 20;
