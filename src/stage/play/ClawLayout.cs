@@ -11,12 +11,15 @@ internal static class ClawLayout
     /// <summary>How far the open arms hang below the palm.</summary>
     public const float ReachBelowPalm = 84;
 
+    /// <summary>How far Quorvin reaches to either side of his middle: his arms wide open, with their rim. No hat's brim is wider.</summary>
+    public const float HalfWidth = 164;
+
     private const float PalmBottom = 92;
     private const float HoldDepth = 146;
 
     /// <summary>Strong damping starts and stops the claw within a tenth of a second.</summary>
     private const float Damping = 11;
-    private const float UnitsPerSecondAcross = 1.65f;
+    private const float UnitsPerSecondAcross = 1.27f;
     private const float UnitsPerSecondDown = 2.3f;
 
     // How far the arms are opened, in degrees.
@@ -38,10 +41,12 @@ internal static class ClawLayout
         var figure = Node("Quorvin", left, right, Picture.Of("Quorvin/Head"), face, WornHats.Build(hat, view, grab), tip);
 
         var cable = new Image { Color = Palette.Ink }.OnNew("Cable").Pivoted(0.5f, 0).Sized(22, ClawRest - Rail).Holding(
-            Picture.Wash(Color.Hex(0x9aa6cc)).Filling(sides: 7),
-            Picture.Of("Quorvin/Trolley").Anchored(0.5f, 1));
+            Picture.Wash(Color.Hex(0x9aa6cc)).Filling(sides: 7));
 
-        return Node("Claw", InPixels(cable, figure)).OnLayer(ClawOrder).With(
+        // In front of Quorvin, so that a hat that springs up goes behind the trolley rather than over it.
+        var trolley = Picture.Of("Quorvin/Trolley").At(0, ClawRest - Rail);
+
+        return Node("Claw", InPixels(cable, figure, trolley)).OnLayer(ClawOrder).With(
             view,
             body,
             new CircleCollider { Radius = Units(PalmRadius), Offset = Units(0, PalmRadius - PalmBottom), Friction = 0, Layer = MachineLayers.MovingClaw },
@@ -51,7 +56,7 @@ internal static class ClawLayout
             arms,
             new ClawAnimationsBehaviour { _animator = arms },
             new CollisionEmiterBehaviour(),
-            new ClawRigging(cable.Transform, figure.Transform),
+            new ClawRigging(cable.Transform, trolley.Transform, figure.Transform),
             new QuorvinMood(face));
     }
 

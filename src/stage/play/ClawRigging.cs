@@ -1,7 +1,7 @@
 namespace Quorvin.Stage;
 
 /// <summary>Pays the cable out as the claw sinks, and lets Quorvin swing on it as the trolley starts and stops.</summary>
-internal sealed class ClawRigging(Transform cable, Transform figure) : BaseBehaviour
+internal sealed class ClawRigging(Transform cable, Transform trolley, Transform figure) : BaseBehaviour
 {
     private const float LeanPerSpeed = -5.5f;
     private const float IdleSway = 1.5f;
@@ -34,6 +34,7 @@ internal sealed class ClawRigging(Transform cable, Transform figure) : BaseBehav
         if (IsLinked && Entity.hasIdlePosition)
         {
             cable.SizeDelta = cable.SizeDelta with { Y = restLength + ((Entity.idlePosition.value.Y - Transform.Position.Y) * Camera.PixelsPerUnit) };
+            trolley.AnchoredPosition = trolley.AnchoredPosition with { Y = cable.SizeDelta.Y };
         }
     }
 }

@@ -45,15 +45,9 @@ internal static class ControlsLayout
             Picture.Icon(icon, 110).Moving(0.9f, (it, t) => it.AnchoredPosition = new Vector2(side * (150 + (16 * Motion.Wave(t))), 0));
     }
 
-    /// <summary>Points at the button whenever the tutorial is waiting for a grab.</summary>
+    /// <summary>Points at the button whenever the tutorial is waiting for a grab that would take its egg.</summary>
     private sealed class GrabHint(SceneObject arrow) : Component
     {
-        protected override void OnUpdate()
-        {
-            var game = Contexts.sharedInstance.game;
-            arrow.Active = game.playerEntity is { isMovingPhase: true }
-                && !PlayerManager.Instance.IsTutorialDone()
-                && game.GetGroup(GameMatcher.Item).Count > 0;
-        }
+        protected override void OnUpdate() => arrow.Active = TutorialHelper.Hint() == TutorialHint.GrabButton;
     }
 }

@@ -41,16 +41,26 @@ internal static class EffectLayouts
     /// <summary>A finger that taps at the held pinata from below.</summary>
     public static SceneObject TapHint() => Effect(Widgets.TappingFinger(62, -128, seconds: 0.5f));
 
-    /// <summary>Laid out to the left of the speaker; its behaviour mirrors it for the other side.</summary>
+    /// <summary>
+    /// Laid out to the left of the speaker; its behaviour mirrors it for the other side, and keeps it inside the glass.
+    /// It is narrow enough to fit beside Quorvin when he hangs in the middle.
+    /// </summary>
     public static SceneObject SpeechBubble()
     {
-        var text = Texts.Ink(36).Filling(sides: 26, ends: 20).With(new Retranslator());
+        const float Width = 284;
+        const float Gap = 136;
+        const float Margin = 20;
+        var text = Texts.Ink(36).Filling(sides: 24, ends: 20).With(new Retranslator());
         var fader = new CanvasGroup { BlocksTouches = false };
-        var bubble = Picture.Of(new Plate(Palette.Cream, 44), 396, 250).Named("Bubble").At(-334, -30).Holding(
+        var bubble = Picture.Of(new Plate(Palette.Cream, 44), Width, 264).Named("Bubble").At(-Gap - (Width / 2), -30).Holding(
             Picture.Of("Cabinet/SpeechTail", 80).Anchored(1, 0.5f).At(20, 0),
             text);
+        var glass = Rect.Between(InWorld(GlassLeft, GlassTop), InWorld(GlassRight, GlassBottom)).Grown(-Units(Margin));
 
-        return Node("FloatingMessage", bubble).With(new ViewController(), fader, new FloatingMessageBehaviour { _text = text, _canvasGroup = fader });
+        return Node("FloatingMessage", bubble).With(
+            new ViewController(),
+            fader,
+            new FloatingMessageBehaviour { _text = text, _canvasGroup = fader, _bubble = bubble.Transform, keptWithin = glass });
     }
 
     private static SceneObject Effect(params ISceneNode[] parts) => Node("Effect", InPixels(parts)).OnLayer(EffectOrder).With(new ViewController());

@@ -13,8 +13,8 @@ internal static class GlassBoxLayout
     private const float Thickness = 400;
     private const float Sky = -1200;
 
-    /// <summary>How near to the glass the claw's middle comes: near enough for a coin in the corner.</summary>
-    private const float ClawMargin = 80;
+    /// <summary>How near to the glass the claw's middle comes: never so near that his arms leave it, and still near enough for a gem in the corner.</summary>
+    private const float ClawMargin = ClawLayout.HalfWidth;
 
     /// <summary>Farther apart than the largest item is wide.</summary>
     private const float SpawnSpacing = 172;

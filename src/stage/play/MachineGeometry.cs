@@ -12,11 +12,15 @@ internal static class MachineGeometry
     public const float Floor = 1266;
     public const float Rail = 392;
 
-    /// <summary>The height of Quorvin's head at rest, which leaves room for the tallest hat.</summary>
-    public const float ClawRest = 622;
+    /// <summary>
+    /// The height of Quorvin's head at rest, which leaves room for the tallest hat: its tip, 226 above the middle of the head,
+    /// stays clear of the trolley, which hangs 40 below the rail.
+    /// </summary>
+    public const float ClawRest = 660;
 
     // What is drawn over what, all below the HUD.
     public const int BackgroundOrder = 0;
+    public const int FlightOrder = 5;
     public const int ItemOrder = 10;
     public const int ClawOrder = 15;
     public const int CabinetOrder = 20;

@@ -1,9 +1,12 @@
+using static Quorvin.Stage.MachineGeometry;
+
 namespace Quorvin.Stage;
 
 /// <summary>The balloon and the fixed button that bring coins, and the popup that both open.</summary>
 internal static class AdButtonLayouts
 {
-    private const float OffScreen = 130;
+    /// <summary>How far beside the glass a flight starts and ends: just out of sight, behind the cabinet.</summary>
+    private const float OffGlass = 120;
 
     private static readonly float[] FlightHeights = [520, 640, 760];
 
@@ -23,13 +26,19 @@ internal static class AdButtonLayouts
     {
         var spawner = new FlyingAdSpawnerV2Controller
         {
-            leftSpawnPoints = Points(-OffScreen),
-            rightSpawnPoints = Points(Screen.Size.X + OffScreen),
+            leftSpawnPoints = Points(GlassLeft - OffGlass),
+            rightSpawnPoints = Points(GlassRight + OffGlass),
             adButtonPrefab = new Template("FlyingAd", Balloon),
         };
-        return Node("FlyingAds", [.. spawner.leftSpawnPoints, .. spawner.rightSpawnPoints]).Filling().With(spawner);
 
-        static SceneObject[] Points(float x) => [.. FlightHeights.Select(y => Node("SpawnPoint").AtArt(x, y))];
+        // The balloon drifts through the machine, behind Quorvin and what lies there, so that it never hides his face.
+        return Node("FlyingAds", [.. spawner.leftSpawnPoints, .. spawner.rightSpawnPoints])
+            .Sized(GlassRight - GlassLeft, GlassBottom - GlassTop)
+            .AtArt((GlassLeft + GlassRight) / 2, (GlassTop + GlassBottom) / 2)
+            .OnLayer(FlightOrder)
+            .With(spawner, new Mask());
+
+        static SceneObject[] Points(float x) => [.. FlightHeights.Select(y => Node("SpawnPoint").AtArt(x - GlassLeft, y - GlassTop))];
     }
 
     /// <param name="controller">Follows the slots, and belongs on an object that stays active.</param>

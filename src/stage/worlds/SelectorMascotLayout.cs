@@ -6,7 +6,10 @@ namespace Quorvin.Stage;
 internal static class SelectorMascotLayout
 {
     private const float Size = 0.8f;
-    private const float HeadHeight = 372;
+
+    /// <summary>Just below the counters. Quorvin hangs from it on a cable of the length that he has in the machine.</summary>
+    private const float RailHeight = 188;
+    private const float HeadHeight = RailHeight + (Size * (ClawRest - Rail));
 
     /// <summary>The part of the way in that he spends going up.</summary>
     private const float Leaving = 0.3f;

@@ -15,6 +15,7 @@ public static partial class TextCheck
     public static IEnumerable<string> Faults()
     {
         var screen = new Rect(Vector2.Zero, Screen.Size);
+        var glass = GameDriver.Find("Game Views") is { } views ? ScreenReport.OnScreen(views) : screen;
         var labels = ScreenReport.Visible().Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.Enabled && label.Text.Length > 0).ToList();
         return
             from label in labels
@@ -23,6 +24,7 @@ public static partial class TextCheck
                 : label.FittedSize < SmallestLegibleSize ? $"is only {label.FittedSize:0.0} high"
                 : Cuts(screen, area) ? "leaves the screen"
                 : Around(label).FirstOrDefault(IsPanel) is { } panel && !Holds(ScreenReport.OnScreen(panel), area) ? $"leaves {panel.Name}"
+                : IsSpeech(label) && Around(label).FirstOrDefault(IsPanel) is { } bubble && !Holds(glass, ScreenReport.OnScreen(bubble)) ? "leaves the machine's glass"
                 : Around(label).FirstOrDefault(node => IsFixedMask(node) && Cuts(ScreenReport.OnScreen(node), area)) is { } mask ? $"is cut off by {mask.Name}"
                 : labels.SkipWhile(other => other != label).Skip(1).FirstOrDefault(above => Clash(label, above)) is { } neighbour ? $"overlaps \"{neighbour.Text}\""
                 : LoneShortWord(label) is { } word ? $"leaves \"{word}\" alone at a line's end"
@@ -41,6 +43,9 @@ public static partial class TextCheck
             yield return node;
         }
     }
+
+    /// <summary>What the machine's characters say belongs inside the glass, beside them, and not over the cabinet.</summary>
+    private static bool IsSpeech(Label label) => Around(label).Any(node => node.Get<FloatingMessageBehaviour>() is not null);
 
     private static bool IsPanel(SceneObject node) => node.Name == "Panel" || node.Get<Image>()?.Sprite is Stage.Plate or NineSlice;
 

@@ -16,6 +16,8 @@ internal sealed class TutorialChapter : IGalleryChapter
         game.Tap("Slot1/Item");
         game.Tap("LovelyButton");
         gallery.Show(game, "tutorial-5-second-egg", settleSeconds: 2);
+        game.Grab();
+        gallery.Show(game, "tutorial-5-missed");
         game.CatchTutorialEgg();
         gallery.Show(game, "tutorial-6-hurry");
         game.Tap("Slot1/Item");

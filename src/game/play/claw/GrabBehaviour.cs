@@ -24,6 +24,9 @@ public sealed class GrabBehaviour : BaseBehaviour, IGrabbingPhaseListener
 
     public override void Init() => Entity.AddGrabbingPhaseListener(this).AddGrabbingPosition(grabbingPoint);
 
+    /// <summary>Whether a fall from here would close on a thing that lies at that place: whether it is within the grab circle's width of the claw.</summary>
+    public bool Reaches(Vector2 place) => MathF.Abs(place.X - Transform.Position.X) <= grabRange;
+
     public void GrabbingPhase()
     {
         var target = PhysicsScene.OverlapCircle(grabbingPoint.Position, grabRange)

@@ -64,9 +64,7 @@ public sealed class StickBehaviour : GatedComponent, IPressHandler, IReleaseHand
     {
         TiltTo(Camera.ScreenToViewport(Touchscreen.Position).X < SplitPoint ? maxRotationAngle : -maxRotationAngle, seconds: 0.3f);
 
-        var isFirstMove = PlayerManager.Instance.GetTutorialStep() == TutorialStep.Lever;
-        ShowArrow(isFirstMove);
-        if (!isFirstMove)
+        if (PlayerManager.Instance.GetTutorialStep() != TutorialStep.Lever)
         {
             return;
         }
@@ -89,8 +87,7 @@ public sealed class StickBehaviour : GatedComponent, IPressHandler, IReleaseHand
         }
 
         arrowShown = show;
-        Tween.KillAll(tutorialArrowContainer.Transform);
-        tutorialArrowContainer.Transform.TweenScale(show ? 1 : 0, 0.25f).Eased(Ease.InBack).Then(() => tutorialArrowContainer.Active = show);
+        HintArrows.Show(tutorialArrowContainer, show);
     }
 
     protected override void OnReady()
@@ -102,9 +99,17 @@ public sealed class StickBehaviour : GatedComponent, IPressHandler, IReleaseHand
             .AddViewportPosition(new Vector2(SplitPoint, 0));
 
         // Only the move at step 0 reveals the button, so past that step it must be there from the start.
-        var hasMovedBefore = PlayerManager.Instance.IsTutorialDone() || PlayerManager.Instance.GetTutorialStep() > TutorialStep.Lever;
-        Button.Active = hasMovedBefore;
-        ShowArrow(!hasMovedBefore);
+        Button.Active = PlayerManager.Instance.IsTutorialDone() || PlayerManager.Instance.GetTutorialStep() > TutorialStep.Lever;
+        ShowArrow(TutorialHelper.Hint() == TutorialHint.Lever);
+    }
+
+    // The tutorial points here until the claw hangs over its egg.
+    protected override void OnUpdate()
+    {
+        if (stickEntity is not null)
+        {
+            ShowArrow(TutorialHelper.Hint() == TutorialHint.Lever);
+        }
     }
 
     private void TiltTo(float degrees, float seconds)

@@ -29,6 +29,11 @@ public sealed class ProcessRewardPhaseSystem(Contexts contexts) : ReactiveSystem
         foreach (var claw in entities)
         {
             claw.IsRewardPhase(false).IsMovingPhase(true);
+            if (grabbed.Count == 0)
+            {
+                TutorialHelper.GrabMissed();
+            }
+
             foreach (var item in grabbed.Entities)
             {
                 Collect(item, claw);

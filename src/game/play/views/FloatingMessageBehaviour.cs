@@ -13,6 +13,12 @@ public sealed class FloatingMessageBehaviour : BaseBehaviour
 
     public required CanvasGroup _canvasGroup { get; init; }
 
+    /// <summary>The bubble itself, which the behaviour keeps within <see cref="keptWithin"/>.</summary>
+    public Transform? _bubble { get; init; }
+
+    /// <summary>Where in the world the bubble must stay, such as inside the machine's glass; nowhere in particular when not set.</summary>
+    public Rect? keptWithin { get; init; }
+
     private GameContext Game => (GameContext)Entity.Context;
 
     private Entity? Target => Game.GetEntityWithId(Entity.targetEntityId.value);
@@ -46,6 +52,10 @@ public sealed class FloatingMessageBehaviour : BaseBehaviour
 
         Transform.Position = target.view.value.Transform.Position;
         position = Camera.WorldToViewport(Transform.Position).X > 0.5f ? 1 : -1;
+        if (_bubble is not null && keptWithin is { } frame)
+        {
+            Transform.Position += Nudge(_bubble, frame);
+        }
     }
 
     protected override void OnEnable()
@@ -69,6 +79,18 @@ public sealed class FloatingMessageBehaviour : BaseBehaviour
         {
             PopOut();
         }
+    }
+
+    /// <summary>How far the bubble must move to lie within the frame, measured at the size and on the side that it pops out to.</summary>
+    private Vector2 Nudge(Transform bubble, Rect frame)
+    {
+        var scale = Transform.Scale;
+        Transform.Scale = new Vector2(position, 1);
+        var bounds = bubble.WorldBounds;
+        Transform.Scale = scale;
+        return new Vector2(Into(bounds.Min.X, bounds.Max.X, frame.Min.X, frame.Max.X), Into(bounds.Min.Y, bounds.Max.Y, frame.Min.Y, frame.Max.Y));
+
+        static float Into(float low, float high, float from, float to) => low < from ? from - low : high > to ? to - high : 0;
     }
 
     private void PopOut()

@@ -14,6 +14,14 @@ public static class TutorialStep
     public const int SecondEgg = 5;
 }
 
+/// <summary>What the tutorial points the player at.</summary>
+public enum TutorialHint
+{
+    Nothing,
+    Lever,
+    GrabButton,
+}
+
 /// <summary>The tutorial's script, as far as eggs move it on.</summary>
 public static class TutorialHelper
 {
@@ -58,6 +66,41 @@ public static class TutorialHelper
     }
 
     public static bool TryToShowQuorvinTeachingSomething() => TryToShowQuorvinSpeakWeWait() || TryToShowQuorvinSpeakTeachSpeedUp();
+
+    /// <summary>
+    /// While an egg waits in the machine: the lever until the claw hangs over the egg, and only then the button.
+    /// A newcomer who is shown the button at once grabs at nothing.
+    /// </summary>
+    public static TutorialHint Hint()
+    {
+        if (PlayerManager.InstanceOrNull is not { } player || player.IsTutorialDone())
+        {
+            return TutorialHint.Nothing;
+        }
+
+        if (player.GetTutorialStep() == TutorialStep.Lever)
+        {
+            return TutorialHint.Lever;
+        }
+
+        var game = Contexts.sharedInstance.game;
+        if (game.playerEntity is not { isMovingPhase: true, hasView: true } claw || !EggsWaiting(game).Any())
+        {
+            return TutorialHint.Nothing;
+        }
+
+        var grab = claw.view.value.Object.Get<GrabBehaviour>();
+        return EggsWaiting(game).Any(egg => grab?.Reaches(egg.view.value.Transform.Position) == true) ? TutorialHint.GrabButton : TutorialHint.Lever;
+    }
+
+    /// <summary>A claw that comes back from the tutorial's egg with nothing gets a word of comfort, and the arrows show the way again.</summary>
+    public static void GrabMissed()
+    {
+        if (!Player.IsTutorialDone() && EggsWaiting(Contexts.sharedInstance.game).Any())
+        {
+            Say("tutorial_quorvin_missed_egg");
+        }
+    }
 
     public static void PointAtReadyEggIfDue()
     {
@@ -116,6 +159,9 @@ public static class TutorialHelper
     }
 
     public static void Say(string key, float seconds = LineSeconds) => Util.QuorvinSpeak(LocalizationManager.Instance.GetLocalizationText(key), seconds);
+
+    private static IEnumerable<Entity> EggsWaiting(GameContext game) =>
+        game.GetGroup(Matcher.AllOf(GameMatcher.Egg, GameMatcher.View)).Entities.Where(egg => !egg.isGrabbed && !egg.isDestroy);
 
     /// <summary>The eggs fall to either side of the claw, never under it, so that catching them takes the lever.</summary>
     internal static void DropEgg(string eggId, bool onTheLeft)

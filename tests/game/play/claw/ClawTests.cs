@@ -118,10 +118,21 @@ public sealed class ClawTests
         for (var seed = 1; seed <= 5; seed++)
         {
             using var game = Machines.Filled(seed);
+
+            // What lies against the glass, beyond the ends of the rail, the claw cannot hang over: it takes that from the side.
+            game.SteerTo(-9);
+            var leftmost = game.Claw.Place().X;
+            game.SteerTo(9);
+            var rightmost = game.Claw.Place().X;
             for (; grabs < seed * 12; grabs++)
             {
                 game.UntilItemsRest();
-                var target = Rng.Pick(game.Items.FindAll(IsUncovered));
+                if (game.Items.FindAll(item => IsUncovered(item) && item.Place().X >= leftmost && item.Place().X <= rightmost) is not { Count: > 0 } targets)
+                {
+                    break;
+                }
+
+                var target = Rng.Pick(targets);
                 game.SteerTo(target.Place().X + Rng.Range(-0.08f, 0.08f));
                 game.Tap("GrabButton");
                 game.Until(() => game.Claw.isReturningPhase);

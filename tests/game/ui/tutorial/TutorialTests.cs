@@ -2,6 +2,9 @@ namespace Quorvin.Tests.Ui;
 
 public sealed class TutorialTests
 {
+    private static readonly Vector2 LeftOfLever = GameDriver.FromFractions(0.64f, 0.74f);
+    private static readonly Vector2 RightOfLever = GameDriver.FromFractions(0.66f, 0.74f);
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -68,6 +71,43 @@ public sealed class TutorialTests
         game.Tap("OpenNowButton");
         game.Tap("LovelyButton");
         AssertFinished(game, coins: 0);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void TheButtonIsShownOnlyOverTheEggAndAMissGetsAKindWord(int egg)
+    {
+        using var game = new GameDriver();
+        if (egg == 1)
+        {
+            game.UntilMainScene().Tap("StartButton");
+            game.UntilItemsRest();
+
+            // A first try of the lever, the wrong way.
+            game.SteerTo(game.Claw.Place().X + (0.5f * Math.Sign(game.Claw.Place().X - game.Items[0].Place().X)));
+        }
+        else
+        {
+            game.PlayToFirstToy();
+            game.Tap("LovelyButton");
+            game.UntilItemsRest();
+        }
+
+        Assert.Null(GameDriver.Find("GrabArrow"));
+        Assert.NotNull(GameDriver.Find("LeverArrows"));
+        game.Grab();
+        game.Wait(0.5);
+        Assert.Equal(LocalizationManager.GetLocalizationTextStatic("tutorial_quorvin_missed_egg"), GameDriver.TextOf("FloatingMessage"));
+
+        var lever = game.Items[0].Place().X < game.Claw.Place().X ? LeftOfLever : RightOfLever;
+        Touchscreen.Press(lever);
+        game.Until(() => GameDriver.Find("GrabArrow") is not null, timeout: 4, "the arrow to point at the button");
+        Touchscreen.Release(lever);
+        game.Wait(0.5);
+        Assert.NotNull(GameDriver.Find("GrabArrow"));
+        game.Tap("GrabButton");
+        game.UntilVisible("Slot1/Item", timeout: 6);
     }
 
     [Fact]
