@@ -18,7 +18,11 @@ public sealed partial class PopupPasscodeController
         field.ShowAnswer(reward.reply);
     }
 
-    public void OnRewardFailed(string data) => field.ShowAnswer("u.u");
+    public void OnRewardFailed(string data)
+    {
+        field.ShowAnswer("u.u");
+        ShowFeedback("promo_failed");
+    }
 
     /// <summary>A callback for <see cref="PasscodeManager.CheckPasscode"/>, which the confirm button does not use.</summary>
     public void OnPasscodeChecked(PasscodeStatus status)

@@ -123,6 +123,15 @@ public sealed class GiftCodeTests : IDisposable
     }
 
     [Fact]
+    public void AFailedPromoClaimIsExplainedUnderTheField()
+    {
+        NetState.FailedCall("Not found");
+        game.Wait(0.3);
+
+        Assert.Equal(("u.u", "That promo code didn't work. Check it or try again later."), (TextOf("CodeField/Code"), TextOf("Feedback")));
+    }
+
+    [Fact]
     public void APasscodeCheckThatEndsExplainsItselfAndUnblocksTheScreen()
     {
         var popup = PopupManager.Require<PopupPasscodeController>();
