@@ -131,6 +131,20 @@ public sealed class GiftCodeTests : IDisposable
         Assert.Equal(("u.u", "That promo code didn't work. Check it or try again later."), (TextOf("CodeField/Code"), TextOf("Feedback")));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void AGiftThatPaysNothingShowsNoPopup(int amount)
+    {
+        var bundles = new[] { new { reward_type = "coins", quantity = amount }, new { reward_type = "GEMS", quantity = amount } };
+        NetState.SuccesfullCall(System.Text.Json.JsonSerializer.Serialize(new { game = "Quorvin", reply = "Enjoy!", bundles }));
+        PasscodeController.Instance.AddCoins(amount);
+        PasscodeController.Instance.AddGems(amount);
+        game.Wait(0.3);
+
+        Assert.Equal((PopupName, (0, 0)), (game.TopPopup, Won));
+    }
+
     [Fact]
     public void APasscodeCheckThatEndsExplainsItselfAndUnblocksTheScreen()
     {
