@@ -37,9 +37,6 @@ public sealed class InputField : HitArea, ITapHandler, ITextReceiver
         }
     }
 
-    /// <summary>Whether the text is an answer to what was submitted rather than the player's own.</summary>
-    public bool ShowsAnswer => showsAnswer;
-
     /// <summary>
     /// Shows an answer where the player typed. The first character typed or pasted, a tap into the field or a key that
     /// deletes clears it, so that nothing typed next is added to it.
