@@ -11,6 +11,7 @@ public sealed class InputField : HitArea, ITapHandler, ITextReceiver
     private string text = "";
     private string composition = "";
     private int caret;
+    private bool showsAnswer;
 
     public event Action<string>? Changed;
 
@@ -29,13 +30,36 @@ public sealed class InputField : HitArea, ITapHandler, ITextReceiver
     public string Text
     {
         get => text;
-        set => Edit(value, value.Length);
+        set
+        {
+            showsAnswer = false;
+            Edit(value, value.Length);
+        }
     }
 
-    void ITapHandler.OnTapped() => Keyboard.Receiver = this;
+    /// <summary>
+    /// Shows an answer where the player typed. The first character typed or pasted, a tap into the field or a key that
+    /// deletes clears it, so that nothing typed next is added to it.
+    /// </summary>
+    public void ShowAnswer(string answer)
+    {
+        Text = answer;
+        showsAnswer = true;
+    }
+
+    void ITapHandler.OnTapped()
+    {
+        ClearAnswer();
+        Keyboard.Receiver = this;
+    }
 
     void ITextReceiver.Compose(string unfinished)
     {
+        if (unfinished.Length > 0)
+        {
+            ClearAnswer();
+        }
+
         composition = unfinished;
         Show();
     }
@@ -43,6 +67,11 @@ public sealed class InputField : HitArea, ITapHandler, ITextReceiver
     void ITextReceiver.Insert(string typed)
     {
         composition = "";
+        if (typed.Length > 0)
+        {
+            ClearAnswer();
+        }
+
         var accepted = "";
         foreach (var character in typed.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune)))
         {
@@ -54,6 +83,12 @@ public sealed class InputField : HitArea, ITapHandler, ITextReceiver
 
     void ITextReceiver.Handle(Key key)
     {
+        if (key is Key.Backspace or Key.Delete && showsAnswer)
+        {
+            ClearAnswer();
+            return;
+        }
+
         var previous = StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start < caret);
         var next = caret + StringInfo.GetNextTextElementLength(text, caret);
         switch (key)
@@ -99,6 +134,14 @@ public sealed class InputField : HitArea, ITapHandler, ITextReceiver
         if (changed)
         {
             Changed?.Invoke(text);
+        }
+    }
+
+    private void ClearAnswer()
+    {
+        if (showsAnswer)
+        {
+            Text = "";
         }
     }
 

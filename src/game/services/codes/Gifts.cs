@@ -11,6 +11,11 @@ internal static class Gifts
 
     public static void Coins(int amount, string coinId = "COIN_01")
     {
+        if (!Pays(amount, "coins"))
+        {
+            return;
+        }
+
         if (CoinPopup is { } popup)
         {
             popup.Init(new Coin(CoinManager.Instance.GetOneById(coinId), amount), showBoost: false, giveCoinsImmediately: true, grantCoins: true, animateCoins: true);
@@ -23,6 +28,11 @@ internal static class Gifts
 
     public static void Gems(int amount)
     {
+        if (!Pays(amount, "gems"))
+        {
+            return;
+        }
+
         GemPopup?.Init(new Gem(GemManagar.Instance.GetOneById("GEM_01")) { gemsAmount = amount });
         Player.GiveGems(amount);
     }
@@ -43,7 +53,7 @@ internal static class Gifts
 
     public static void InGameCurrency(string id, int amount)
     {
-        if (amount > 0)
+        if (Pays(amount, id))
         {
             Player.GiveInGameCurrency(id, amount);
             PopupManager.Find<PopupGetInGameCurrencyPopupController>()?.Init(id, amount);
@@ -56,5 +66,16 @@ internal static class Gifts
         {
             PopupManager.Find<PopupGetPuzzleController>()?.Init(1);
         }
+    }
+
+    // No wallet takes an amount below 1, and a popup of it would show what was not paid.
+    private static bool Pays(int amount, string what)
+    {
+        if (amount <= 0)
+        {
+            Log.Warning($"A gift of {amount} {what} pays nothing, and is not shown.");
+        }
+
+        return amount > 0;
     }
 }

@@ -17,7 +17,7 @@ public sealed class ZephonNetInputField : Component
         if (Input.Text != "" && Input.Text == GameHost.Current.Settings.HiddenWords.Cheat)
         {
             Analytics.Send("Cheater", ("Code", Input.Text));
-            Input.Text = "Cheater cheater!";
+            Input.ShowAnswer("Cheater cheater!");
         }
         else
         {
@@ -29,7 +29,7 @@ public sealed class ZephonNetInputField : Component
 
     protected override void OnEnable() => Input.Text = "";
 
-    private void ShowReply(Fennork.NetPromo.Reward reward) => Input.Text = reward.reply;
+    private void ShowReply(Fennork.NetPromo.Reward reward) => Input.ShowAnswer(reward.reply);
 
-    private void ShowFailure(string error) => Input.Text = "u.u";
+    private void ShowFailure(string error) => Input.ShowAnswer("u.u");
 }

@@ -15,10 +15,14 @@ public sealed partial class PopupPasscodeController
         }
 
         Array.ForEach(reward.bundles, Grant);
-        field.Text = reward.reply;
+        field.ShowAnswer(reward.reply);
     }
 
-    public void OnRewardFailed(string data) => field.Text = "u.u";
+    public void OnRewardFailed(string data)
+    {
+        field.ShowAnswer("u.u");
+        ShowFeedback("promo_failed");
+    }
 
     /// <summary>A callback for <see cref="PasscodeManager.CheckPasscode"/>, which the confirm button does not use.</summary>
     public void OnPasscodeChecked(PasscodeStatus status)

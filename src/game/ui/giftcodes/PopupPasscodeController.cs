@@ -127,7 +127,7 @@ public sealed partial class PopupPasscodeController : PopupBaseController, IName
         // The channel may answer after the player has left the scene.
         if (IsAlive)
         {
-            field.Text = answer;
+            field.ShowAnswer(answer);
             ShowFeedback(outcome);
         }
     }

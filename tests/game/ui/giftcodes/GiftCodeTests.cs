@@ -77,6 +77,74 @@ public sealed class GiftCodeTests : IDisposable
         Assert.Equal([4 * times, 5 * times, 6 * times, 7 * times], currencies.Select((id, index) => game.Player.GetInGameCurrencyAmount(id) - before[index]));
     }
 
+    [Theory]
+    [InlineData(false, "type")]
+    [InlineData(false, "paste")]
+    [InlineData(false, "tap")]
+    [InlineData(false, "backspace")]
+    [InlineData(false, "compose")]
+    [InlineData(true, "type")]
+    public void TheFirstKeyOrTapAfterAnAnswerStartsANewCode(bool byPromo, string first)
+    {
+        List<string> codes = [];
+        game.Channel.Requested += (_, text) => codes.Add(text);
+        game.Channel.Script(ChannelRequest.RedeemGift, ChannelAnswer.Redemption, """{"propNumber":0,"propType":"golds","msg":"expired"}""");
+        game.Type("WRONG");
+        game.Press(Key.Enter);
+        if (byPromo)
+        {
+            NetState.FailedCall("Not found");
+            game.Frames();
+        }
+
+        Assert.Equal(byPromo ? "u.u" : NotRedeemed, TextOf("CodeField/Code"));
+        switch (first)
+        {
+            case "paste":
+                game.Host.Clipboard = "SPRING";
+                game.Press(Key.Paste);
+                break;
+            case "tap":
+                game.Tap("CodeField");
+                break;
+            case "backspace":
+                game.Press(Key.Backspace);
+                break;
+            case "compose":
+                Keyboard.Compose("ni");
+                game.Frames(2);
+                Assert.Equal("ni", TextOf("CodeField/Code"));
+                break;
+        }
+
+        game.Type(first == "paste" ? "" : "SPRING");
+        game.Press(Key.Enter);
+        Assert.Equal(["WRONG", "SPRING"], codes);
+    }
+
+    [Fact]
+    public void AFailedPromoClaimIsExplainedUnderTheField()
+    {
+        NetState.FailedCall("Not found");
+        game.Wait(0.3);
+
+        Assert.Equal(("u.u", "That promo code didn't work. Check it or try again later."), (TextOf("CodeField/Code"), TextOf("Feedback")));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-5)]
+    public void AGiftThatPaysNothingShowsNoPopup(int amount)
+    {
+        var bundles = new[] { new { reward_type = "coins", quantity = amount }, new { reward_type = "GEMS", quantity = amount } };
+        NetState.SuccesfullCall(System.Text.Json.JsonSerializer.Serialize(new { game = "Quorvin", reply = "Enjoy!", bundles }));
+        PasscodeController.Instance.AddCoins(amount);
+        PasscodeController.Instance.AddGems(amount);
+        game.Wait(0.3);
+
+        Assert.Equal((PopupName, (0, 0)), (game.TopPopup, Won));
+    }
+
     [Fact]
     public void APasscodeCheckThatEndsExplainsItselfAndUnblocksTheScreen()
     {
