@@ -37,6 +37,9 @@ public sealed class InputField : HitArea, ITapHandler, ITextReceiver
         }
     }
 
+    /// <summary>What the player typed: nothing while an answer shows, which is no input of theirs.</summary>
+    public string Typed => showsAnswer ? "" : text;
+
     /// <summary>
     /// Shows an answer where the player typed. The first character typed or pasted, a tap into the field or a key that
     /// deletes clears it, so that nothing typed next is added to it.
@@ -100,7 +103,7 @@ public sealed class InputField : HitArea, ITapHandler, ITextReceiver
             case Key.Home: Edit(text, 0); break;
             case Key.End: Edit(text, text.Length); break;
             case Key.Paste: ((ITextReceiver)this).Insert(App.Device.Clipboard); break;
-            case Key.Enter: Submitted?.Invoke(text); break;
+            case Key.Enter: Submitted?.Invoke(Typed); break;
         }
     }
 

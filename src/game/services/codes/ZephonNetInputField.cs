@@ -14,14 +14,14 @@ public sealed class ZephonNetInputField : Component
             return;
         }
 
-        if (Input.Text != "" && Input.Text == GameHost.Current.Settings.HiddenWords.Cheat)
+        if (Input.Typed != "" && Input.Typed == GameHost.Current.Settings.HiddenWords.Cheat)
         {
-            Analytics.Send("Cheater", ("Code", Input.Text));
+            Analytics.Send("Cheater", ("Code", Input.Typed));
             Input.ShowAnswer("Cheater cheater!");
         }
         else
         {
-            actions.CallPromoCode(Input.Text);
+            actions.CallPromoCode(Input.Typed);
         }
     }
 

@@ -36,7 +36,7 @@ public sealed partial class PopupPasscodeController : PopupBaseController, IName
         Vosk7Debug.Log("AFTER");
     }
 
-    public void CallPromoCode() => GiftCode(field.Text);
+    public void CallPromoCode() => GiftCode(field.Typed);
 
     public void GiftCode(string code)
     {

@@ -98,6 +98,10 @@ public sealed class GiftCodeTests : IDisposable
         }
 
         Assert.Equal(byPromo ? "u.u" : NotRedeemed, TextOf("CodeField/Code"));
+
+        // The answer is no code of the player's, and is not sent as one.
+        game.Press(Key.Enter);
+        codes.Remove("");
         switch (first)
         {
             case "paste":
