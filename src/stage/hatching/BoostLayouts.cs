@@ -39,7 +39,7 @@ internal static class BoostLayouts
             Widgets.Sunburst(440).Holding(popup.boostIcons),
             popup.title,
             popup.description,
-            Widgets.Tile(600, 120).Holding(Picture.Of("Items/Gift", 100).At(-226, 8), Texts.Ink(36, "popup_boost_unlocked_gift").Sized(310, 90).At(-10, 4), popup.amountOfFreeBoosts),
+            Widgets.Tile(600, 120).Holding(Picture.Of("Items/Gift", 100).At(-226, 8), Texts.Ink(36, "popup_boost_unlocked_gift").OnOneLine().Sized(310, 90).At(-10, 4), popup.amountOfFreeBoosts),
             PushButton.Text("OkButton", Hue.Green, "common_lovely").OnTap(popup.Close),
             Widgets.Confetti().At(0, 200));
     }

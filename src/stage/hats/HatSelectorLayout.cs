@@ -41,7 +41,7 @@ internal static class HatSelectorLayout
             buyNowWithRealMoneyButtonPrice = premium.Tag(),
             equipNowButton = wear.Object,
             equippedContainer = Notice("Worn", Hue.Teal.Shade, "Check", Texts.Rimmed(42, "hats_worn").Sized(300, 70).At(30, 0), 96),
-            unlockHintContainer = Notice("UnlockHint", Palette.Violet, "Lock", hint, 128),
+            unlockHintContainer = Notice("UnlockHint", Palette.Violet, "Lock", hint, 140),
             unlockHintText = hint,
         };
         popup.collectionController.hatSelectorController = popup;
