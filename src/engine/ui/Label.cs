@@ -32,6 +32,20 @@ public sealed class Label : Graphic
     /// <summary>The part of its object's rectangle that the letters take.</summary>
     public Rect TextArea => AreaIn(Transform.Rect);
 
+    /// <summary>How many lines the text takes at the size it had to take.</summary>
+    public int LineCount => Block(Transform.Size).Lines.Count;
+
+    /// <summary>The part of its object's rectangle that the ink of the letters covers, rim and all.</summary>
+    public Rect InkArea
+    {
+        get
+        {
+            var area = TextArea;
+            var ink = TextSprite.InkOf(Block(Transform.Size), Alignment.X, Outline.A > 0);
+            return new Rect(new Vector2(area.Min.X + ink.Left, area.Max.Y - ink.Bottom), new Vector2(ink.Width, ink.Height));
+        }
+    }
+
     /// <summary>Where a caret before the character at this index stands, along a single line.</summary>
     internal float OffsetOf(int index)
     {
