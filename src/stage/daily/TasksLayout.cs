@@ -58,7 +58,7 @@ internal static class TasksLayout
         var claim = PushButton.Text("ClaimButton", Hue.Green, "daily_tasks_claim", 224, 104).At(310, 2);
         var row = new TaskController
         {
-            title = Texts.Ink(42).Aligned(0).OnOneLine().Sized(400, 56).At(-10, 74),
+            title = Texts.Ink(42).Aligned(0).OnOneLine().Sized(400, 56).At(-10, 74).SizedAlike(() => DAO.Content.Tasks.TaskTypeConfig.Select(type => type.title)),
             description = Texts.Ink(30).Tinted(Palette.SoftInk).Aligned(0).Sized(410, 74).At(-5, 10),
             amount = Texts.Rimmed(32).Named("Amount").OnOneLine().Sized(360, 46).At(-10, -66),
             taskCompletedGO = Node("Completed", Picture.Of(new Plate(Palette.Green, Plate.Round) { Outline = 6 }, 400, 48).At(-10, -66), check, Picture.Icon("Star", 104).At(310, 4)),

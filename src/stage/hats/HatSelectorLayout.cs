@@ -31,7 +31,7 @@ internal static class HatSelectorLayout
             swipeDetectorController = new SwipeDetectorController { minSwipeDistCustom = 160 },
             selectedHatContent = Node("SelectedHat"),
             hatContainer = Node("HatContainer").Sized(370),
-            hatName = Texts.Heading().Named("HatName").Sized(430, 84),
+            hatName = Texts.Heading().Named("HatName").Sized(430, 84).SizedAlike(HatPopups.Names),
             hatDescription = Texts.Caption().Sized(390, 140),
             buyNowButton = Node("Buy", buy, free),
             buyNowButtonPrice = buy.Tag(),

@@ -8,7 +8,7 @@ internal static class WorldDeskLayout
 
     public static WorldSelectMachineController Build(WorldsContainerController carousel, WorldBackgroundsController backgrounds, WorldQuorvinController mascot)
     {
-        var name = Texts.Ink(64).Named("WorldName").OnOneLine().Sized(600, 100).At(0, 4);
+        var name = Texts.Ink(64).Named("WorldName").OnOneLine().Sized(600, 100).At(0, 4).SizedAlike(WorldHeader.Names);
         var sign = Sign(name).AtArt(540, 1440);
         var dots = Row(12).Named("Dots").AtArt(540, 1556);
         var toys = Meter.Of("ToysCollected", "Collection", Palette.Coral, 400);
