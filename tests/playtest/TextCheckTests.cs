@@ -58,4 +58,24 @@ public sealed class TextCheckTests
             Assert.EndsWith(fault, Assert.Single(faults), StringComparison.Ordinal);
         }
     }
+
+    /// <summary>One line may fill the height of the pill it is on, but lines stacked to its edges, or letters against a shape below them, look squeezed.</summary>
+    [Theory]
+    [InlineData("Gift code", 44, true, 40, null)]
+    [InlineData("A little gift for you", 92, true, 40, "touches Pill")]
+    [InlineData("A little gift for you", 140, true, 40, null)]
+    [InlineData("Gift code", 44, false, 20, null)]
+    [InlineData("Gift code", 44, false, 0, "touches Button")]
+    public void ATextSqueezedAgainstAShapeIsReported(string text, float height, bool onPill, float gapBelow, string? fault)
+    {
+        using var run = new HeadlessRun();
+        var tile = Widgets.Tile(700, 500).Holding(
+            onPill ? Widgets.Pill(300, height).Named("Pill").At(0, 60) : null,
+            Texts.Ink(40).Showing(text).Sized(284, height - 4).At(0, 60),
+            Widgets.Pill(300, 60).Named("Button").At(0, 60 - (height / 2) - gapBelow - 30));
+        Canvas.Create("Canvas", 0).Holding(tile).SetParent(null);
+        run.Frames();
+
+        Assert.Equal(fault is null ? [] : [$"\"{text}\" at /Canvas/Tile/Text {fault}"], TextCheck.Faults());
+    }
 }

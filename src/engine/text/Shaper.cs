@@ -33,6 +33,31 @@ internal static class Shaper
         }
     }
 
+    /// <summary>The box around the ink of a shaped text, for a font size of 1, from the start of its baseline downwards.</summary>
+    public static SKRect InkOf(ShapedText text)
+    {
+        var ink = SKRect.Empty;
+        foreach (var run in text.Runs)
+        {
+            var bounds = new SKRect[run.Glyphs.Length];
+            lock (Gate)
+            {
+                Shapers[run.Typeface].Font.GetGlyphWidths(run.Glyphs, new float[run.Glyphs.Length], bounds, null);
+            }
+
+            for (var i = 0; i < bounds.Length; i++)
+            {
+                if (!bounds[i].IsEmpty)
+                {
+                    var glyph = SKRect.Create(run.Places[i].X + (bounds[i].Left / WorkingSize), run.Places[i].Y + (bounds[i].Top / WorkingSize), bounds[i].Width / WorkingSize, bounds[i].Height / WorkingSize);
+                    ink = ink.IsEmpty ? glyph : SKRect.Union(ink, glyph);
+                }
+            }
+        }
+
+        return ink;
+    }
+
     private static ShapedText ShapeAnew(string text, string language)
     {
         List<GlyphRun> runs = [];

@@ -1,7 +1,7 @@
 namespace Quorvin.Engine.Text;
 
-/// <summary>A text and the box it has to fit.</summary>
-internal readonly record struct TextRequest(string Text, string Language, float FontSize, Vector2 Box, bool Wraps);
+/// <summary>A text and the box it has to fit. It takes no size above <paramref name="Ceiling"/>, which is one of the steps down from its font size.</summary>
+internal readonly record struct TextRequest(string Text, string Language, float FontSize, Vector2 Box, bool Wraps, float Ceiling = float.PositiveInfinity);
 
 /// <summary>A text broken into lines at the largest size that fits its box.</summary>
 internal sealed record TextBlock
@@ -36,6 +36,11 @@ internal sealed record TextBlock
     {
         for (var size = request.FontSize; ; size *= ShrinkStep)
         {
+            if (size > request.Ceiling)
+            {
+                continue;
+            }
+
             // Whole phrases come first. Breaking inside a Thai one reads even worse than somewhat smaller letters.
             var mayBreakPhrases = !IsThai(request.Text) || size < request.FontSize * 0.88f;
             if ((TryFit(request, size, withinPhrases: false) ?? (mayBreakPhrases ? TryFit(request, size, withinPhrases: true) : null)) is { } block)

@@ -13,6 +13,26 @@ internal sealed record TextSprite(TextBlock Block, Color Fill, Color Rim, float 
     /// <summary>Room around the block for the rim, accents and descenders.</summary>
     public float Margin => MathF.Ceiling(Block.FontSize * 0.5f);
 
+    /// <summary>What the letters cover, their rim included, from the block's upper left corner downwards.</summary>
+    public static SKRect InkOf(TextBlock block, float alignment, bool rimmed)
+    {
+        var ink = SKRect.Empty;
+        var baseline = block.FontSize * Baseline;
+        foreach (var line in block.Lines)
+        {
+            var inked = Shaper.InkOf(line);
+            var left = (block.Size.X - (line.Width * block.FontSize)) * alignment;
+            var placed = new SKRect(inked.Left * block.FontSize, inked.Top * block.FontSize, inked.Right * block.FontSize, inked.Bottom * block.FontSize);
+            placed.Offset(left, baseline);
+            ink = inked.IsEmpty ? ink : ink.IsEmpty ? placed : SKRect.Union(ink, placed);
+            baseline += block.LineHeight;
+        }
+
+        // A stroke reaches half its width beyond the outline of the glyph.
+        ink.Inflate(block.FontSize * (rimmed ? RimWidth : ExtraWeight) / 2, block.FontSize * (rimmed ? RimWidth : ExtraWeight) / 2);
+        return ink;
+    }
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeJoin = SKStrokeJoin.Round };

@@ -8,6 +8,7 @@ public sealed class Label : Graphic
     private TextBlock? block;
     private TextSprite? sprite;
     private RasterSlot slot;
+    private TextBlock? largestAlike;
 
     public string Text
     {
@@ -23,6 +24,16 @@ public sealed class Label : Graphic
 
     public bool Wraps { get; set; } = true;
 
+    /// <summary>
+    /// The texts that it shows in turn, such as the names of one kind of thing. It takes the largest size at which the longest of them
+    /// fits, so that its size does not jump from one to the next.
+    /// </summary>
+    public IReadOnlyList<string> Alike
+    {
+        get;
+        set => (field, largestAlike) = (value ?? [], null);
+    } = [];
+
     /// <summary>The colour of the rim around the letters; clear for none.</summary>
     public Color Outline { get; set; }
 
@@ -34,6 +45,20 @@ public sealed class Label : Graphic
 
     /// <summary>The part of its object's rectangle that the letters take.</summary>
     public Rect TextArea => AreaIn(Transform.Rect);
+
+    /// <summary>How many lines the text takes at the size it had to take.</summary>
+    public int LineCount => Block(Transform.Size).Lines.Count;
+
+    /// <summary>The part of its object's rectangle that the ink of the letters covers, rim and all.</summary>
+    public Rect InkArea
+    {
+        get
+        {
+            var area = TextArea;
+            var ink = TextSprite.InkOf(Block(Transform.Size), Alignment.X, Outline.A > 0);
+            return new Rect(new Vector2(area.Min.X + ink.Left, area.Max.Y - ink.Bottom), new Vector2(ink.Width, ink.Height));
+        }
+    }
 
     /// <summary>Where a caret before the character at this index stands, along a single line.</summary>
     internal float OffsetOf(int index)
@@ -67,7 +92,23 @@ public sealed class Label : Graphic
 
     private TextBlock Block(Vector2 box)
     {
-        var request = new TextRequest(Text, Fonts.Language, FontSize, box, Wraps);
+        var request = new TextRequest(Text, Fonts.Language, FontSize, box, Wraps, SizeOfAlike(box));
         return block?.Request == request ? block : block = TextBlock.Fit(request);
+    }
+
+    private float SizeOfAlike(Vector2 box)
+    {
+        if (Alike.Count == 0)
+        {
+            return float.PositiveInfinity;
+        }
+
+        // Kept as the block of the text that had to take the smallest size, which says for what box and language it was found.
+        if (largestAlike?.Request is not { } known || (known.Language, known.FontSize, known.Box, known.Wraps) != (Fonts.Language, FontSize, box, Wraps))
+        {
+            largestAlike = Alike.Select(text => TextBlock.Fit(new TextRequest(text, Fonts.Language, FontSize, box, Wraps))).MinBy(fitted => fitted.FontSize);
+        }
+
+        return largestAlike!.FontSize;
     }
 }

@@ -54,14 +54,14 @@ internal static class TasksLayout
     {
         var glow = Picture.Of(Plate.Flat(Color.White, 30), 0, 0).Named("Glow").Filling(7, 12).At(0, 5).Tinted(Palette.Paper);
         var check = Picture.Icon("Check", 84).At(-274, -48);
-        var bar = Widgets.Bar(400, 48).At(-10, -62);
+        var bar = Widgets.Bar(400, 48).At(-10, -66);
         var claim = PushButton.Text("ClaimButton", Hue.Green, "daily_tasks_claim", 224, 104).At(310, 2);
         var row = new TaskController
         {
-            title = Texts.Ink(42).Aligned(0).OnOneLine().Sized(400, 56).At(-10, 70),
-            description = Texts.Ink(30).Tinted(Palette.SoftInk).Aligned(0).Sized(410, 74).At(-5, 6),
-            amount = Texts.Rimmed(32).Named("Amount").OnOneLine().Sized(360, 46).At(-10, -62),
-            taskCompletedGO = Node("Completed", Picture.Of(new Plate(Palette.Green, Plate.Round) { Outline = 6 }, 400, 48).At(-10, -62), check, Picture.Icon("Star", 104).At(310, 4)),
+            title = Texts.Ink(42).Aligned(0).OnOneLine().Sized(400, 56).At(-10, 74).SizedAlike(() => DAO.Content.Tasks.TaskTypeConfig.Select(type => type.title)),
+            description = Texts.Ink(30).Tinted(Palette.SoftInk).Aligned(0).Sized(410, 74).At(-5, 10),
+            amount = Texts.Rimmed(32).Named("Amount").OnOneLine().Sized(360, 46).At(-10, -66),
+            taskCompletedGO = Node("Completed", Picture.Of(new Plate(Palette.Green, Plate.Round) { Outline = 6 }, 400, 48).At(-10, -66), check, Picture.Icon("Star", 104).At(310, 4)),
             claim = claim.Button,
             amountOfTaskCompleted = bar,
             iconTransform = Node("Icon").Sized(132).Swaying(),

@@ -18,7 +18,7 @@ internal static class BoostLayouts
     public static SceneObject Offer()
     {
         var pay = new PriceButton("BuyButton", Currencies.GEM);
-        var popup = new PopupBoostSystemController { title = Texts.Title(), description = Texts.Body(), cost = pay.Amount, tinting = pay.Tint, boosts = Icons() };
+        var popup = new PopupBoostSystemController { title = Texts.Title().SizedAlike(Titles), description = Texts.Body(), cost = pay.Amount, tinting = pay.Tint, boosts = Icons() };
         return PopupFrame.Small(popup, popup.title,
             Widgets.Sunburst(420).Holding(popup.boosts),
             popup.description,
@@ -30,7 +30,7 @@ internal static class BoostLayouts
         var popup = new PopupUnlockedBoostsController
         {
             boostIcons = Icons().PoppingIn(),
-            title = Texts.Heading(),
+            title = Texts.Heading().SizedAlike(Titles),
             description = Texts.Caption(),
             amountOfFreeBoosts = Texts.Rimmed(64).Named("Amount").Sized(80, 80).At(190, 4),
         };
@@ -39,10 +39,12 @@ internal static class BoostLayouts
             Widgets.Sunburst(440).Holding(popup.boostIcons),
             popup.title,
             popup.description,
-            Widgets.Tile(600, 120).Holding(Picture.Of("Items/Gift", 100).At(-226, 8), Texts.Ink(36, "popup_boost_unlocked_gift").Sized(310, 90).At(-10, 4), popup.amountOfFreeBoosts),
+            Widgets.Tile(600, 120).Holding(Picture.Of("Items/Gift", 100).At(-226, 8), Texts.Ink(36, "popup_boost_unlocked_gift").OnOneLine().Sized(310, 90).At(-10, 4), popup.amountOfFreeBoosts),
             PushButton.Text("OkButton", Hue.Green, "common_lovely").OnTap(popup.Close),
             Widgets.Confetti().At(0, 200));
     }
+
+    private static IEnumerable<string> Titles() => DAO.Content.Minigame.Boost.Select(boost => boost.title_key);
 
     private static SceneObject Icons() => Node("Icons", [.. Enum.GetValues<BoostEnum>().Select(kind => Icon(kind, 300).Swaying())]);
 }

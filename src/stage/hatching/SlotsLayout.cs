@@ -57,8 +57,8 @@ internal static class SlotsLayout
     private static SceneObject Item()
     {
         var timer = Widgets.Timer(168, 44).At(0, -72);
-        var open = Picture.Of(new Plate(Palette.Green, Plate.Round) { Outline = 6 }, 186, 54).At(0, -72).Pulsing(0.04f, 0.65f)
-            .Holding(Texts.Rimmed(30, "slot_open").OnOneLine().Filling(12, 4));
+        var open = Picture.Of(new Plate(Palette.Green, Plate.Round) { Outline = 6 }, 204, 54).At(0, -72).Pulsing(0.04f, 0.65f)
+            .Holding(Texts.Rimmed(30, "slot_open").OnOneLine().Filling(21, 4));
         var item = new ItemController
         {
             startHatchImmediately = true,

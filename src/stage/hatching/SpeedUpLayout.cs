@@ -5,6 +5,9 @@ namespace Quorvin.Stage;
 /// <summary>The popup of a hatching egg, with its three boost buttons.</summary>
 internal static class SpeedUpLayout
 {
+    private const float ButtonWidth = 244;
+    private const float ButtonSpacing = 22;
+
     public static SceneObject Build()
     {
         var pay = new PriceButton("OpenNowButton", width: 380, height: 128);
@@ -16,7 +19,7 @@ internal static class SpeedUpLayout
             payWithCoinsButton = pay.Object,
             eggTransform = Node("EggCopy").Scaled(2.15f).At(0, -46).With(new CanvasGroup { BlocksTouches = false }),
             tutorialArrowContent = Widgets.Arrow().Anchored(0, 0.5f).Turned(90),
-            BoostButtons = Row(22).Named("BoostButtons"),
+            BoostButtons = Row(ButtonSpacing).Named("BoostButtons"),
             speedArrow = Hint(),
             doubleArrow = Hint(),
             guaranteedArrow = Hint(),
@@ -41,8 +44,8 @@ internal static class SpeedUpLayout
 
     private static PushButton BoostButton(BoostEnum kind, Hue hue, PopupSpeedUpEggHatchingController popup, Animator effects, SceneObject hint)
     {
-        var button = new PushButton(kind.ToString(), hue, 232, 256);
-        var icon = BoostLayouts.Icon(kind, 128).At(0, 28);
+        var button = new PushButton(kind.ToString(), hue, ButtonWidth, 256);
+        var icon = BoostLayouts.Icon(kind, 116).At(0, 48);
         var tick = Picture.Icon("Check", 64).At(-76, 82);
         var lit = Picture.Of(new Plate(Palette.Marigold, 44) { Gloss = true }, 0, 0).Filling();
         var tokens = Texts.Ink(36).OnOneLine().Filling(8, 8);
@@ -67,7 +70,7 @@ internal static class SpeedUpLayout
             })),
             disabled = Node("Locked", Picture.Icon("Lock", 120).At(0, 32), Picture.Icon("Collection", 64).At(-34, -72), toys),
             toysToUnlockText = toys,
-            DisabledButtonGO = Node("SoldOut", Picture.Icon("Trophy", 124).At(0, 32), Name("boost_sold_out")),
+            DisabledButtonGO = Node("SoldOut", Picture.Icon("Trophy", 116).At(0, 48), Name("boost_sold_out")),
             eggContainer = popup.eggTransform,
             _sfxName = "Boost",
         };
@@ -75,7 +78,8 @@ internal static class SpeedUpLayout
         button.Face.Holding(controller.boostAnimImage, controller.enabledGO, controller.disabled, controller.DisabledButtonGO, badge);
         return button.With(controller, controller.anim).Holding(hint).OnTap(() => hint.Hidden()).OnTap(controller.OnClick);
 
-        static Label Name(string key) => Texts.Rimmed(30, key).Sized(208, 76).At(0, -72);
+        // Below the icon, with room for two lines clear of the face's edges.
+        static Label Name(string key) => Texts.Rimmed(30, key).Sized(ButtonWidth - 48, 80).At(0, -56);
     }
 
     /// <summary>A bought boost's icon leaps from its button into the egg, in a widening ring.</summary>
@@ -92,7 +96,7 @@ internal static class SpeedUpLayout
 
         void Leap(int place, float t)
         {
-            icons[place].Transform.AnchoredPosition = new Vector2((place - 1) * 254 * (1 - t), -400 * (1 - Ease.OutBack(t)));
+            icons[place].Transform.AnchoredPosition = new Vector2((place - 1) * (ButtonWidth + ButtonSpacing) * (1 - t), -400 * (1 - Ease.OutBack(t)));
             icons[place].Transform.Scale = new Vector2(1 - Ease.InBack(t));
             ring.Transform.Scale = new Vector2(Ease.OutCubic(t));
             ring.Alpha = 1 - t;

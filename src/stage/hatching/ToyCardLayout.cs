@@ -13,7 +13,7 @@ internal static class ToyCardLayout
         var popup = new CollectEggController
         {
             queueable = true,
-            modalContainer = new ShowToyModalController { title = Texts.Heading().Named("ToyName"), description = Texts.Caption().Sized(660, 96) },
+            modalContainer = new ShowToyModalController { title = Texts.Heading().Named("ToyName").SizedAlike(ToyNames), description = Texts.Caption().Sized(660, 96) },
             screenShotButton = ShareLayout.Button(),
             rgc = new RarityGroupController { stars = stars },
             toyImageController = new ToyImageController { toyImage = toy },
@@ -30,6 +30,9 @@ internal static class ToyCardLayout
         return PopupFrame.Bare(popup, Show(popup, card.With(popup.modalContainer, popup.rgc, popup.toyImageController)))
             .SharedBy(popup.screenShotButton);
     }
+
+    /// <summary>The keys of the names of all the toys.</summary>
+    public static IEnumerable<string> ToyNames() => DAO.Content.Items.Toy.Select(toy => toy.name);
 
     /// <summary>The popup of an egg that the player has received.</summary>
     public static SceneObject ReceivedEgg()

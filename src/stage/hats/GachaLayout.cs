@@ -4,7 +4,9 @@ namespace Quorvin.Stage;
 internal static class GachaLayout
 {
     private const float SpinSeconds = 2.4f;
-    private const float ButtonWidth = 276;
+    // The prices are short; the video button has a word.
+    private const float PriceWidth = 256;
+    private const float VideoWidth = 316;
 
     // Moments of a spin, as shares of it.
     private const float DoorOpens = 0.5f;
@@ -18,9 +20,9 @@ internal static class GachaLayout
 
     public static HatGachaController Build()
     {
-        var gems = new PriceButton("GemSpinButton", Currencies.GEM, ButtonWidth);
-        var tickets = PushButton.Text("TicketSpinButton", Hue.Marigold, null, ButtonWidth, icon: "Items/Ticket");
-        var video = PushButton.Text("VideoSpinButton", Hue.Sky, "common_free", ButtonWidth, icon: "Icons/Video");
+        var gems = new PriceButton("GemSpinButton", Currencies.GEM, PriceWidth);
+        var tickets = PushButton.Text("TicketSpinButton", Hue.Marigold, null, PriceWidth, icon: "Items/Ticket");
+        var video = PushButton.Text("VideoSpinButton", Hue.Sky, "common_free", VideoWidth, icon: "Icons/Video");
         var door = Machine();
         var glow = Glow();
         var gacha = new HatGachaController
@@ -39,7 +41,7 @@ internal static class GachaLayout
         var freeSpin = new FreeSpinController
         {
             freeSpinTick = Picture.Icon("Check", 60).Named("FreeSpinTick").Pulsing().Object,
-            BuyWithTicketsButton = Node("WithTickets", tickets.OnTap(gacha.SpinForAHatWithTickets)).Sized(ButtonWidth, 116),
+            BuyWithTicketsButton = Node("WithTickets", tickets.OnTap(gacha.SpinForAHatWithTickets)).Sized(PriceWidth, 116),
         };
 
         // Between the machine and the capsule that leaves it.

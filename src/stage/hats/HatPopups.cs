@@ -32,13 +32,16 @@ internal static class HatPopups
 
     private static PushButton WearButton(Action wear) => PushButton.Text("WearButton", Hue.Green, "hats_wear").OnTap(wear);
 
+    /// <summary>The keys of the names of all the hats.</summary>
+    public static IEnumerable<string> Names() => DAO.Content.Items.Hat.Select(hat => hat.name);
+
     public static HatPriceTag Tag(this PriceButton button) => new(button.Amount, button.CoinIcon.Object, button.GemIcon.Object, button.Tint);
 
     private static PopupGetHatController NewReceived() => new()
     {
         queueable = true,
         hatContainer = Node("HatContainer").Sized(500),
-        hatName = Texts.Heading().Named("HatName"),
+        hatName = Texts.Heading().Named("HatName").SizedAlike(Names),
         hatDescription = Texts.Caption(),
     };
 
@@ -65,7 +68,7 @@ internal static class HatPopups
         var popup = new PopupConfirmBuyHatController
         {
             hatImageContainer = Node("HatContainer").Sized(400),
-            hatName = Texts.Heading().Named("HatName"),
+            hatName = Texts.Heading().Named("HatName").SizedAlike(Names),
             hatButtonPrice = buy.Tag(),
         };
         return PopupFrame.Small(popup, Texts.Title("hats_confirm_title"),

@@ -31,7 +31,7 @@ internal static class HatSelectorLayout
             swipeDetectorController = new SwipeDetectorController { minSwipeDistCustom = 160 },
             selectedHatContent = Node("SelectedHat"),
             hatContainer = Node("HatContainer").Sized(370),
-            hatName = Texts.Heading().Named("HatName").Sized(430, 84),
+            hatName = Texts.Heading().Named("HatName").Sized(430, 84).SizedAlike(HatPopups.Names),
             hatDescription = Texts.Caption().Sized(390, 140),
             buyNowButton = Node("Buy", buy, free),
             buyNowButtonPrice = buy.Tag(),
@@ -41,7 +41,7 @@ internal static class HatSelectorLayout
             buyNowWithRealMoneyButtonPrice = premium.Tag(),
             equipNowButton = wear.Object,
             equippedContainer = Notice("Worn", Hue.Teal.Shade, "Check", Texts.Rimmed(42, "hats_worn").Sized(300, 70).At(30, 0), 96),
-            unlockHintContainer = Notice("UnlockHint", Palette.Violet, "Lock", hint, 128),
+            unlockHintContainer = Notice("UnlockHint", Palette.Violet, "Lock", hint, 140),
             unlockHintText = hint,
         };
         popup.collectionController.hatSelectorController = popup;

@@ -87,6 +87,6 @@ internal static class PuzzleGalleryLayout
             PopupFrame.Ribbon(Texts.Title("puzzle_completed"), 820));
         var cheer = new Animator(banner).Once("Cheer", 2.4f, t =>
             banner.Transform.Scale = new Vector2(Ease.OutBack(Math.Min(1, t * 7)) * Ease.OutBack(Math.Min(1, (1 - t) * 9))));
-        return cheer.OnNew("PuzzleCompleted").At(0, -300).Holding(banner, Widgets.Confetti(70)).Hidden();
+        return cheer.OnNew("PuzzleCompleted").At(0, -292).Holding(banner, Widgets.Confetti(70)).Hidden();
     }
 }

@@ -8,8 +8,8 @@ internal static class RefillLayout
 
     public static (SceneObject Display, SceneObject Popup) Build()
     {
-        var button = new PushButton("RefillButton", Hue.Teal, 264, 76, Plate.Round);
-        var dial = Widgets.Pill(440, 66).Named("RefillDial").With(new Button());
+        var button = new PushButton("RefillButton", Hue.Teal, 284, 76, Plate.Round);
+        var dial = Widgets.Pill(488, 66).Named("RefillDial").With(new Button());
         var timer = Display(button, dial);
         var popup = Popup(timer);
 
@@ -23,9 +23,9 @@ internal static class RefillLayout
     {
         var normal = Caption("main_scene_reset_machine_button");
         var free = Caption("main_scene_reset_machine_free").Hidden();
-        button.Face.Holding(Picture.Icon("Refill", 50).At(-96, 0), normal, free);
-        var countdown = Texts.Ink(36).Named("RefillTime").Tinted(Color.Hex(0x9ff5d9)).OnOneLine().Sized(172, 52).At(126, 0).With(new Retranslator());
-        var content = Node("Content", dial.Holding(countdown), button.At(-94, 0));
+        button.Face.Holding(Picture.Icon("Refill", 50).At(-98, 0), normal, free);
+        var countdown = Texts.Ink(36).Named("RefillTime").Tinted(Color.Hex(0x9ff5d9)).OnOneLine().Sized(176, 52).At(136, 0).With(new Retranslator());
+        var content = Node("Content", dial.Holding(countdown), button.At(-102, 0));
         var finger = Picture.Icon("Finger", 96).Tinted(Color.White.WithAlpha(0)).Turned(-50).At(-262, -22);
         var arrow = Widgets.Arrow(110).Named("FreeRefillArrow").At(-60, 36).Hidden();
 
@@ -43,7 +43,7 @@ internal static class RefillLayout
         };
         return timer.OnNew("RefillTimer").With(timer.timerBehaviour, timer.noMoreContentAnimator).Holding(content, finger, arrow);
 
-        static Label Caption(string key) => Texts.Rimmed(34, key).OnOneLine().Sized(184, 52).At(24, 0);
+        static Label Caption(string key) => Texts.Rimmed(34, key).OnOneLine().Sized(188, 52).At(26, 0);
 
         void Beckon(float progress)
         {

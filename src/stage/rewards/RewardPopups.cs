@@ -39,7 +39,7 @@ internal static class RewardPopups
         {
             queueable = true,
             currencyAmount = Amount(),
-            currencyTitle = Texts.Heading().Named("CurrencyTitle"),
+            currencyTitle = Texts.Heading().Named("CurrencyTitle").SizedAlike(() => DAO.Content.Minigame.Currency.Select(currency => currency.titleKey)),
             currencyDescription = Texts.Caption(),
             currencyImagePosition = Holder(),
             InGameCurrencyTransform = Widgets.Tile(730, 130).Named("Hints").Holding(tickets, boosts).Object,

@@ -48,7 +48,7 @@ internal static class ConflictLayouts
     private static PushButton Choice(string name, Hue hue, string icon, string key)
     {
         var button = new PushButton(name, hue, 340, 330);
-        button.Face.Holding(Picture.Icon(icon, 170).At(0, 40).Bobbing(6), Texts.Rimmed(38, key).Sized(300, 92).At(0, -98));
+        button.Face.Holding(Picture.Icon(icon, 170).At(0, 40).Bobbing(6), Texts.Rimmed(38, key).OnOneLine().Sized(280, 92).At(0, -98));
         return button;
     }
 }

@@ -5,7 +5,8 @@ internal static class GiftCodeLayout
 {
     public static SceneObject Build()
     {
-        var feedback = Texts.Ink(36).Tinted(Palette.Cream).Filling(28, 6);
+        // Two lines of it take a size that keeps them clear of the edges of its plate.
+        var feedback = Texts.Ink(36).Tinted(Palette.Cream).Filling(28, 17);
         var popup = new PopupPasscodeController
         {
             field = Field(),

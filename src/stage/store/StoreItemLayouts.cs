@@ -10,14 +10,14 @@ internal static class StoreItemLayouts
     {
         var buy = PushButton.Text("BuyButton", Hue.Sky, null, 244, 96, "Icons/Video");
         var row = Row(buy, buy.Label, pictureSize: 170, amountSize: 56);
-        var free = Picture.Of(Plate.Of(Hue.Coral, 24) with { Outline = 6, ShadeDepth = 8 }, 180, 62).Named("FreeTag").At(-62, 192).Turned(8).Pulsing(0.04f)
-            .Holding(Texts.Rimmed(32, "common_free").OnOneLine().Filling(12, 8).At(0, 3));
+        var free = Picture.Of(Plate.Of(Hue.Coral, 24) with { Outline = 6, ShadeDepth = 8 }, 214, 62).Named("FreeTag").At(-50, 192).Turned(8).Pulsing(0.04f)
+            .Holding(Texts.Rimmed(32, "common_free").OnOneLine().Filling(19, 8).At(0, 3));
         row.Stocked += item => free.Object.Active = item.id == VarrowRewardManager.FreeGems;
         return Widgets.Tile(280, 400, Blush).With(row).Holding(
             Picture.Of("Theme/Rays", 200).At(0, 86),
             row.currencyImage.At(0, 92),
             row.currencyValue.At(0, 4),
-            row.currencyType.Sized(250, 46).At(0, -54),
+            row.currencyType.Sized(250, 46).At(0, -48),
             buy.At(0, -128),
             free).Object;
     }
@@ -34,20 +34,20 @@ internal static class StoreItemLayouts
             row.currencyImage.At(-290, 12),
             row.currencyType.Sized(540, 56).At(134, 84),
             row.currencyValue.At(-30, 0),
-            buy.At(258, -2),
+            buy.At(258, -8),
             bar.At(134, -86)).Object;
     }
 
     public static SceneObject Coins()
     {
         var buy = new PriceButton("BuyButton", Currencies.GEM, 186, 92);
-        var row = Row(buy, buy.Amount, pictureSize: 140, amountSize: 44);
+        var row = Row(buy, buy.Amount, pictureSize: 130, amountSize: 44);
         row.Stocked += item => buy.Tint.requiredCoins = item.chargesAmount;
         return Widgets.Tile(209, 380).With(row).Holding(
-            row.currencyImage.At(0, 110),
-            row.currencyValue.At(0, 22),
-            row.currencyType.Sized(190, 76).At(0, -39),
-            buy.At(0, -122)).Object;
+            row.currencyImage.At(0, 116),
+            row.currencyValue.At(0, 30),
+            row.currencyType.Sized(170, 72).At(0, -33),
+            buy.At(0, -126)).Object;
     }
 
     private static StoreItemController Row(PushButton buy, Label price, float pictureSize, float amountSize)

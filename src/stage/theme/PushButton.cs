@@ -36,7 +36,8 @@ public class PushButton : Component
         var iconRoom = icon is null ? 0 : height * 0.62f;
         button.Face.Holding(
             icon is null ? null : Picture.Of(icon, iconRoom).Anchored(0, 0.5f).At(22 + (iconRoom / 2), 0),
-            Texts.Rimmed(Math.Min(42, height * 0.5f), key).Filling(24 + (iconRoom / 2), height * 0.09f).At(iconRoom / 2, 0));
+            // Short enough that a text which needs two lines takes a size at which they keep clear of the face's edges.
+            Texts.Rimmed(Math.Min(42, height * 0.5f), key).Filling(24 + (iconRoom / 2), height * 0.21f).At(iconRoom / 2, 0));
         return button;
     }
 

@@ -43,6 +43,9 @@ public static class Texts
         return label;
     }
 
+    /// <summary>Takes one size for all the texts of these keys, such as the names of every hat, rather than a size for each.</summary>
+    public static Label SizedAlike(this Label label, Func<IEnumerable<string>> keys) => label.With(new SizedAlike { keys = keys });
+
     /// <summary>For what is the same in every language, such as "x2".</summary>
     public static Label Showing(this Label label, string text)
     {

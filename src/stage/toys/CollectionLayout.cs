@@ -33,7 +33,7 @@ internal static class CollectionLayout
         var stars = ToyCardLayout.Stars("Star");
         var popup = new PopupCollectionItem
         {
-            title = Texts.Title(),
+            title = Texts.Title().SizedAlike(ToyCardLayout.ToyNames),
             description = Texts.Body(),
             rgc = stars.Add(new RarityGroupController { stars = stars }),
             toyImageController = picture.Object.Add(new ToyImageController { toyImage = picture }),

@@ -15,7 +15,10 @@ internal sealed class WorldHeader : ISceneNode
 
     public SceneObject Object { get; }
 
-    public Label WorldName { get; } = Texts.Ink(48).Named("WorldName").Aligned(0).OnOneLine();
+    public Label WorldName { get; } = Texts.Ink(48).Named("WorldName").Aligned(0).OnOneLine().SizedAlike(Names);
+
+    /// <summary>The keys of the names of all the worlds.</summary>
+    public static IEnumerable<string> Names() => DAO.Content.Areas.Machine.Select(machine => machine.machineName);
 
     public Label Count { get; } = Texts.Digits(42).Named("Count").Sized(150, 56).At(22, 0);
 

@@ -8,15 +8,15 @@ internal static class WorldDeskLayout
 
     public static WorldSelectMachineController Build(WorldsContainerController carousel, WorldBackgroundsController backgrounds, WorldQuorvinController mascot)
     {
-        var name = Texts.Ink(64).Named("WorldName").OnOneLine().Sized(620, 100).At(0, 4);
+        var name = Texts.Ink(64).Named("WorldName").OnOneLine().Sized(600, 100).At(0, 4).SizedAlike(WorldHeader.Names);
         var sign = Sign(name).AtArt(540, 1440);
         var dots = Row(12).Named("Dots").AtArt(540, 1556);
         var toys = Meter.Of("ToysCollected", "Collection", Palette.Coral, 400);
         var puzzles = Meter.Of("PuzzlesCollected", "Puzzle", Palette.Teal, 400);
         var required = Meter.Of("ToysRequired", "Collection", Hue.Marigold.Shade, 720);
         var gemsOnly = Texts.Ink(36).Named("GemsOnly").Sized(680, 100).Holding(Gem(-400), Gem(400));
-        var timeTitle = Texts.Ink(30).Sized(280, 44).At(0, 28);
-        var timer = Widgets.Timer(260, 54).At(0, -24);
+        var timeTitle = Texts.Ink(30).Sized(280, 44).At(0, 34);
+        var timer = Widgets.Timer(260, 54).At(0, -28);
         var collection = PushButton.Icon("CollectionButton", Hue.Orange, "Icons/Collection", 150);
         var gallery = PushButton.Icon("PuzzlesButton", Hue.Sky, "Icons/Puzzle", 150);
 
@@ -102,7 +102,7 @@ internal static class WorldDeskLayout
         Texts.Rimmed(40, "world_select_completed").OnOneLine().Sized(280, 56).At(0, -104)).PoppingIn();
 
     private static SceneObject Notice(string name, params ISceneNode[] content) =>
-        Widgets.Tile(330, 150, Hue.Cream).Named(name).Holding(content).Holding(Picture.Icon("Clock", 76).At(0, 88).Swaying(8)).AtArt(195, 370).Hidden().PoppingIn().Object;
+        Widgets.Tile(330, 150, Hue.Cream).Named(name).Holding(content).Holding(Picture.Icon("Clock", 76).At(0, 94).Swaying(8)).AtArt(195, 370).Hidden().PoppingIn().Object;
 
     /// <summary>A bar with an icon at its start and a count on it.</summary>
     private sealed record Meter(SceneObject Root, Slider Bar, Label Count)

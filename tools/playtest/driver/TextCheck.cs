@@ -12,11 +12,16 @@ public static partial class TextCheck
     // The letters of a line do not quite reach the edges of its area.
     private const float Tolerance = 2;
 
+    // Letters closer than this to the edge of a shape, inside it or beside it, look squeezed against it.
+    private const float RoomToShapes = 10;
+
     public static IEnumerable<string> Faults()
     {
         var screen = new Rect(Vector2.Zero, Screen.Size);
         var glass = GameDriver.Find("Game Views") is { } views ? ScreenReport.OnScreen(views) : screen;
         var labels = ScreenReport.Visible().Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.Enabled && label.Text.Length > 0).ToList();
+        var shapes = ScreenReport.Visible().Where(node => IsPanel(node) && node.Get<Image>() is null or { Enabled: true, Alpha: > 0 }).ToList();
+        var drawn = ScreenReport.Visible().Select((node, order) => (node, order)).ToDictionary(each => each.node, each => each.order);
         return
             from label in labels
             let area = Letters(label)
@@ -26,6 +31,7 @@ public static partial class TextCheck
                 : Around(label).FirstOrDefault(IsPanel) is { } panel && !Holds(ScreenReport.OnScreen(panel), area) ? $"leaves {panel.Name}"
                 : IsSpeech(label) && Around(label).FirstOrDefault(IsPanel) is { } bubble && !Holds(glass, ScreenReport.OnScreen(bubble)) ? "leaves the machine's glass"
                 : Around(label).FirstOrDefault(node => IsFixedMask(node) && Cuts(ScreenReport.OnScreen(node), area)) is { } mask ? $"is cut off by {mask.Name}"
+                : Crowding(label, shapes, drawn) is { } shape ? $"touches {shape.Name}"
                 : labels.SkipWhile(other => other != label).Skip(1).FirstOrDefault(above => Clash(label, above)) is { } neighbour ? $"overlaps \"{neighbour.Text}\""
                 : LoneShortWord(label) is { } word ? $"leaves \"{word}\" alone at a line's end"
                 : LatinPunctuation(label) is { } mark ? $"has Latin \"{mark}\" in Chinese text"
@@ -35,6 +41,55 @@ public static partial class TextCheck
     }
 
     private static Rect Letters(Label label) => ScreenReport.OnScreen(label.TextArea.Transformed(label.Transform.ToWorld)).Grown(-Tolerance);
+
+    /// <summary>
+    /// The shape whose edge the letters come too close to: the one that they sit on, or one beside them.
+    /// A single line may fill the height of the pill that it is in, and a shape drawn over all of the letters hides them.
+    /// </summary>
+    private static SceneObject? Crowding(Label label, List<SceneObject> shapes, Dictionary<SceneObject, int> drawn)
+    {
+        var holder = Around(label).FirstOrDefault(IsPanel);
+        var ink = ScreenReport.OnScreen(label.InkArea.Transformed(label.Transform.ToWorld));
+        return holder is null ? null : shapes.FirstOrDefault(shape =>
+            (shape == holder || (Holder(shape) == holder && !shape.IsWithin(label.Object) && !(drawn[shape] > drawn[label.Object] && Holds(ScreenReport.OnScreen(shape), ink))))
+            && RoomBetween(ink, shape, label.LineCount > 1) < RoomToShapes);
+    }
+
+    private static float RoomBetween(Rect ink, SceneObject shape, bool severalLines)
+    {
+        var (inside, outside) = (Inside(shape), ScreenReport.OnScreen(shape));
+        if (!inside.Contains(ink.Center))
+        {
+            return Math.Max(Math.Max(outside.Min.X - ink.Max.X, ink.Min.X - outside.Max.X), Math.Max(outside.Min.Y - ink.Max.Y, ink.Min.Y - outside.Max.Y));
+        }
+
+        var (below, above) = (ink.Min - inside.Min, inside.Max - ink.Max);
+        return Math.Min(Math.Min(below.X, above.X), severalLines ? Math.Min(below.Y, above.Y) : float.MaxValue);
+    }
+
+    private static SceneObject? Holder(SceneObject shape)
+    {
+        var node = shape.Parent;
+        while (node is not null && !IsPanel(node))
+        {
+            node = node.Parent;
+        }
+
+        return node;
+    }
+
+    /// <summary>Where a shape is filled, inside its outline and above its lip.</summary>
+    private static Rect Inside(SceneObject shape)
+    {
+        var box = ScreenReport.OnScreen(shape);
+        if (shape.Get<Image>()?.Sprite is not Stage.Plate plate)
+        {
+            return box;
+        }
+
+        var lip = plate.Shade.A > 0 ? plate.ShadeDepth : 0;
+        return new Rect(box.Min + new Vector2(plate.Outline, plate.Outline + lip), box.Size - new Vector2(2 * plate.Outline, (2 * plate.Outline) + lip));
+    }
 
     private static IEnumerable<SceneObject> Around(Label label)
     {

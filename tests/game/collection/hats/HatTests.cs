@@ -195,6 +195,23 @@ public sealed class HatTests
         game.UntilGone("Hat/hat_015_part");
     }
 
+    [Fact]
+    public void EveryHatsNameTakesOneSizeAlsoAfterAChangeOfLanguage()
+    {
+        using var game = InSelector();
+        Assert.Single(NameSizes(game));
+
+        LocalizationManager.Instance.ChangeLanguage("Russian");
+        Assert.Single(NameSizes(game));
+    }
+
+    private static float[] NameSizes(GameDriver game) =>
+        [.. Enumerable.Range(0, 12).Select(hat =>
+        {
+            Select(game, $"HAT_{hat:000}");
+            return GameDriver.Find("HatName")!.Require<Label>().FittedSize;
+        }).Distinct()];
+
     private static GameDriver InMenu(int coins, int gems, int tickets, string[] hats)
     {
         var game = GameDriver.AfterTutorial(player =>
