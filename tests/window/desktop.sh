@@ -44,7 +44,7 @@ logged() { grep -q "$1" "$data/logs/quorvin.log"; }
 # The game must pause, end with code 0, and have logged no error.
 ends_cleanly() {
   local status=0
-  within 30 has_ended
+  within 30 has_ended || { tail -n 8 "$data/logs/quorvin.log"; return 1; }
   wait "$pid" || status=$?
   pid=
   ((status == 0)) || { echo "exit code $status: $(<"$data.output")"; return 1; }
