@@ -12,7 +12,6 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     private static readonly RunLocal<Dictionary<string, string>> localizations = new(() => new(StringComparer.OrdinalIgnoreCase));
 
     private string language = defaultLanguage;
-    private string previousLanguage = defaultLanguage;
 
     public delegate void LanguageChange();
 
@@ -34,13 +33,9 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     /// <summary>Switches every text. Storing the choice is up to the caller.</summary>
     public void ChangeLanguage(string lang)
     {
-        previousLanguage = language;
         SetLocalizations(lang);
         OnLanguageChange?.Invoke();
     }
-
-    /// <summary>Translates a text of the language before the last change.</summary>
-    public string FromPreviousLanguage(string text) => Translate(text, previousLanguage);
 
     /// <summary>Translates a text of the given language. One that the table lacks stays as it is.</summary>
     public string Translate(string text, string from)
