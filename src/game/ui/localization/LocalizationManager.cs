@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvin.Engine.Text;
 
 namespace Quorvin.Ui;
@@ -22,6 +23,9 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     /// <summary>The key's text in the current language, or the key in lower case when there is none.</summary>
     public static string GetLocalizationTextStatic(string key) => localizations.Value.GetValueOrDefault(key) ?? key.ToLowerInvariant();
 
+    /// <summary>The key's text in the current language, for a caller that has a text of its own to show when there is none.</summary>
+    public static bool TryGetLocalizationText(string key, [NotNullWhen(true)] out string? text) => localizations.Value.TryGetValue(key, out text);
+
     /// <inheritdoc cref="GetLocalizationTextStatic"/>
     public string GetLocalizationText(string key) => GetLocalizationTextStatic(key);
 
@@ -35,13 +39,6 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     {
         SetLocalizations(lang);
         OnLanguageChange?.Invoke();
-    }
-
-    /// <summary>Translates a text of the given language. One that the table lacks stays as it is.</summary>
-    public string Translate(string text, string from)
-    {
-        var column = Column(from)!;
-        return text.Length > 0 && DAO.Content.Internationalization.Localization.Find(row => column(row) == text) is { } known ? GetLocalizationText(known.key) : text;
     }
 
     protected override void OnStart() => After(Wait.Until(DAO.Instance.IsReady), Load);
