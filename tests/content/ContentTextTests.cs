@@ -32,7 +32,7 @@ public sealed class ContentTextTests
     public void EveryKeyInUseIsWritten()
     {
         var keys = Texts.Select(row => row.key).ToHashSet(StringComparer.OrdinalIgnoreCase);
-        var shown = InCode("""(Localize|LocalizedText|GetLocalizationText\w*|Say|Texts\.\w+|PushButton\.\w+|Switch\.Row)\(([^()"]*"(?<name>[a-z]+(_[a-z0-9]+)+)"|[^()"]*"[^"]*")+""");
+        var shown = InCode("""(Localize|LocalizedText|GetLocalizationText\w*|Say|CreateFloatingMessage|LocalizeTimerText|Texts\.\w+|PushButton\.\w+|Switch\.Row)\(([^()"]*"(?<name>[a-z]+(_[a-z0-9]+)+)"|[^()"]*"[^"]*")+""");
 
         AssertAllExist([.. KeysInTables(), .. shown], keys.Contains);
     }

@@ -50,7 +50,7 @@ internal static class EffectLayouts
         const float Width = 284;
         const float Gap = 136;
         const float Margin = 20;
-        var text = Texts.Ink(36).Filling(sides: 24, ends: 20).With(new Retranslator());
+        var text = Texts.Ink(36).Filling(sides: 24, ends: 20);
         var fader = new CanvasGroup { BlocksTouches = false };
         var bubble = Picture.Of(new Plate(Palette.Cream, 44), Width, 264).Named("Bubble").At(-Gap - (Width / 2), -30).Holding(
             Picture.Of("Cabinet/SpeechTail", 80).Anchored(1, 0.5f).At(20, 0),

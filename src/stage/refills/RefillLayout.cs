@@ -24,7 +24,7 @@ internal static class RefillLayout
         var normal = Caption("main_scene_reset_machine_button");
         var free = Caption("main_scene_reset_machine_free").Hidden();
         button.Face.Holding(Picture.Icon("Refill", 50).At(-98, 0), normal, free);
-        var countdown = Texts.Ink(36).Named("RefillTime").Tinted(Color.Hex(0x9ff5d9)).OnOneLine().Sized(176, 52).At(136, 0).With(new Retranslator());
+        var countdown = Texts.Ink(36).Named("RefillTime").Tinted(Color.Hex(0x9ff5d9)).OnOneLine().Sized(176, 52).At(136, 0);
         var content = Node("Content", dial.Holding(countdown), button.At(-102, 0));
         var finger = Picture.Icon("Finger", 96).Tinted(Color.White.WithAlpha(0)).Turned(-50).At(-262, -22);
         var arrow = Widgets.Arrow(110).Named("FreeRefillArrow").At(-60, 36).Hidden();

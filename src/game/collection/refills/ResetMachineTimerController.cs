@@ -92,7 +92,7 @@ public sealed class ResetMachineTimerController : Component, IMovingPhaseListene
 
     private IEnumerator<Wait> ShowMessage(Action? executeOnFinish)
     {
-        timerBehaviour.SetTimerText(LocalizationManager.GetLocalizationTextStatic("main_scene_reset_machine_resetting_message"));
+        timerBehaviour.LocalizeTimerText("main_scene_reset_machine_resetting_message");
         resetButtons.ForEach(button => button.Interactable = false);
         yield return Wait.Seconds(MessageSeconds);
         resetButtons.ForEach(button => button.Interactable = true);

@@ -37,7 +37,7 @@ public sealed class CanvasComponent : IComponent
 [Game]
 public sealed class CanvasElementComponent : IComponent;
 
-/// <summary>An already localised text.</summary>
+/// <summary>The localisation key of what a floating message says, which it shows in the current language.</summary>
 [Game]
 public sealed class TextComponent : IComponent
 {

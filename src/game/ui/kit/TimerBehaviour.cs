@@ -43,8 +43,15 @@ public sealed class TimerBehaviour : Component
 
     public void SetTimerText(string text)
     {
-        countdownText?.Text = text;
-        Array.ForEach(otherCountDownTexts, other => other.Text = text);
+        countdownText?.ShowUnlocalized(text);
+        Array.ForEach(otherCountDownTexts, other => other.ShowUnlocalized(text));
+    }
+
+    /// <summary>Shows a key's text in place of the time, in the current language, until a time is shown again.</summary>
+    public void LocalizeTimerText(string key)
+    {
+        countdownText?.Localize(key);
+        Array.ForEach(otherCountDownTexts, other => other.Localize(key));
     }
 
     public void CleanTimers() => SetTimerText("");

@@ -46,8 +46,8 @@ public static partial class Util
 
     public static QuorvinTalkController? GetQuorvinSpeakObject() => SceneObject.Find("/Canvas/QuorvinTalk")?.Get<QuorvinTalkController>();
 
-    /// <summary>Has the mascot say a text that is already localised.</summary>
-    public static void QuorvinSpeak(string speak, float lifetime) => GetQuorvinSpeakObject()?.QuorvinSpeak(speak, lifetime);
+    /// <summary>Has the mascot say a key's text.</summary>
+    public static void QuorvinSpeak(string key, float lifetime) => GetQuorvinSpeakObject()?.QuorvinSpeak(key, lifetime);
 
     public static void SetAlpha(Graphic image, float alpha) => image.Alpha = alpha;
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Quorvin.Engine.Text;
 
 namespace Quorvin.Ui;
@@ -12,7 +13,6 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     private static readonly RunLocal<Dictionary<string, string>> localizations = new(() => new(StringComparer.OrdinalIgnoreCase));
 
     private string language = defaultLanguage;
-    private string previousLanguage = defaultLanguage;
 
     public delegate void LanguageChange();
 
@@ -22,6 +22,9 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
 
     /// <summary>The key's text in the current language, or the key in lower case when there is none.</summary>
     public static string GetLocalizationTextStatic(string key) => localizations.Value.GetValueOrDefault(key) ?? key.ToLowerInvariant();
+
+    /// <summary>The key's text in the current language, for a caller that has a text of its own to show when there is none.</summary>
+    public static bool TryGetLocalizationText(string key, [NotNullWhen(true)] out string? text) => localizations.Value.TryGetValue(key, out text);
 
     /// <inheritdoc cref="GetLocalizationTextStatic"/>
     public string GetLocalizationText(string key) => GetLocalizationTextStatic(key);
@@ -34,19 +37,8 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     /// <summary>Switches every text. Storing the choice is up to the caller.</summary>
     public void ChangeLanguage(string lang)
     {
-        previousLanguage = language;
         SetLocalizations(lang);
         OnLanguageChange?.Invoke();
-    }
-
-    /// <summary>Translates a text of the language before the last change.</summary>
-    public string FromPreviousLanguage(string text) => Translate(text, previousLanguage);
-
-    /// <summary>Translates a text of the given language. One that the table lacks stays as it is.</summary>
-    public string Translate(string text, string from)
-    {
-        var column = Column(from)!;
-        return text.Length > 0 && DAO.Content.Internationalization.Localization.Find(row => column(row) == text) is { } known ? GetLocalizationText(known.key) : text;
     }
 
     protected override void OnStart() => After(Wait.Until(DAO.Instance.IsReady), Load);

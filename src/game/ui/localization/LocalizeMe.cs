@@ -9,20 +9,32 @@ public sealed class LocalizeMe : Component
     private object[] valuesToFormat = [];
     private bool followsLanguage;
 
+    /// <summary>Off once the label has been given a text that is no key's, until it is given a key again.</summary>
+    private bool showsKey = true;
+
     /// <summary>Shows another key, with values for its placeholders, and answers the text now shown.</summary>
     public string UpdateLocalizationKey(string key, params object[] valuesToFormat)
     {
         this.valuesToFormat = valuesToFormat;
         textToLocalize = key == "HAT_UNLOCK_SPELL" ? "HAT_UNLOCK_GACHA" : key;
+        showsKey = true;
         DoReplace();
         return Get<Label>()?.Text ?? key;
     }
 
     public void DoReplace()
     {
+        if (!showsKey)
+        {
+            return;
+        }
+
         var text = new LocalizedText(textToLocalize, valuesToFormat).ToString();
         Get<Label>()?.Text = inCapitals ? text.ToUpperInvariant() : text;
     }
+
+    /// <summary>Lets the label show a text of its own, which a change of language would otherwise replace with the key's.</summary>
+    public void Forget() => showsKey = false;
 
     protected override void OnEnable()
     {
@@ -46,4 +58,11 @@ public static class LabelLocalization
 {
     /// <summary>Has the label show a key's text from now on, also after a change of language.</summary>
     public static string Localize(this Label label, string key, params object[] values) => label.Object.GetOrAdd<LocalizeMe>().UpdateLocalizationKey(key, values);
+
+    /// <summary>Has the label show a text that is no key's, such as a number, which stays as it is over a change of language.</summary>
+    public static void ShowUnlocalized(this Label label, string text)
+    {
+        label.Object.Get<LocalizeMe>()?.Forget();
+        label.Text = text;
+    }
 }

@@ -3,6 +3,9 @@ namespace Quorvin.Ui;
 /// <summary>Shares a picture of the screen, with the game's branding in place of the share button.</summary>
 public sealed class ShareScreenshotBehaviour : GatedComponent
 {
+    /// <summary>The texts hold the configured message in every language, under the configuration's own key.</summary>
+    private const string MessageKey = "share_message";
+
     public required SceneObject screenShotButton;
     public required SceneObject photobombOverlay;
 
@@ -35,7 +38,7 @@ public sealed class ShareScreenshotBehaviour : GatedComponent
     {
         screenShotPath = Path.Combine(App.DataFolder, "screenshot.png");
         shareUrl = Config.GetText("share_message_url");
-        shareMessage = Config.GetText("share_message");
+        shareMessage = Config.GetText(MessageKey);
     }
 
     protected override void OnDisable() => sharing?.Stop();
@@ -55,9 +58,12 @@ public sealed class ShareScreenshotBehaviour : GatedComponent
         yield return Wait.OnWorker(() => picture = snapshot.Develop());
         if (picture.Length > 0)
         {
-            ShareSheet.Share(LocalizationManager.Instance.Translate(shareMessage, LocalizationManager.defaultLanguage), shareUrl, "Image.png", picture);
+            ShareSheet.Share(Message(), shareUrl, "Image.png", picture);
         }
     }
+
+    /// <summary>The message in the player's language, or as it is configured where that language has none.</summary>
+    private string Message() => LocalizationManager.TryGetLocalizationText(MessageKey, out var text) ? text : shareMessage;
 
     private void Pose(bool forPicture)
     {

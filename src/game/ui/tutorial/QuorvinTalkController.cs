@@ -7,12 +7,13 @@ public sealed class QuorvinTalkController : Component
 
     public bool isQuorvinTalking => Time.Now < talksUntil;
 
-    public void QuorvinSpeak(string whatToSay, float lifeTime)
+    /// <summary>Says a key's text.</summary>
+    public void QuorvinSpeak(string key, float lifeTime)
     {
         var game = Contexts.sharedInstance.game;
         if (game.playerEntity is { } claw)
         {
-            game.CreateFloatingMessage(whatToSay, claw).AddLifeTime(lifeTime);
+            game.CreateFloatingMessage(key, claw).AddLifeTime(lifeTime);
             talksUntil = Time.Now + lifeTime;
         }
     }

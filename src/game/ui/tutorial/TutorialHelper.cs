@@ -158,7 +158,7 @@ public static class TutorialHelper
         }
     }
 
-    public static void Say(string key, float seconds = LineSeconds) => Util.QuorvinSpeak(LocalizationManager.Instance.GetLocalizationText(key), seconds);
+    public static void Say(string key, float seconds = LineSeconds) => Util.QuorvinSpeak(key, seconds);
 
     private static IEnumerable<Entity> EggsWaiting(GameContext game) =>
         game.GetGroup(Matcher.AllOf(GameMatcher.Egg, GameMatcher.View)).Entities.Where(egg => !egg.isGrabbed && !egg.isDestroy);

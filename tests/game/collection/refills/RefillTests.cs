@@ -24,6 +24,10 @@ public sealed class RefillTests
         game.Wait(4);
         Assert.StartsWith("04:5", GameDriver.TextOf("RefillTime"));
         Assert.Equal((true, refills + 1), (IsFull(game), game.Player.GetCurrentMachineResets()));
+
+        // The message is over, and a change of language must not bring it back over the count.
+        LocalizationManager.Instance.ChangeLanguage(nameof(Localization.French));
+        Assert.StartsWith("04:5", GameDriver.TextOf("RefillTime"));
     }
 
     [Fact]

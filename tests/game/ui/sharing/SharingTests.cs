@@ -16,13 +16,18 @@ public sealed class SharingTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void TheMessageIsInThePlayersLanguage()
+    [Theory]
+    [InlineData(null, null, "Olha o que eu choquei no Quorvin!")]
+    [InlineData("Look what came out of my egg!", null, "Olha o que eu choquei no Quorvin!")]
+    [InlineData(null, "", "Look what I hatched in Quorvin!")]
+    public void TheMessageIsInThePlayersLanguageAndTheConfiguredOneWhereThatHasNone(string? english, string? portuguese, string shared)
     {
+        var row = DAO.Content.Internationalization.Localization.First(row => row.key == "share_message");
+        (row.English, row.Portuguese) = (english ?? row.English, portuguese ?? row.Portuguese);
         LocalizationManager.Instance.ChangeLanguage(nameof(Localization.Portuguese));
         game.Tap("ShareButton");
         game.UntilVisible(ShareSheet.PopupName);
-        Assert.Equal("Olha o que eu choquei no Quorvin!", game.Host.Clipboard);
+        Assert.Equal(shared, game.Host.Clipboard);
     }
 
     [Fact]
@@ -31,7 +36,7 @@ public sealed class SharingTests : IDisposable
         game.Tap("ShareButton");
         game.UntilVisible(ShareSheet.PopupName);
         var first = Assert.Single(Directory.GetFiles(ShareSheet.Folder));
-        Assert.Equal(("Image.png", first, Config.GetText("share_message")), (Path.GetFileName(first), TextOf("Place"), game.Host.Clipboard));
+        Assert.Equal(("Image.png", first, LocalizationManager.GetLocalizationTextStatic("share_message")), (Path.GetFileName(first), TextOf("Place"), game.Host.Clipboard));
         using var picture = SKBitmap.Decode(first);
         Assert.Equal((1080, 1920, Quorvin.Stage.Palette.Violet.ToSkia()), (picture.Width, picture.Height, picture.GetPixel(60, 84)));
         Assert.Null(Find("Branding"));
