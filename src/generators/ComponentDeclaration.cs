@@ -2,8 +2,11 @@ using Microsoft.CodeAnalysis;
 
 namespace Quorvin.Generators;
 
-/// <summary>What the generator needs to know of one component class.</summary>
-internal sealed class ComponentDeclaration
+/// <summary>
+/// What the generator needs to know of one component class. It is plain values, which equal those of the last run when the
+/// class has not changed, so that the code written then is reused; a symbol or a syntax node would never be equal.
+/// </summary>
+internal sealed record ComponentDeclaration
 {
     private const string Suffix = "Component";
 
@@ -16,10 +19,11 @@ internal sealed class ComponentDeclaration
         Namespace = type.ContainingNamespace.ToDisplayString();
         Type = type.ToDisplayString(FullName);
         IsUnique = attributes.Any(attribute => attribute.Name == "UniqueAttribute");
-        Contexts = [.. attributes.Where(NamesContext).Select(attribute => attribute.Name.Replace("Attribute", ""))];
-        Fields = [.. type.GetMembers().OfType<IFieldSymbol>()
+        Contexts = attributes.Where(NamesContext).Select(attribute => attribute.Name.Replace("Attribute", "")).ToEquatableArray();
+        Fields = type.GetMembers().OfType<IFieldSymbol>()
             .Where(field => field is { IsStatic: false, DeclaredAccessibility: Accessibility.Public })
-            .Select(field => (field.Type.ToDisplayString(FullName), field.Name))];
+            .Select(field => (field.Type.ToDisplayString(FullName), field.Name))
+            .ToEquatableArray();
     }
 
     /// <summary>The class's name without its ending: "Position".</summary>
@@ -31,9 +35,9 @@ internal sealed class ComponentDeclaration
 
     public bool IsUnique { get; }
 
-    public IReadOnlyList<string> Contexts { get; }
+    public EquatableArray<string> Contexts { get; }
 
-    public IReadOnlyList<(string Type, string Name)> Fields { get; }
+    public EquatableArray<(string Type, string Name)> Fields { get; }
 
     public bool IsFlag => Fields.Count == 0;
 

@@ -15,7 +15,8 @@ public sealed class EntityModelGenerator : IIncrementalGenerator
                 && ComponentDeclaration.HasComponentName(type.Identifier.Text),
             static (found, cancellation) => found.SemanticModel.GetDeclaredSymbol(found.Node, cancellation) is INamedTypeSymbol type
                 ? ComponentDeclaration.From(type)
-                : null);
+                : null)
+            .WithTrackingName("Components");
 
         context.RegisterSourceOutput(components.Collect(), Write);
     }
