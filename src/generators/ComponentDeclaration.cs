@@ -13,7 +13,7 @@ internal sealed record ComponentDeclaration
     private static readonly SymbolDisplayFormat FullName = SymbolDisplayFormat.FullyQualifiedFormat
         .AddMiscellaneousOptions(SymbolDisplayMiscellaneousOptions.IncludeNullableReferenceTypeModifier);
 
-    private ComponentDeclaration(INamedTypeSymbol type, List<INamedTypeSymbol> attributes)
+    private ComponentDeclaration(INamedTypeSymbol type, List<INamedTypeSymbol> attributes, SourcePlace place)
     {
         Name = type.Name.Substring(0, type.Name.Length - Suffix.Length);
         Namespace = type.ContainingNamespace.ToDisplayString();
@@ -24,6 +24,7 @@ internal sealed record ComponentDeclaration
             .Where(field => field is { IsStatic: false, DeclaredAccessibility: Accessibility.Public })
             .Select(field => (field.Type.ToDisplayString(FullName), field.Name))
             .ToEquatableArray();
+        Place = place;
     }
 
     /// <summary>The class's name without its ending: "Position".</summary>
@@ -38,6 +39,11 @@ internal sealed record ComponentDeclaration
     public EquatableArray<string> Contexts { get; }
 
     public EquatableArray<(string Type, string Name)> Fields { get; }
+
+    public SourcePlace Place { get; }
+
+    /// <summary>The class as its messages name it: "Quorvin.Play.PositionComponent".</summary>
+    public string Declared => Type.Replace("global::", "");
 
     public bool IsFlag => Fields.Count == 0;
 
@@ -54,10 +60,10 @@ internal sealed record ComponentDeclaration
     public static bool HasComponentName(string className) => className.EndsWith(Suffix, StringComparison.Ordinal);
 
     /// <summary>The declaration of a class that is marked with a context; null for any other class.</summary>
-    public static ComponentDeclaration? From(INamedTypeSymbol type)
+    public static ComponentDeclaration? From(INamedTypeSymbol type, SourcePlace place)
     {
         var attributes = type.GetAttributes().Select(attribute => attribute.AttributeClass).OfType<INamedTypeSymbol>().ToList();
-        return attributes.Any(NamesContext) ? new ComponentDeclaration(type, attributes) : null;
+        return attributes.Any(NamesContext) ? new ComponentDeclaration(type, attributes, place) : null;
     }
 
     private static bool NamesContext(INamedTypeSymbol attribute) => attribute.BaseType?.Name == "ContextAttribute";

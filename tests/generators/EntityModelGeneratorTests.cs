@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Globalization;
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
 using Quorvin.Generators;
@@ -85,6 +86,37 @@ public sealed class EntityModelGeneratorTests
             Assert.All(Reasons(run.TrackedSteps).Concat(Reasons(run.TrackedOutputSteps)),
                 reason => Assert.True(reason is IncrementalStepRunReason.Cached or IncrementalStepRunReason.Unchanged, $"{reason}"));
         }
+    }
+
+    [Theory]
+    [InlineData("""
+        [Shelf]
+        public sealed class Component : IComponent
+        {
+            public int value;
+        }
+        """, "Component", "QV0001", "Box.Component names no component")]
+    [InlineData("""
+        public sealed class DrawerAttribute() : ContextAttribute("Drawer");
+        public sealed class HookAttribute() : ContextAttribute("Hook");
+
+        [Shelf, Drawer]
+        public sealed class AComponent : IComponent;
+
+        [Shelf, Hook]
+        public sealed class BComponent : IComponent;
+        """, "BComponent", "QV0002", "Box.BComponent is shared, so it takes index 1 in each of its contexts, but Hook has")]
+    public void AMalformedDeclarationIsReportedWhereItStands(string declarations, string name, string id, string message)
+    {
+        var source = Box + "\n" + declarations;
+        var run = Driver().RunGenerators(Compile(source)).GetRunResult();
+
+        Assert.Null(run.Results.Single().Exception);
+        var diagnostic = Assert.Single(run.Diagnostics);
+        Assert.Equal((id, DiagnosticSeverity.Error), (diagnostic.Id, diagnostic.Severity));
+        Assert.Contains(message, diagnostic.GetMessage(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        Assert.Equal("Box.cs", diagnostic.Location.GetLineSpan().Path);
+        Assert.Equal(name, source.Substring(diagnostic.Location.SourceSpan.Start, diagnostic.Location.SourceSpan.Length));
     }
 
     private static IEnumerable<IncrementalStepRunReason> Reasons(IEnumerable<KeyValuePair<string, ImmutableArray<IncrementalGeneratorRunStep>>> steps) =>
