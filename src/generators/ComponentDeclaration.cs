@@ -2,24 +2,29 @@ using Microsoft.CodeAnalysis;
 
 namespace Quorvin.Generators;
 
-/// <summary>What the generator needs to know of one component class.</summary>
-internal sealed class ComponentDeclaration
+/// <summary>
+/// What the generator needs to know of one component class. It is plain values, which equal those of the last run when the
+/// class has not changed, so that the code written then is reused; a symbol or a syntax node would never be equal.
+/// </summary>
+internal sealed record ComponentDeclaration
 {
     private const string Suffix = "Component";
 
     private static readonly SymbolDisplayFormat FullName = SymbolDisplayFormat.FullyQualifiedFormat
         .AddMiscellaneousOptions(SymbolDisplayMiscellaneousOptions.IncludeNullableReferenceTypeModifier);
 
-    private ComponentDeclaration(INamedTypeSymbol type, List<INamedTypeSymbol> attributes)
+    private ComponentDeclaration(INamedTypeSymbol type, List<INamedTypeSymbol> attributes, SourcePlace place)
     {
         Name = type.Name.Substring(0, type.Name.Length - Suffix.Length);
         Namespace = type.ContainingNamespace.ToDisplayString();
         Type = type.ToDisplayString(FullName);
         IsUnique = attributes.Any(attribute => attribute.Name == "UniqueAttribute");
-        Contexts = [.. attributes.Where(NamesContext).Select(attribute => attribute.Name.Replace("Attribute", ""))];
-        Fields = [.. type.GetMembers().OfType<IFieldSymbol>()
+        Contexts = attributes.Where(NamesContext).Select(attribute => attribute.Name.Replace("Attribute", "")).ToEquatableArray();
+        Fields = type.GetMembers().OfType<IFieldSymbol>()
             .Where(field => field is { IsStatic: false, DeclaredAccessibility: Accessibility.Public })
-            .Select(field => (field.Type.ToDisplayString(FullName), field.Name))];
+            .Select(field => (field.Type.ToDisplayString(FullName), field.Name))
+            .ToEquatableArray();
+        Place = place;
     }
 
     /// <summary>The class's name without its ending: "Position".</summary>
@@ -31,9 +36,14 @@ internal sealed class ComponentDeclaration
 
     public bool IsUnique { get; }
 
-    public IReadOnlyList<string> Contexts { get; }
+    public EquatableArray<string> Contexts { get; }
 
-    public IReadOnlyList<(string Type, string Name)> Fields { get; }
+    public EquatableArray<(string Type, string Name)> Fields { get; }
+
+    public SourcePlace Place { get; }
+
+    /// <summary>The class as its messages name it: "Quorvin.Play.PositionComponent".</summary>
+    public string Declared => Type.Replace("global::", "");
 
     public bool IsFlag => Fields.Count == 0;
 
@@ -50,10 +60,10 @@ internal sealed class ComponentDeclaration
     public static bool HasComponentName(string className) => className.EndsWith(Suffix, StringComparison.Ordinal);
 
     /// <summary>The declaration of a class that is marked with a context; null for any other class.</summary>
-    public static ComponentDeclaration? From(INamedTypeSymbol type)
+    public static ComponentDeclaration? From(INamedTypeSymbol type, SourcePlace place)
     {
         var attributes = type.GetAttributes().Select(attribute => attribute.AttributeClass).OfType<INamedTypeSymbol>().ToList();
-        return attributes.Any(NamesContext) ? new ComponentDeclaration(type, attributes) : null;
+        return attributes.Any(NamesContext) ? new ComponentDeclaration(type, attributes, place) : null;
     }
 
     private static bool NamesContext(INamedTypeSymbol attribute) => attribute.BaseType?.Name == "ContextAttribute";
