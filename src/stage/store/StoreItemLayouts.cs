@@ -28,7 +28,7 @@ internal static class StoreItemLayouts
         var row = Row(buy, buy.Label, pictureSize: 230, amountSize: 84);
         row.currencyType.FontSize = 42;
         var bar = Widgets.Bar(540, 30, Palette.Marigold);
-        bar.Moving(1, (_, _) => bar.Fill!.FillAmount = (float)Preferences.GetInt(row.item.id) / (VarrowRewardManager.VideosFor(row.item.id) ?? 1));
+        bar.Moving(1, (_, _) => bar.Fill!.FillAmount = VarrowRewardManager.ShareWatched(row.item.id));
         return Widgets.Tile(872, 260, Lilac).With(row).Holding(
             Widgets.Sunburst(230).At(-290, 4),
             row.currencyImage.At(-290, 12),

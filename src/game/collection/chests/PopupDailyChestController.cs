@@ -20,6 +20,9 @@ public sealed class PopupDailyChestController : PopupBaseController, INamedPopup
 
     private TimerBehaviour timer => Object.Require<TimerBehaviour>();
 
+    /// <summary>Whether a chest can be opened and the player is told about the chests, after the tutorial: what their shortcut beside the cabinet says.</summary>
+    public static bool HasChestToGive() => Player.IsTutorialDone() && HasEnoughToys() && Player.IsAbleToClaimAnyDailyChest();
+
     /// <summary>Sets the badge while both chests can be opened, and clears it otherwise.</summary>
     public void Init()
     {
@@ -39,7 +42,7 @@ public sealed class PopupDailyChestController : PopupBaseController, INamedPopup
         ShowChest(premiumButton, premiumButtonTimer, Player.IsAbleToClaimDailyPremiumChest(), Player.GetDailyPremiumChestTimer());
     }
 
-    public void CheckRequirements() => isAvailable = Player.GetcollectedToys().Count >= Config.FindInt("chest_timer_amount_of_toys");
+    public void CheckRequirements() => isAvailable = HasEnoughToys();
 
     public void SpawnButton()
     {
@@ -112,6 +115,8 @@ public sealed class PopupDailyChestController : PopupBaseController, INamedPopup
         SpawnButton();
         CountDownToBadge();
     });
+
+    private static bool HasEnoughToys() => Player.GetcollectedToys().Count >= Config.FindInt("chest_timer_amount_of_toys");
 
     private static void ShowChest(Button button, TimerBehaviour countdown, bool canOpen, DateTime unlocksAt)
     {

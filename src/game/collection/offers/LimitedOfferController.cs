@@ -12,6 +12,9 @@ public sealed class LimitedOfferController : GatedComponent
 
     private PopupBuyLimitedOffer? pblo;
 
+    /// <summary>Whether the button is out beside the cabinet, which is while its badge is lit.</summary>
+    public static bool IsAnnounced => NotificationButtonManager.Instance.HasBeenNotified(NotifyButtons.STARTER_PACK_OFFER);
+
     public void OnButtonTap() => (pblo ??= PopupManager.Require<PopupBuyLimitedOffer>()).Open();
 
     public void Init()

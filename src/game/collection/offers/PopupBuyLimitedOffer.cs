@@ -15,6 +15,10 @@ public sealed class PopupBuyLimitedOffer : PopupBaseController, INamedPopup
 
     public static string PopupName => "PopupStarterPack";
 
+    /// <summary>The rows of the pack's reward, each with the amount that its tile shows: coins and gems by what they are worth, the rest by their number.</summary>
+    public static List<(Reward Row, int Amount)> Contents() =>
+        [.. Reward.GetRewardsById(DAO.Content.Store.IAP.First(item => item.id == Product).givenType).Select(row => (row, AmountOf(row)))];
+
     public override void ToggleVisibility()
     {
         if (!visible)
@@ -94,4 +98,7 @@ public sealed class PopupBuyLimitedOffer : PopupBaseController, INamedPopup
     }
 
     protected override void OnStart() => After(GatedComponent.Gate, Init);
+
+    private static int AmountOf(Reward row) =>
+        row.quantity * (CoinManager.Instance.GetOneById(row.itemId)?.coinsAmount ?? GemManagar.Instance.GetOneById(row.itemId)?.gemsAmount ?? 1);
 }

@@ -20,6 +20,9 @@ public static class DailySpinHelper
 
     public static bool AreAllSpinsDoneForToday() => SpinsToday > AdSpinsLimit || (SpinsToday == AdSpinsLimit && !AdManager.Instance.IsReady());
 
+    /// <summary>Whether the wheel has a spin left to give today, after the tutorial: what its shortcut beside the cabinet says.</summary>
+    public static bool HasSpinToGive() => Player.IsTutorialDone() && IsDailySpinAvailable() && !AreAllSpinsDoneForToday();
+
     public static string GetRewardIdByPlayerProgress()
     {
         var tier = (Player.GetDailySpinsDoneInALifetime() == 0 ? DailySpin.GetDailySpinByAmountOfToys(0) : DailySpin.GetCurrentDailySpin())

@@ -24,5 +24,8 @@ public static class VarrowRewardManager
 
     public static void CountVideo(string code) => Preferences.SetInt(code, code == FreeGems ? 0 : Preferences.GetInt(code) + 1);
 
+    /// <summary>The share of the product's videos that have been watched.</summary>
+    public static float ShareWatched(string code) => (float)Preferences.GetInt(code) / (VideosFor(code) ?? 1);
+
     public static string Progress(string code) => string.Create(CultureInfo.InvariantCulture, $"  {Preferences.GetInt(code)}/{VideosFor(code)}");
 }

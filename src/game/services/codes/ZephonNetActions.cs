@@ -11,6 +11,9 @@ public sealed class ZephonNetActions : Component
 
     public static ZephonNetActions? instance => First.Value is { IsAlive: true } first ? first : null;
 
+    /// <summary>Whether the maker's service is set. Without it every claim would fail.</summary>
+    public static bool IsServiceSet => GameHost.Current.Settings.PromoHost != "";
+
     public void CallPromoCode(string? promoCode)
     {
         if (string.IsNullOrEmpty(promoCode))

@@ -48,6 +48,9 @@ public static class CrossPromotionState
         set => Loaded.Value = value;
     }
 
+    /// <summary>Whether the list has a game other than the one of this name.</summary>
+    public static bool HasGamesBesides(string gameName) => games.Any(game => game.name != gameName);
+
     public static void SuccesfullCall() => Succeeded.Value?.Invoke(games);
 
     public static void FailedCall(string error) => Failed.Value?.Invoke(error);

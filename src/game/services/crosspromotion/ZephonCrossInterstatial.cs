@@ -38,6 +38,9 @@ public sealed class ZephonCrossInterstatial : ZephonCrossGameView
     private bool WasShownLately =>
         DateTime.TryParse(Preferences.GetString(ShownKey), CultureInfo.InvariantCulture, out var shownAt) && (Clock.Now - shownAt).TotalMinutes <= minutesToShowNextBanner;
 
+    /// <summary>Whether a scene that starts now brings one: a player who is through the tutorial sees another game.</summary>
+    public static bool IsDue(string gameName) => CrossPromotionState.HasGamesBesides(gameName) && PlayerManager.Instance.IsTutorialDone();
+
     public void ClickBanner(string? name) => Analytics.Send("Cross Promo Click", ("Game Name", name));
 
     public void ClickPromo() => ClickBanner(game?.name);

@@ -3,8 +3,45 @@ using Microsoft.Extensions.Configuration;
 namespace Quorvin.Services;
 
 /// <summary>Keys, codes and addresses that are not a part of the code.</summary>
-public sealed partial record GameSettings
+public sealed record GameSettings
 {
+    /// <summary>The save file's pass phrase. A save can be read only with the one it was written with.</summary>
+    public string SavePassPhrase { get; init; } = "";
+
+    /// <summary>What every built-in gift code contains. A code without it goes to the channel.</summary>
+    public string GiftCodeMarker { get; init; } = "";
+
+    /// <summary>The built-in gift codes, with the gems that each pays.</summary>
+    public Dictionary<string, int> GiftCodes { get; init; } = [];
+
+    public HiddenWords HiddenWords { get; init; } = new();
+
+    public string ServerUri { get; init; } = "";
+
+    public string ContentCheckerHost { get; init; } = "";
+
+    /// <summary>The promo service's scheme and host.</summary>
+    public string PromoHost { get; init; } = "";
+
+    /// <summary>A page that shows whether the internet can be reached.</summary>
+    public string CaptiveUrl { get; init; } = "";
+
+    /// <summary>A text on that page, which a network's sign-in page would lack.</summary>
+    public string CaptiveText { get; init; } = "";
+
+    /// <summary>Any page whose server tells the right time.</summary>
+    public string NetworkTimeUrl { get; init; } = "";
+
+    public float WebTimeoutSeconds { get; init; } = 15;
+
+    /// <summary>What the advertisement-mediation service knows the game by.</summary>
+    public string MediationApplicationKey { get; init; } = "";
+
+    /// <summary>Whether the local channel host shows labelled stand-ins for banners, interstitials and large native advertisements.</summary>
+    public bool ShowAdStandIns { get; init; }
+
+    public bool ShowDebugStuff { get; init; }
+
     /// <summary>Reads the shipped settings.json, then the player's own in the data folder, then QUORVIN_ environment variables.</summary>
     public static GameSettings Load(string contentFolder, string dataFolder)
     {

@@ -48,6 +48,28 @@ public sealed class ChestTests : IDisposable
         Assert.True(HasBadge);
     }
 
+    [Fact]
+    public void TheShortcutComesWithTheBadgeAtTheThirdToyAndGoesWhileBothChestsAreLocked()
+    {
+        var third = game.Profile.collectedToys[2];
+        game.Profile.collectedToys.Remove(third);
+        NotificationButtonManager.Instance.RemoveNotify(NotificationButtonManager.NotifyButtons.DAILY_CHEST);
+        game.Wait(1);
+        Assert.Null(Find("ChestButton"));
+
+        game.Player.GrantItem(third);
+        game.Wait(1);
+        Assert.NotNull(Find("ChestButton/NewMark"));
+
+        game.OpenChest("NormalChestButton");
+        game.Wait(1);
+        Assert.NotNull(Find("ChestButton"));
+        game.Channel.ScriptVideo(watched: true);
+        game.OpenChest("PremiumChestButton");
+        game.Wait(1);
+        Assert.Null(Find("ChestButton"));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

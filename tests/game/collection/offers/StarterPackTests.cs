@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvin.Tests.Collection;
 
 public sealed class StarterPackTests
@@ -25,9 +27,10 @@ public sealed class StarterPackTests
     public void OnlyWatchedVideosCountAndTheThirdDeliversThePackForGood()
     {
         using var game = GameDriver.AfterTutorial();
-        var (coins, gems) = (game.Profile.coins, game.Profile.premiumCurrency);
+        var (coins, gems, others) = (game.Profile.coins, game.Profile.premiumCurrency, new Dictionary<string, int>(game.Profile.inGameCurrency));
         game.SkipToStarterPack();
         game.Tap("StarterPackButton");
+        var shown = GameDriver.FindAll("PopupStarterPack/Contents/Tile").Select(tile => tile.GetInChildren<Label>()!.Text).Order().ToList();
         game.Tap(Buy);
         game.Press(Key.Escape);
         game.Channel.Availability[ChannelQuery.Video] = false;
@@ -44,6 +47,11 @@ public sealed class StarterPackTests
         Assert.Null(GameDriver.Find("PopupStarterPack"));
         game.CloseAllPopups();
         Assert.Equal((coins + 3000, gems + 40), (game.Profile.coins, game.Profile.premiumCurrency));
+
+        // Each tile says what the pack pays for its row.
+        var gains = game.Profile.inGameCurrency.Select(held => held.Value - others.GetValueOrDefault(held.Key)).Where(gain => gain != 0);
+        int[] paid = [game.Profile.coins - coins, game.Profile.premiumCurrency - gems, .. gains];
+        Assert.Equal(paid.Select(gain => gain.ToString(CultureInfo.InvariantCulture)).Order(), shown);
 
         // A hatched toy lights the badge whether or not the pack was bought.
         game.Reopen();

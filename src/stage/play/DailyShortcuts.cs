@@ -11,15 +11,14 @@ internal sealed class DailyShortcuts : Component
 
     protected override void OnEnable() => StartRoutine(Watch());
 
+    // A toy given as a reward and a chest that unlocks with the clock raise no event, so it looks again and again.
     private IEnumerator<Wait> Watch()
     {
         yield return GatedComponent.Gate;
-        var player = PlayerManager.Instance;
-        var toysForChests = Config.FindInt("chest_timer_amount_of_toys");
         while (true)
         {
-            Spin.Object.Active = player.IsTutorialDone() && DailySpinHelper.IsDailySpinAvailable() && !DailySpinHelper.AreAllSpinsDoneForToday();
-            Chest.Object.Active = player.IsTutorialDone() && player.GetcollectedToys().Count >= toysForChests && player.IsAbleToClaimAnyDailyChest();
+            Spin.Object.Active = DailySpinHelper.HasSpinToGive();
+            Chest.Object.Active = PopupDailyChestController.HasChestToGive();
             yield return Wait.Seconds(CheckSeconds);
         }
     }

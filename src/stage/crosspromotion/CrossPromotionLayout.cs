@@ -9,13 +9,11 @@ internal static class CrossPromotionLayout
     private const int Places = 3;
     private const int Layer = Layers.Popups + 10;
 
-    private static bool HasOtherGames => CrossPromotionState.games.Any(game => game.name != ThisGame);
-
     public static IEnumerable<SceneObject> Build()
     {
         var banners = MoreGames().Hidden();
         yield return Canvas.Create("CrossPromotion", Layer).Holding(banners).With(new ZephonCrossActions { crossPromoBanners = banners });
-        if (HasOtherGames && PlayerManager.Instance.IsTutorialDone())
+        if (ZephonCrossInterstatial.IsDue(ThisGame))
         {
             yield return Interstitial();
         }
@@ -24,7 +22,7 @@ internal static class CrossPromotionLayout
     public static PushButton? Button()
     {
         var opener = new HideShowGO();
-        return HasOtherGames ? PushButton.Text("MoreGamesButton", Hue.Marigold, "cross_promotion_title", 480, icon: "Icons/Star").With(opener).OnTap(opener.ShowCrossPromo) : null;
+        return CrossPromotionState.HasGamesBesides(ThisGame) ? PushButton.Text("MoreGamesButton", Hue.Marigold, "cross_promotion_title", 480, icon: "Icons/Star").With(opener).OnTap(opener.ShowCrossPromo) : null;
     }
 
     private static SceneObject MoreGames()

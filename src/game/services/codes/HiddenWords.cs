@@ -1,10 +1,5 @@
 namespace Quorvin.Services;
 
-public sealed partial record GameSettings
-{
-    public HiddenWords HiddenWords { get; init; } = new();
-}
-
 /// <summary>What is typed for each hidden command. An empty word switches its command off.</summary>
 public sealed record HiddenWords
 {

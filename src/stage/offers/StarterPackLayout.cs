@@ -1,5 +1,4 @@
 using System.Globalization;
-using static Quorvin.Services.NotificationButtonManager;
 
 namespace Quorvin.Stage;
 
@@ -47,7 +46,7 @@ internal static class StarterPackLayout
     /// <summary>The shortcut takes room in its column only while the badge is lit and the popup has something to sell.</summary>
     private sealed class WhileOnOffer(SceneObject shortcut, SceneObject button) : Component
     {
-        protected override void OnLateUpdate() => shortcut.Active = button.Active && NotificationButtonManager.Instance.HasBeenNotified(NotifyButtons.STARTER_PACK_OFFER);
+        protected override void OnLateUpdate() => shortcut.Active = button.Active && LimitedOfferController.IsAnnounced;
     }
 
     /// <summary>A tile for each row of the pack's reward.</summary>
@@ -55,16 +54,13 @@ internal static class StarterPackLayout
     {
         protected override void OnReady()
         {
-            foreach (var reward in Reward.GetRewardsById(DAO.Content.Store.IAP.First(item => item.id == VarrowRewardManager.StarterPack).givenType))
+            foreach (var (reward, amount) in PopupBuyLimitedOffer.Contents())
             {
                 var picture = Node("Picture").Sized(120).At(0, 32).Bobbing(4);
-                var amount = Texts.Rimmed(46).OnOneLine().Sized(156, 60).At(0, -52).Showing(AmountOf(reward).ToString(CultureInfo.InvariantCulture));
-                Object.Holding(Widgets.Tile(176, 206).Holding(picture, amount));
+                var number = Texts.Rimmed(46).OnOneLine().Sized(156, 60).At(0, -52).Showing(amount.ToString(CultureInfo.InvariantCulture));
+                Object.Holding(Widgets.Tile(176, 206).Holding(picture, number));
                 AssetHelper.InstantiateAsset(reward.type, reward.itemId, picture, ItemAssetLocation.UI);
             }
         }
-
-        private static int AmountOf(Reward reward) =>
-            reward.quantity * (CoinManager.Instance.GetOneById(reward.itemId)?.coinsAmount ?? GemManagar.Instance.GetOneById(reward.itemId)?.gemsAmount ?? 1);
     }
 }

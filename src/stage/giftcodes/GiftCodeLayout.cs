@@ -31,7 +31,7 @@ internal static class GiftCodeLayout
     /// <summary>Left out while no promo service is set, since every claim would fail.</summary>
     private static PushButton? PromoButton(InputField field)
     {
-        if (GameHost.Current.Settings.PromoHost == "")
+        if (!ZephonNetActions.IsServiceSet)
         {
             return null;
         }
