@@ -2,14 +2,30 @@ namespace Quorvin.Tests.Play;
 
 public sealed class EntityModelTests
 {
+    /// <summary>
+    /// The accessors of a component that several contexts hold take its index in the first of them, so it must have that index in
+    /// all of them.
+    /// </summary>
     [Fact]
-    public void SharedComponentsHaveOneIndexAndTheRestFollowInNameOrder()
+    public void ASharedComponentHasOneIndexInEveryContextAndTheRestFollowInNameOrder()
     {
-        Assert.Equal((61, 12, 2), (GameComponentIds.TotalComponents, InputComponentIds.TotalComponents, PoolsComponentIds.TotalComponents));
-        Assert.Equal(["Destroy", "EntityId"], PoolsComponentIds.componentNames);
-        Assert.Equal(["Destroy", "EntityId", "ViewportPosition", "Canvas"], GameComponentIds.componentNames[..4]);
-        Assert.Equal(["Collision", "DAOReady", "ViewportPosition", "GrabButtonPressed"], InputComponentIds.componentNames[..4]);
-        Assert.Equal((23, 37, 60), (GameComponentIds.GrabButtonPressedListener, GameComponentIds.OnUsedListener, GameComponentIds.View));
+        var contexts = typeof(GameContext).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Context)))
+            .Select(type => (Context)Activator.CreateInstance(type)!)
+            .ToList();
+        var shared = contexts.SelectMany(context => context.ComponentTypes).CountBy(type => type).Where(count => count.Value > 1).Select(count => count.Key).ToList();
+
+        Assert.NotEmpty(shared);
+        Assert.All(shared, type =>
+        {
+            var indices = contexts.Where(context => context.ComponentTypes.Contains(type)).ToDictionary(context => context.Name, context => context.ComponentTypes.ToList().IndexOf(type));
+            Assert.True(indices.Values.Distinct().Count() == 1, $"{type.Name} is at {string.Join(", ", indices.Select(index => $"{index.Value} in {index.Key}"))}.");
+        });
+        Assert.All(contexts, context =>
+        {
+            var own = context.ComponentNames.Where((_, index) => !shared.Contains(context.ComponentTypes[index])).ToList();
+            Assert.Equal(own.Order(StringComparer.OrdinalIgnoreCase), own);
+        });
     }
 
     [Fact]
