@@ -15,7 +15,7 @@ public sealed class PopupBuySlot : PopupBaseController, INamedPopup
 
     public void Init(Barter barter)
     {
-        descriptionText.Text = barter.mainDescription;
+        descriptionText.Localize(barter.descriptionKey);
         priceButtonText.ShowNumber(barter.cost);
         costTextTinter?.currencyToCheck = barter.currency;
         costTextTinter?.requiredCoins = barter.cost;
@@ -36,5 +36,5 @@ public sealed class PopupBuySlot : PopupBaseController, INamedPopup
     }
 
     /// <summary>What is on offer, and what paying for it does.</summary>
-    public sealed record Barter(string mainDescription, int cost, Currencies currency, Action onPayButtonTap);
+    public sealed record Barter(string descriptionKey, int cost, Currencies currency, Action onPayButtonTap);
 }

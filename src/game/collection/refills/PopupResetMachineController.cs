@@ -148,9 +148,14 @@ public sealed class PopupResetMachineController : PopupBaseController, INamedPop
         notEnoughTextTinting?.requiredCoins = price;
         AssetHelper.ShowOnly(machine.resetCurrencyPrefab, currencyImage);
         currencyAmount.Text = currencyButtonAmount.Text = price.ToString(CultureInfo.InvariantCulture);
-        currencyName.Text = currency != Currencies.PREMIUM && Currency.GetCurrency(currency) is { } named
-            ? LocalizationManager.GetLocalizationTextStatic(named.titleKey)
-            : CurrenciesDicticionary.dict[machine.resetCurrency];
+        if (currency != Currencies.PREMIUM && Currency.GetCurrency(currency) is { } named)
+        {
+            currencyName.Localize(named.titleKey);
+        }
+        else
+        {
+            currencyName.ShowUnlocalized(CurrenciesDicticionary.dict[machine.resetCurrency]);
+        }
     }
 
     public void DisplayFreeElements(bool show)

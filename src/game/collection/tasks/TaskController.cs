@@ -38,7 +38,15 @@ public sealed class TaskController : Component
         var counter = Player.GetDailyTasks().GetValueOrDefault(task.taskType);
         title.Localize(taskConfig.title, howMany);
         description.Localize(taskConfig.description, howMany);
-        amount.Text = counter == TaskTypes.Completed ? LocalizationManager.GetLocalizationTextStatic("taskprefab_completed") : $"{counter} / {howMany}";
+        if (counter == TaskTypes.Completed)
+        {
+            amount.Localize("taskprefab_completed");
+        }
+        else
+        {
+            amount.ShowUnlocalized($"{counter} / {howMany}");
+        }
+
         amountOfTaskCompleted.Value = (float)counter / howMany;
         claim.Object.Active = Player.IsTaskComplete(task.id);
     }

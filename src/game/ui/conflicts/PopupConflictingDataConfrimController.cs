@@ -8,9 +8,10 @@ public sealed class PopupConflictingDataConfrimController : Component
 
     private bool replaceLocal;
 
-    public void Init(string text, bool replaceLocal)
+    /// <param name="key">The key of the text that counts the toys to be lost and those to be kept.</param>
+    public void Init(string key, int lost, int kept, bool replaceLocal)
     {
-        description.Text = text;
+        description.Localize(key, lost, kept);
         this.replaceLocal = replaceLocal;
         popup.Active = true;
     }

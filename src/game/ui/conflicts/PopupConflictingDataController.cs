@@ -37,7 +37,7 @@ public sealed class PopupConflictingDataController : Component
 
     private void Confirm(string key, int lost, int kept, bool replaceLocal)
     {
-        confirmPopup.Init(new LocalizedText(key, lost, kept).ToString(), replaceLocal);
+        confirmPopup.Init(key, lost, kept, replaceLocal);
         popupObject.Active = false;
     }
 }

@@ -63,14 +63,6 @@ public sealed partial class PopupPasscodeController : PopupBaseController, IName
         }
     }
 
-    public void ShowFeedbackText(string message)
-    {
-        HideFeedbackText();
-        feedbackTextText.Text = message;
-        feedbackText.Active = true;
-        feedback = After(Wait.Seconds(FeedbackSeconds), () => feedbackText.Active = false);
-    }
-
     public override void ToggleVisibility()
     {
         if (!visible)
@@ -88,7 +80,14 @@ public sealed partial class PopupPasscodeController : PopupBaseController, IName
         feedbackText.Active = false;
     }
 
-    private void ShowFeedback(string outcome) => ShowFeedbackText(LocalizationManager.GetLocalizationTextStatic(FeedbackKey + outcome));
+    /// <param name="outcome">The end of the key of the text that explains it, such as "already_used".</param>
+    private void ShowFeedback(string outcome)
+    {
+        HideFeedbackText();
+        feedbackTextText.Localize(FeedbackKey + outcome);
+        feedbackText.Active = true;
+        feedback = After(Wait.Seconds(FeedbackSeconds), () => feedbackText.Active = false);
+    }
 
     private void OnRedeemResult(int propNumber, string propType, string msg)
     {
