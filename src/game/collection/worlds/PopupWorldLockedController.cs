@@ -17,6 +17,7 @@ public sealed class PopupWorldLockedController : PopupBaseController, INamedPopu
 
     private Machine machine = null!;
     private int quotedPrice;
+    private bool followsLanguage;
 
     public static string PopupName => "PopupWorldLocked";
 
@@ -36,6 +37,7 @@ public sealed class PopupWorldLockedController : PopupBaseController, INamedPopu
             AssetHelper.ShowOnly(machine.mainSceneStickerIconPrefab, stickerContainer);
         }
 
+        FollowLanguage();
         Fill();
         Open();
     }
@@ -64,6 +66,28 @@ public sealed class PopupWorldLockedController : PopupBaseController, INamedPopu
     }
 
     private static string Text(string key) => LocalizationManager.GetLocalizationTextStatic(key);
+
+    /// <summary>The offer is put together from several texts, so a change of language puts it together again.</summary>
+    private void FollowLanguage()
+    {
+        if (followsLanguage)
+        {
+            return;
+        }
+
+        followsLanguage = true;
+        var texts = LocalizationManager.Instance;
+        texts.OnLanguageChange += FillWhileShown;
+        WhenDestroyed(() => texts.OnLanguageChange -= FillWhileShown);
+    }
+
+    private void FillWhileShown()
+    {
+        if (visible)
+        {
+            Fill();
+        }
+    }
 
     private void Fill()
     {
