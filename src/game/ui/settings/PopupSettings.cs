@@ -56,8 +56,6 @@ public sealed class PopupSettings : PopupBaseController, INamedPopup
         manager.ChangeLanguage(lang.localization);
         Preferences.SetString(LocalizationManager.LanguageKey, lang.localization);
         Preferences.Save();
-        AssetHelper.ShowOnly(lang.flagPath, flag);
-        langName.Localize(lang.localization_key);
     }
 
     protected override void OnStart() => After(GatedComponent.Gate, () =>
@@ -66,8 +64,21 @@ public sealed class PopupSettings : PopupBaseController, INamedPopup
         sfxToggle.SetWithoutNotice(SoundPreferences.SfxOn);
         localNotificationToggle.SetWithoutNotice(LocalNotificationManager.IsSwitchedOn);
         userId.Localize("popup_settings_uuid", App.Device.UniqueId);
-        OnLanguageSelected(LocalizationManager.Instance.GetCurrentLanguage(), forced: true);
+        var texts = LocalizationManager.Instance;
+        texts.OnLanguageChange += ShowLanguage;
+        WhenDestroyed(() => texts.OnLanguageChange -= ShowLanguage);
+        OnLanguageSelected(texts.GetCurrentLanguage(), forced: true);
     });
+
+    /// <summary>Shows the flag and the name of the language that the texts are in, whatever changed it.</summary>
+    private void ShowLanguage()
+    {
+        if (DAO.Content.Parameters.Languages.Find(row => row.localization == LocalizationManager.Instance.GetCurrentLanguage()) is { } lang)
+        {
+            AssetHelper.ShowOnly(lang.flagPath, flag);
+            langName.Localize(lang.localization_key);
+        }
+    }
 }
 
 /// <summary>The button that opens the settings.</summary>
