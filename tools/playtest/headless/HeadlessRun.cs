@@ -10,6 +10,9 @@ public class HeadlessRun : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
+    /// <summary>The longest step that the game takes at once; after a longer frame it runs slow.</summary>
+    public const float LongestFrameSeconds = 0.1f;
+
     private readonly Catalog catalog;
     private Run? run;
 
@@ -30,42 +33,24 @@ public class HeadlessRun : IDisposable
     /// <summary>Over all restarts.</summary>
     public long FramesPlayed { get; private set; }
 
-    public void Frames(int count = 1)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            Host.Now = Host.Now.Plus(TimeSpan.FromSeconds(FrameSeconds));
-            if (Host.Window is { } window)
-            {
-                window.Play(Run);
-            }
-            else
-            {
-                Run.Step(FrameSeconds);
-            }
+    private float HurriedFrameSeconds => Host.Window is null ? LongestFrameSeconds : FrameSeconds;
 
-            FramesPlayed++;
-            if (StopsAtFirstError)
-            {
-                ThrowOnLoggedError();
-            }
-        }
-    }
+    public void Frames(int count = 1) => Play(count, FrameSeconds);
 
     public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FrameSeconds));
 
-    public void Until(Func<bool> condition, double timeout = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        for (var frames = 0; !condition(); frames++)
-        {
-            if (frames * FrameSeconds > timeout)
-            {
-                throw new PlaytestException($"Waited {timeout} s in vain for: {what}");
-            }
+    public void Until(Func<bool> condition, double timeout = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Until(condition, timeout, what, FrameSeconds);
 
-            Frames();
-        }
-    }
+    /// <summary>
+    /// Plays on in frames of the longest step, as a slow computer would, for a wait that only time ends: what moves meanwhile moves
+    /// in fewer and longer steps. A window is drawn at its own pace.
+    /// </summary>
+    public void Hurry(double seconds) => Play((int)Math.Ceiling(seconds / HurriedFrameSeconds), HurriedFrameSeconds);
+
+    /// <inheritdoc cref="Hurry(double)"/>
+    public void Hurry(Func<bool> condition, double timeout = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Until(condition, timeout, what, HurriedFrameSeconds);
 
     /// <summary>Jumps the clock without playing the time between. At the end of the calendar it stops.</summary>
     public void Skip(TimeSpan time) => Host.Now = Host.Now.Plus(time);
@@ -99,6 +84,41 @@ public class HeadlessRun : IDisposable
         Quit();
         Host.Dispose();
         ThrowOnLoggedError();
+    }
+
+    private void Play(int count, float frameSeconds)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Host.Now = Host.Now.Plus(TimeSpan.FromSeconds(frameSeconds));
+            if (Host.Window is { } window)
+            {
+                window.Play(Run);
+            }
+            else
+            {
+                Run.Step(frameSeconds);
+            }
+
+            FramesPlayed++;
+            if (StopsAtFirstError)
+            {
+                ThrowOnLoggedError();
+            }
+        }
+    }
+
+    private void Until(Func<bool> condition, double timeout, string what, float frameSeconds)
+    {
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * frameSeconds > timeout)
+            {
+                throw new PlaytestException($"Waited {timeout} s in vain for: {what}");
+            }
+
+            Play(1, frameSeconds);
+        }
     }
 
     private void ThrowOnLoggedError()

@@ -43,8 +43,8 @@ public static class StoreSteps
         /// <summary>Waits for the balloon to be well over the glass, and taps it in flight.</summary>
         public void CatchBalloon()
         {
-            game.UntilVisible("FlyingAd", timeout: 300);
-            game.Wait(5);
+            game.Hurry(() => GameDriver.Find("FlyingAd") is not null, timeout: 300, "the balloon to fly");
+            game.Hurry(5);
             game.TapAt(GameDriver.TouchPoint(GameDriver.Find("FlyingAd")!) ?? throw new PlaytestException("The balloon is covered."));
         }
     }

@@ -25,10 +25,10 @@ public sealed class AdButtonTests
         var spawner = SceneObject.FindFirst<FlyingAdSpawnerV2Controller>()!;
         spawner.UpdateWaitingTimeForNewAd();
         spawner.UpdateWaitingTimeForNewAd();
-        game.Wait(wait + 1);
+        game.Hurry(wait + 1);
         var balloon = Assert.Single(GameDriver.FindAll("FlyingAd"));
         var from = balloon.Transform.Position.X;
-        game.Wait(13);
+        game.Hurry(13);
         Assert.Equal(direction, Math.Sign(balloon.Transform.Position.X - from));
         game.UntilGone("FlyingAd", timeout: 2);
         Assert.InRange(spawner.secondsToSpawn, 194, 195);
