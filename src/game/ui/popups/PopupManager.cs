@@ -52,9 +52,14 @@ public sealed class PopupManager : Singleton<PopupManager>
         // A popup that is shown again is drawn on top again, so it is also the one that the back key means.
         openedPopups.Remove(popup);
         openedPopups.Add(popup);
+        ShowTopmostCloseButton();
     }
 
-    public void DequeuePopup(PopupBaseController popup) => openedPopups.Remove(popup);
+    public void DequeuePopup(PopupBaseController popup)
+    {
+        openedPopups.Remove(popup);
+        ShowTopmostCloseButton();
+    }
 
     /// <summary>Closes the topmost popup as its close button would. False when none is open.</summary>
     public bool DequeuePopup()
@@ -95,6 +100,16 @@ public sealed class PopupManager : Singleton<PopupManager>
         if (Keyboard.WentDown(Key.Escape) && !DequeuePopup())
         {
             Util.ToggleQuitGamePopup();
+        }
+    }
+
+    // The overlay of the topmost popup takes the touches of those beneath it, so their close buttons would close nothing.
+    private void ShowTopmostCloseButton()
+    {
+        var opened = Opened;
+        foreach (var popup in opened)
+        {
+            popup.closeButton?.Active = popup == opened[^1];
         }
     }
 }
