@@ -75,6 +75,10 @@ public sealed class PopupManager : Singleton<PopupManager>
 
     public int GetOpenPopupsAmount() => Opened.Count;
 
+    /// <summary>Whether a popup is open, or still shrinking after its close.</summary>
+    public bool IsAnyShowing() =>
+        Opened.Count > 0 || popups.Values.Any(popup => popup.IsAlive && popup.Get<PopupBaseController>() is { visible: false, popupAnimationBehaviorObject.Object.Active: true });
+
     /// <summary>Hides the open popups from the top down. One that a closing popup opens stays open.</summary>
     public void CloseAllPopups()
     {
