@@ -5,8 +5,9 @@ internal static class GachaLayout
 {
     private const float SpinSeconds = 2.4f;
     // The prices are short; the video button has a word.
-    private const float PriceWidth = 256;
+    private const float ButtonWidth = 256;
     private const float VideoWidth = 316;
+    private const float ButtonHeight = 116;
 
     // Moments of a spin, as shares of it.
     private const float DoorOpens = 0.5f;
@@ -20,8 +21,9 @@ internal static class GachaLayout
 
     public static HatGachaController Build()
     {
-        var gems = new PriceButton("GemSpinButton", Currencies.GEM, PriceWidth);
-        var tickets = PushButton.Text("TicketSpinButton", Hue.Marigold, null, PriceWidth, icon: "Items/Ticket");
+        var gems = new PriceButton("GemSpinButton", Currencies.GEM, ButtonWidth);
+        var tickets = PushButton.Text("TicketSpinButton", Hue.Marigold, null, ButtonWidth, ButtonHeight, "Items/Ticket");
+        var ticketPrice = Texts.Ink(42).Named("TicketPrice").Tinted(Palette.SoftInk).OnOneLine().Sized(130, 58).At(40, 0);
         var video = PushButton.Text("VideoSpinButton", Hue.Sky, "common_free", VideoWidth, icon: "Icons/Video");
         var door = Machine();
         var glow = Glow();
@@ -33,16 +35,18 @@ internal static class GachaLayout
             GotEmAllGO = SoldOut(),
             priceInGems = gems.Amount,
             priceInTickets = tickets.Label,
-            youHaveTickets = Texts.Ink(40).Named("TicketCount").OnOneLine().Sized(130, 56),
+            otherTicketPriceTexts = [ticketPrice],
+            youHaveTickets = Texts.Ink(40).Named("TicketCount").OnOneLine().Sized(760, 56),
             notEnoughCurrencyTinter = gems.Tint,
             gachaDoorAnimator = door,
             glowAnimator = glow,
         };
         var freeSpin = new FreeSpinController
         {
-            freeSpinTick = Picture.Icon("Check", 60).Named("FreeSpinTick").Pulsing().Object,
-            BuyWithTicketsButton = Node("WithTickets", tickets.OnTap(gacha.SpinForAHatWithTickets)).Sized(PriceWidth, 116),
+            freeSpinTick = Picture.Icon("Check", 60).Named("FreeSpinTick").Anchored(0, 1).At(10, -8).Pulsing().Object,
+            BuyWithTicketsButton = Node("WithTickets", tickets.OnTap(gacha.SpinForAHatWithTickets)).Filling(),
         };
+        tickets.Holding(freeSpin.freeSpinTick);
 
         // Between the machine and the capsule that leaves it.
         glow.Holding(door.Object.Child("Prize"));
@@ -56,10 +60,15 @@ internal static class GachaLayout
         return Node("HatGacha",
             stage.At(0, 160),
             Texts.Ink(40, "hats_gacha_promise").Sized(860, 60).At(0, -334),
-            Row(12, TicketsLayout.Strip(), gacha.youHaveTickets, freeSpin.freeSpinTick).At(0, -420),
-            Row(20, freeSpin.BuyWithTicketsButton, gems.OnTap(gacha.SpinForAHatWithGems), video.OnTap(gacha.WatchAdsGetHat)).At(0, -540),
+            gacha.youHaveTickets.At(0, -420),
+            Row(20, TicketSpin(ticketPrice, freeSpin.BuyWithTicketsButton), gems.OnTap(gacha.SpinForAHatWithGems), video.OnTap(gacha.WatchAdsGetHat)).At(0, -540),
             gacha.GotEmAllGO.At(0, -454)).Filling().With(freeSpin).Add(gacha);
     }
+
+    /// <summary>The price of a spin in tickets, which is a button once the tickets pay for it.</summary>
+    private static SceneObject TicketSpin(Label price, SceneObject button) => Node("TicketSpin",
+        Widgets.Tile(ButtonWidth, ButtonHeight).Named("TicketSpinPrice").Holding(Picture.Of("Items/Ticket", ButtonHeight * 0.62f).Tinted(Color.White.WithAlpha(0.5f)).At(-70, 0), price),
+        button).Sized(ButtonWidth, ButtonHeight);
 
     /// <summary>It covers all that is said about paying.</summary>
     private static SceneObject SoldOut() => Widgets.Tile(HatSelectorLayout.PageWidth, 296, Hue.Marigold).Named("SoldOut").Hidden().Holding(

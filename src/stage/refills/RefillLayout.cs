@@ -58,6 +58,7 @@ internal static class RefillLayout
         var pay = new PushButton("PayButton", Hue.Green, ButtonWidth, ButtonHeight);
         var tint = PriceButton.NewTint();
         var video = PushButton.Text("VideoButton", Hue.Marigold, "popup_reset_machine_video", ButtonWidth, ButtonHeight, "Icons/Video");
+        SceneObject[] eggs = [.. Enum.GetValues<Rarities>().Select(_ => Node("Holder").Sized(164 * EggLayout.Proportions, 164).Swaying(4, 1.8f))];
         var popup = new PopupResetMachineController
         {
             currencyImage = Node("Currency").Sized(74).At(-108, 0),
@@ -70,6 +71,7 @@ internal static class RefillLayout
             nonFreeButton = pay.Object,
             buyWithAdButton = video.Object,
             cooldownBuyWithAdButton = Cooldown(video.Object),
+            eggsByRarity = eggs,
             resetMachineTimerController = timer,
             notEnoughTextTinting = tint,
         };
@@ -83,7 +85,7 @@ internal static class RefillLayout
                 popup.currencyAmount));
 
         return PopupFrame.Small(popup, Texts.Title("popup_reset_machine_title"),
-            Delivery(),
+            Delivery(eggs),
             popup.freeContentContainer,
             popup.nonFreeContentContainer,
             Row(24,
@@ -101,17 +103,18 @@ internal static class RefillLayout
             .Holding(Picture.Icon("Video", 76).At(-108, 4).Tinted(Color.White.WithAlpha(0.5f)), timer).Object;
     }
 
-    /// <summary>Quorvin over a fresh heap of things to grab.</summary>
-    private static SceneObject Delivery() => Node("Delivery",
+    /// <summary>Quorvin over a fresh heap of things to grab, with the machine's eggs in front, which come by rarity.</summary>
+    private static SceneObject Delivery(SceneObject[] eggs) => Node("Delivery",
         Widgets.Sunburst(440),
         Picture.Of("Quorvin/Wave", 290).At(0, 76).Bobbing(),
         Picture.Of("Items/Coin", 96).At(-278, -158).Swaying(8),
         Picture.Of("Items/Gem", 104).At(280, -154).Swaying(8),
-        Egg("Common", -182, 14),
-        Egg("Epic", 182, -14),
-        Egg("Rare", -62, 5),
-        Egg("Legendary", 62, -5)).Sized(700, 450);
+        Egg(eggs[0], -182, 14),
+        Egg(eggs[2], 182, -14),
 
-    private static SceneObject Egg(string rarity, float x, float tilt) =>
-        Node("Egg", Picture.Of("Machine_0001/Egg" + rarity, 164).Swaying(4, 1.8f)).At(x, -138).Turned(tilt);
+        // The rare and the legendary egg stand in front.
+        Egg(eggs[1], -62, 5),
+        Egg(eggs[3], 62, -5)).Sized(700, 450);
+
+    private static SceneObject Egg(SceneObject holder, float x, float tilt) => Node("Egg", holder).At(x, -138).Turned(tilt);
 }

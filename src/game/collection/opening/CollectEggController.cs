@@ -17,6 +17,9 @@ public sealed partial class CollectEggController : PopupBaseController, INamedPo
 
     public static string PopupName => "PopupCollectEgg";
 
+    /// <summary>Whether outcomes wait for a popup to close.</summary>
+    public bool HasQueuedOutcomes => actions.Count > 0;
+
     private static PlayerManager Player => PlayerManager.Instance;
 
     private static RewardManager Rewards => RewardManager.Instance;

@@ -12,6 +12,9 @@ public class PopupBaseController : Component
     public PopupAnimationsBehaviour popupAnimationBehaviorObject = null!;
     public bool visible;
 
+    /// <summary>Shown only while this popup is the topmost, so that the close buttons of stacked popups never stand together.</summary>
+    public SceneObject? closeButton;
+
     public delegate void PopupClose();
 
     public delegate void PopupToggling(bool isShowing, SceneObject popup);
