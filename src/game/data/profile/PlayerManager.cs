@@ -1,8 +1,17 @@
 namespace Quorvin.Data;
 
-/// <summary>The single owner of the live profile: it loads it, changes it, tells listeners and saves it.</summary>
+/// <summary>
+/// The single owner of the live profile: it loads it, changes it, tells listeners and saves it. The rest of the game calls its
+/// operations here, and each is done by the part that keeps that share of the profile's rules and state: the save pipeline,
+/// the wallet, the hatching slots and so on. The live profile itself is kept here, since loading and a cloud answer replace it.
+/// </summary>
 public sealed partial class PlayerManager : Singleton<PlayerManager>
 {
+    public const string fileName = "heolcr.srm";
+
+    /// <summary>The preference that holds the cipher text of the last profile that could be read.</summary>
+    public const string playerPrefKey = "srmcgdmclhecr";
+
     private const string ResetRequestKey = "RessetingGame";
     private const int SlotCount = 3;
 
@@ -10,6 +19,16 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
 
     /// <summary>Set once the profile is loaded and initialised.</summary>
     public bool ready;
+
+    private readonly ProfileSaving saving;
+
+    // An online profile kept while the player decides between it and the newer local one.
+    private string? dataRetained;
+
+    public PlayerManager()
+    {
+        saving = new ProfileSaving(this);
+    }
 
     public PlayerData GetPlayer() => player;
 
@@ -55,8 +74,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     /// <summary>Forgets all progress and settings, and ends the game.</summary>
     public void DeleteDataAndQuit()
     {
-        ForgetWhatAwaitsWrites();
-        SaveFile.Delete();
+        saving.DeleteSaveFile();
         Preferences.DeleteAll();
 
         // Quitting saves the live profile once more; this makes the next start discard it.
@@ -64,11 +82,78 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         App.Quit();
     }
 
+    /// <summary>Makes <paramref name="profile"/> the live one and writes it at once, as it is.</summary>
+    public void SetPlayer(PlayerData profile, Action? onSaved)
+    {
+        player = profile;
+        saving.WriteNow(profile, onSaved);
+    }
+
+    public void LoadFallback()
+    {
+        player = saving.FileProfileOrNew();
+        InitializePlayer();
+    }
+
+    /// <summary>The answer to the conflict between the local profile and the retained online one.</summary>
+    public void ReplacePlayerDataByUser(bool replaceLocal)
+    {
+        if (replaceLocal && dataRetained is not null)
+        {
+            // The save below replaces the file in one step; deleting it first would leave a moment without any.
+            player = GetPlayerData(dataRetained);
+            player.LastSavedTime = Clock.Now;
+        }
+        else
+        {
+            // The file may be a moment behind the live profile.
+            SavePlayerOnExit();
+            player = saving.GetDataFromJsonFile();
+        }
+
+        SavePlayer();
+        InitializePlayer();
+    }
+
+    /// <summary>Takes the online profile, unless the local one is newer: then the player is asked.</summary>
+    public void ReplacePlayerData(string? onlineText)
+    {
+        if (string.IsNullOrEmpty(onlineText))
+        {
+            player = saving.FileProfileOrNew();
+        }
+        else
+        {
+            var online = GetPlayerData(onlineText);
+            if (!saving.HasSaveFile)
+            {
+                online.LastSavedTime = Clock.Now;
+            }
+            else if (saving.GetDataFromJsonFile() is var local && local.LastSavedTime > online.LastSavedTime)
+            {
+                dataRetained = onlineText;
+                PopupConflictingDataController.Init(local, online);
+                PopupConflictingDataController.Show();
+                return;
+            }
+
+            player = online;
+        }
+
+        SavePlayer();
+        InitializePlayer();
+    }
+
+    /// <summary>Does nothing: signing out of the cloud leaves the local profile.</summary>
+    public void DeletePlayerData()
+    {
+    }
+
     protected override void OnCreate()
     {
-        if (!SaveFile.Exists)
+        if (!saving.HasSaveFile)
         {
-            ChangeNameToTheProfile();
+            saving.ChangeNameToTheProfile();
         }
     }
 
@@ -90,19 +175,17 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         maximumPainPoint = Config.GetInt("maximum_pain_point");
         try
         {
-            player = GetDataFromJsonFile();
+            player = saving.GetDataFromJsonFile();
         }
         catch (Exception error) when (SaveFile.IsAccessError(error))
         {
             // The save may be sound. Playing on with a new profile would overwrite it.
-            App.Fail($"The saved game {PathToPlayerJSON} cannot be opened, and was left as it is: {error.Message}");
+            App.Fail($"The saved game {ProfileSaving.PathToPlayerJSON} cannot be opened, and was left as it is: {error.Message}");
             return;
         }
 
         InitializePlayer();
-
-        // The serializer's first run is slow; better here, behind the splash, than at the first grab.
-        json = ProfileJson.Write(player);
+        saving.WarmUp();
     }
 
     /// <summary>
