@@ -59,4 +59,72 @@ public sealed partial class PlayerManager
 
     /// <inheritdoc cref="ProfileSaving.CopyInternalFiles"/>
     public void CopyInternalFiles() => saving.CopyInternalFiles();
+
+    // The wallet: coins, gems, the in-game currencies and what the store delivers.
+
+    /// <summary>Followed by a boost token's id, the preference that is 1 until the player has been pointed at new tokens.</summary>
+    public const string BoostArrowKey = "TutorialArrow_";
+
+    public delegate void ChangeCoins(int newTotalAmount, int oldAmount, bool isGranting, bool enableSound);
+
+    public delegate void ChangePremiumCurrency(int newAmount, int oldAmount, bool enableSound);
+
+    public delegate void ChangeInGameCurrency(string currencyName, int oldamount, int newAmount);
+
+    public event ChangeCoins? OnChangeCoins
+    {
+        add => wallet.OnChangeCoins += value;
+        remove => wallet.OnChangeCoins -= value;
+    }
+
+    public event ChangePremiumCurrency? OnChangePremiumCurrency
+    {
+        add => wallet.OnChangePremiumCurrency += value;
+        remove => wallet.OnChangePremiumCurrency -= value;
+    }
+
+    public event ChangeInGameCurrency? OnChangeInGameCurrency
+    {
+        add => wallet.OnChangeInGameCurrency += value;
+        remove => wallet.OnChangeInGameCurrency -= value;
+    }
+
+    public int GetCoins() => wallet.GetCoins();
+
+    public int GetPremiumCurrency() => wallet.GetPremiumCurrency();
+
+    /// <inheritdoc cref="Wallet.GrantCoins"/>
+    public void GrantCoins(int amount, bool grantCoinsToPlayer = true, bool informCoins = true, bool enableSound = true) => wallet.GrantCoins(amount, grantCoinsToPlayer, informCoins, enableSound);
+
+    /// <inheritdoc cref="Wallet.GrantGems"/>
+    public void GrantGems(int amount, bool grantGemsToPlayer = true, bool informGems = true, bool enableSound = true) => wallet.GrantGems(amount, grantGemsToPlayer, informGems, enableSound);
+
+    public bool GiveCoins(int amount, bool grantCoins = true, bool informCoins = true, bool enableSound = true) => wallet.GiveCoins(amount, grantCoins, informCoins, enableSound);
+
+    public bool GiveGems(int amount, bool grantGems = true, bool informGems = true, bool enableSound = true) => wallet.GiveGems(amount, grantGems, informGems, enableSound);
+
+    public bool SpendCoins(int amount) => wallet.SpendCoins(amount);
+
+    public bool SpendGems(int amount) => wallet.SpendGems(amount);
+
+    public bool HasEnoughCurrency(string currencyId, int amount) => wallet.HasEnoughCurrency(currencyId, amount);
+
+    /// <inheritdoc cref="Wallet.ChargeCurrency"/>
+    public void ChargeCurrency(string currencyId, int amount) => wallet.ChargeCurrency(currencyId, amount);
+
+    public int GetInGameCurrencyAmount(string currency) => wallet.GetInGameCurrencyAmount(currency);
+
+    /// <inheritdoc cref="Wallet.GiveInGameCurrency"/>
+    public void GiveInGameCurrency(string currency, int amount) => wallet.GiveInGameCurrency(currency, amount);
+
+    /// <inheritdoc cref="Wallet.SpendInGameCurrency"/>
+    public bool SpendInGameCurrency(string currency, int amount, bool controlEventOutside = false) => wallet.SpendInGameCurrency(currency, amount, controlEventOutside);
+
+    public void TriggerOnChangeInGameCurrency(string currency) => wallet.TriggerOnChangeInGameCurrency(currency);
+
+    public void GiveStoreItemToPlayer(string productId) => wallet.GiveStoreItemToPlayer(productId);
+
+    public bool HasCurrency(IAP item) => wallet.HasCurrency(item);
+
+    public bool BuyCoins(IAP item) => wallet.BuyCoins(item);
 }

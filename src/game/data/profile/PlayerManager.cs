@@ -21,6 +21,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     public bool ready;
 
     private readonly ProfileSaving saving;
+    private readonly Wallet wallet;
 
     // An online profile kept while the player decides between it and the newer local one.
     private string? dataRetained;
@@ -28,6 +29,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     public PlayerManager()
     {
         saving = new ProfileSaving(this);
+        wallet = new Wallet(this);
     }
 
     public PlayerData GetPlayer() => player;
