@@ -127,4 +127,35 @@ public sealed partial class PlayerManager
     public bool HasCurrency(IAP item) => wallet.HasCurrency(item);
 
     public bool BuyCoins(IAP item) => wallet.BuyCoins(item);
+
+    // The tutorial.
+
+    public const int FinishedTutorialStep = 7;
+
+    public delegate void TutorialDoneEvent();
+
+    public event TutorialDoneEvent? OnTutorialDone
+    {
+        add => tutorial.OnTutorialDone += value;
+        remove => tutorial.OnTutorialDone -= value;
+    }
+
+    internal static void RememberTutorialFinished() => TutorialProgress.RememberTutorialFinished();
+
+    /// <summary>Ends the tutorial and deals the first daily tasks. The caller saves.</summary>
+    public void TutorialDone()
+    {
+        tutorial.Finish();
+
+        // Dealt here, and not by the tutorial's part, since the daily tasks ask that part whether the tutorial is over.
+        ResetDailyTasks();
+    }
+
+    public bool IsTutorialDone() => tutorial.IsTutorialDone();
+
+    public int GetTutorialStep() => tutorial.GetTutorialStep();
+
+    public void AdvanceTutorialStep() => tutorial.AdvanceTutorialStep();
+
+    public void SetTutorialStep(int step) => tutorial.SetTutorialStep(step);
 }

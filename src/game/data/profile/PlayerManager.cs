@@ -22,6 +22,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
 
     private readonly ProfileSaving saving;
     private readonly Wallet wallet;
+    private readonly TutorialProgress tutorial;
 
     // An online profile kept while the player decides between it and the newer local one.
     private string? dataRetained;
@@ -30,6 +31,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     {
         saving = new ProfileSaving(this);
         wallet = new Wallet(this);
+        tutorial = new TutorialProgress(this);
     }
 
     public PlayerData GetPlayer() => player;
