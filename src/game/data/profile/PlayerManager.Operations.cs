@@ -158,4 +158,71 @@ public sealed partial class PlayerManager
     public void AdvanceTutorialStep() => tutorial.AdvanceTutorialStep();
 
     public void SetTutorialStep(int step) => tutorial.SetTutorialStep(step);
+
+    // The daily tasks.
+
+    internal const int TasksPerDay = 4;
+
+    public delegate void CompletedDailyTask(string dailyTasksCompleted);
+
+    public delegate void DailyTaskIncreased(string taskId);
+
+    public delegate void ResetDailyTasksEvent();
+
+    public event CompletedDailyTask? OnCompletedDailyTask
+    {
+        add => dailyTasks.OnCompletedDailyTask += value;
+        remove => dailyTasks.OnCompletedDailyTask -= value;
+    }
+
+    public event DailyTaskIncreased? OnDailyTaskIncreased
+    {
+        add => dailyTasks.OnDailyTaskIncreased += value;
+        remove => dailyTasks.OnDailyTaskIncreased -= value;
+    }
+
+    public event ResetDailyTasksEvent? OnResetDailyTasks
+    {
+        add => dailyTasks.OnResetDailyTasks += value;
+        remove => dailyTasks.OnResetDailyTasks -= value;
+    }
+
+    /// <inheritdoc cref="DailyTaskBook.EnsureDailyTasks"/>
+    public void EnsureDailyTasks(bool force = false) => dailyTasks.EnsureDailyTasks(force);
+
+    public void ResetDailyTasks() => dailyTasks.ResetDailyTasks();
+
+    /// <inheritdoc cref="DailyTaskBook.ResetDailyTasksAtTimer"/>
+    public void ResetDailyTasksAtTimer() => dailyTasks.ResetDailyTasksAtTimer();
+
+    public DateTime GetTimeToResetDailyTask() => dailyTasks.GetTimeToResetDailyTask();
+
+    /// <inheritdoc cref="DailyTaskBook.IncreaseDailyTaskWithType"/>
+    public void IncreaseDailyTaskWithType(string taskType, int increase = 1) => dailyTasks.IncreaseDailyTaskWithType(taskType, increase);
+
+    public bool CheckDailyTask(string task, Task taskConfig) => dailyTasks.CheckDailyTask(task, taskConfig);
+
+    public bool IsTutorialFinishedHackyCheck(string taskType) => dailyTasks.IsTutorialFinishedHackyCheck(taskType);
+
+    /// <inheritdoc cref="DailyTaskBook.IsTaskComplete"/>
+    public bool IsTaskComplete(string key) => dailyTasks.IsTaskComplete(key);
+
+    public bool IsTaskClaimed(string key) => dailyTasks.IsTaskClaimed(key);
+
+    public void MarkTaskAsClaimed(string key) => dailyTasks.MarkTaskAsClaimed(key);
+
+    public bool IsAbleToClaimRewardForAllTasks() => dailyTasks.IsAbleToClaimRewardForAllTasks();
+
+    public List<Task> GetTaskByType(string type) => dailyTasks.GetTaskByType(type);
+
+    public Task? GetTaskFromAssigned(string taskId) => dailyTasks.GetTaskFromAssigned(taskId);
+
+    public Task GetTaskById(string id) => dailyTasks.GetTaskById(id);
+
+    /// <inheritdoc cref="DailyTaskBook.ReturnCompletedAllTask"/>
+    public Task? ReturnCompletedAllTask() => dailyTasks.ReturnCompletedAllTask();
+
+    public Dictionary<string, Task> GetDailyTasksAssigned() => dailyTasks.GetDailyTasksAssigned();
+
+    public Dictionary<string, int> GetDailyTasks() => dailyTasks.GetDailyTasks();
 }

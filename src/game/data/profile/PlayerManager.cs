@@ -23,6 +23,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     private readonly ProfileSaving saving;
     private readonly Wallet wallet;
     private readonly TutorialProgress tutorial;
+    private readonly DailyTaskBook dailyTasks;
 
     // An online profile kept while the player decides between it and the newer local one.
     private string? dataRetained;
@@ -32,6 +33,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         saving = new ProfileSaving(this);
         wallet = new Wallet(this);
         tutorial = new TutorialProgress(this);
+        dailyTasks = new DailyTaskBook(this, tutorial);
     }
 
     public PlayerData GetPlayer() => player;
@@ -57,7 +59,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
             player = new PlayerData();
         }
 
-        EnsureDailyTasks(force: !AreAssignedTasksUsable());
+        dailyTasks.EnsurePlayableDailyTasks();
         EnsureDailySpins(force: false);
         EnsurePainPoint();
         LeaveClosedMachine();
