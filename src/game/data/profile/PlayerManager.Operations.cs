@@ -225,4 +225,40 @@ public sealed partial class PlayerManager
     public Dictionary<string, Task> GetDailyTasksAssigned() => dailyTasks.GetDailyTasksAssigned();
 
     public Dictionary<string, int> GetDailyTasks() => dailyTasks.GetDailyTasks();
+
+    // The daily spins and chests.
+
+    /// <inheritdoc cref="DailyRewards.EnsureDailySpins"/>
+    public void EnsureDailySpins(bool force = false) => dailyRewards.EnsureDailySpins(force);
+
+    public void ResetDailySpins() => dailyRewards.ResetDailySpins();
+
+    public void AddDailySpinDoneToday() => dailyRewards.AddDailySpinDoneToday();
+
+    public int GetDailySpinsDoneToday() => dailyRewards.GetDailySpinsDoneToday();
+
+    public int GetDailySpinsDoneInALifetime() => dailyRewards.GetDailySpinsDoneInALifetime();
+
+    public DateTime GetTimeToResetDailySpins() => dailyRewards.GetTimeToResetDailySpins();
+
+    public double GetTotalSecondsToNextDailySpin() => dailyRewards.GetTotalSecondsToNextDailySpin();
+
+    public bool IsAbleToClaimDailyChest() => dailyRewards.IsAbleToClaimDailyChest();
+
+    public bool IsAbleToClaimDailyPremiumChest() => dailyRewards.IsAbleToClaimDailyPremiumChest();
+
+    public bool IsAbleToClaimAnyDailyChest() => dailyRewards.IsAbleToClaimAnyDailyChest();
+
+    public bool HasAnyChestBeenClaimed() => dailyRewards.HasAnyChestBeenClaimed();
+
+    public void SetDailyChestTimer() => dailyRewards.SetDailyChestTimer();
+
+    public void SetDailyPremiumChestTimer() => dailyRewards.SetDailyPremiumChestTimer();
+
+    public DateTime GetDailyChestTimer() => dailyRewards.GetDailyChestTimer();
+
+    public DateTime GetDailyPremiumChestTimer() => dailyRewards.GetDailyPremiumChestTimer();
+
+    /// <inheritdoc cref="DailyRewards.GetADailyChestTimer"/>
+    public DateTime GetADailyChestTimer() => dailyRewards.GetADailyChestTimer();
 }

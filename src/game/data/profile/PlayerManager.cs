@@ -24,6 +24,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     private readonly Wallet wallet;
     private readonly TutorialProgress tutorial;
     private readonly DailyTaskBook dailyTasks;
+    private readonly DailyRewards dailyRewards;
 
     // An online profile kept while the player decides between it and the newer local one.
     private string? dataRetained;
@@ -34,6 +35,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         wallet = new Wallet(this);
         tutorial = new TutorialProgress(this);
         dailyTasks = new DailyTaskBook(this, tutorial);
+        dailyRewards = new DailyRewards(this);
     }
 
     public PlayerData GetPlayer() => player;
@@ -172,8 +174,6 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
             EnsureDailyTasks(force: false);
         }
     }
-
-    private static DateTime NextMidnight() => DateTime.SpecifyKind(Clock.Now.Date.Plus(TimeSpan.FromDays(1)), DateTimeKind.Unspecified);
 
     private void Load()
     {
