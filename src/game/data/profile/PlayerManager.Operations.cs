@@ -261,4 +261,65 @@ public sealed partial class PlayerManager
 
     /// <inheritdoc cref="DailyRewards.GetADailyChestTimer"/>
     public DateTime GetADailyChestTimer() => dailyRewards.GetADailyChestTimer();
+
+    // The hatching slots and the boosts on them.
+
+    /// <inheritdoc cref="HatchingSlots.SlotName"/>
+    public static string SlotName(int index) => HatchingSlots.SlotName(index);
+
+    public int GetPlayerSlots() => slots.GetPlayerSlots();
+
+    /// <inheritdoc cref="HatchingSlots.GetFreeSlotsAmount"/>
+    public int GetFreeSlotsAmount() => slots.GetFreeSlotsAmount();
+
+    /// <inheritdoc cref="HatchingSlots.GetFreeSlot"/>
+    public string? GetFreeSlot() => slots.GetFreeSlot();
+
+    public bool UnlockSlot() => slots.UnlockSlot();
+
+    /// <inheritdoc cref="HatchingSlots.GrantEgg"/>
+    public void GrantEgg(string elementId, int index) => slots.GrantEgg(elementId, index);
+
+    public void SetTimerForEggAtIndex(int index, DateTime time) => slots.SetTimerForEggAtIndex(index, time);
+
+    public void ModifyEggTime(ISlotButton button, DateTime finish) => slots.ModifyEggTime(button, finish);
+
+    public void FreeSlot(int index) => slots.FreeSlot(index);
+
+    public PlayerSlotContains? GetSlotContent(int index) => slots.GetSlotContent(index);
+
+    public List<PlayerSlotContains?> GetAllSlots() => slots.GetAllSlots();
+
+    /// <inheritdoc cref="HatchingSlots.PercentageTimeLeft"/>
+    public float PercentageTimeLeft(int index, int time) => slots.PercentageTimeLeft(index, time);
+
+    public void BuyBoostForSlot(int slotIndex, Boost boost) => slots.BuyBoostForSlot(slotIndex, boost);
+
+    public List<string> GetBoostForSlot(int slotIndex) => slots.GetBoostForSlot(slotIndex);
+
+    public bool IsboostApplied(ISlotButton button, string boost) => slots.IsboostApplied(button, boost);
+
+    public void MarkAppliedBoostForSlot(int slot, string boostName, DateTime finish) => slots.MarkAppliedBoostForSlot(slot, boostName, finish);
+
+    public void CheckExpiredBoosts(string slot) => slots.CheckExpiredBoosts(slot);
+
+    /// <inheritdoc cref="HatchingSlots.CheckIfBoostIsApplied"/>
+    public void CheckIfBoostIsApplied() => slots.CheckIfBoostIsApplied();
+
+    public void SetUnlockable(string unlockable) => slots.SetUnlockable(unlockable);
+
+    public bool IsUnlocked(string unlockable) => slots.IsUnlocked(unlockable);
+
+    // The pain point: the guarantee of a new toy.
+
+    public void EnsurePainPoint() => painPoint.EnsurePainPoint();
+
+    /// <inheritdoc cref="PainPoint.IsPlayerInPainPointForEggs"/>
+    public bool IsPlayerInPainPointForEggs() => painPoint.IsPlayerInPainPointForEggs();
+
+    public void ResetPlayerPainPoint() => painPoint.ResetPlayerPainPoint();
+
+    public void IncrementEggsOpened() => painPoint.IncrementEggsOpened();
+
+    public int GetAllEggsOpened() => painPoint.GetAllEggsOpened();
 }

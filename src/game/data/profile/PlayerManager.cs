@@ -13,7 +13,6 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     public const string playerPrefKey = "srmcgdmclhecr";
 
     private const string ResetRequestKey = "RessetingGame";
-    private const int SlotCount = 3;
 
     public PlayerData player = new();
 
@@ -25,6 +24,8 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     private readonly TutorialProgress tutorial;
     private readonly DailyTaskBook dailyTasks;
     private readonly DailyRewards dailyRewards;
+    private readonly HatchingSlots slots;
+    private readonly PainPoint painPoint;
 
     // An online profile kept while the player decides between it and the newer local one.
     private string? dataRetained;
@@ -36,6 +37,8 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         tutorial = new TutorialProgress(this);
         dailyTasks = new DailyTaskBook(this, tutorial);
         dailyRewards = new DailyRewards(this);
+        slots = new HatchingSlots(this);
+        painPoint = new PainPoint(this);
     }
 
     public PlayerData GetPlayer() => player;
@@ -66,10 +69,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         EnsurePainPoint();
         LeaveClosedMachine();
         KeepWaitsIfClockWentBack();
-        while (player.elementsInSlot.Count < SlotCount)
-        {
-            player.elementsInSlot.Add(null);
-        }
+        slots.AddMissingSlots();
 
         if (player.ownedHats.Count == 0)
         {
@@ -177,8 +177,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
 
     private void Load()
     {
-        minimumPainPoint = Config.GetInt("minimum_pain_point");
-        maximumPainPoint = Config.GetInt("maximum_pain_point");
+        painPoint.ReadBounds();
         try
         {
             player = saving.GetDataFromJsonFile();
