@@ -322,4 +322,50 @@ public sealed partial class PlayerManager
     public void IncrementEggsOpened() => painPoint.IncrementEggsOpened();
 
     public int GetAllEggsOpened() => painPoint.GetAllEggsOpened();
+
+    // The collected toys.
+
+    public delegate void NewToyUnlockedInMachine(string machineId);
+
+    public event NewToyUnlockedInMachine? OnNewToyUnlockedInMachine
+    {
+        add => toys.OnNewToyUnlockedInMachine += value;
+        remove => toys.OnNewToyUnlockedInMachine -= value;
+    }
+
+    public bool HasItem(string itemId) => toys.HasItem(itemId);
+
+    /// <inheritdoc cref="CollectedToys.GrantItem"/>
+    public void GrantItem(string itemId, bool grantToy = true, bool informToy = true) => toys.GrantItem(itemId, grantToy, informToy);
+
+    public List<string> GetcollectedToys() => toys.GetcollectedToys();
+
+    public List<string> GetcollectedToys(string machine) => toys.GetcollectedToys(machine);
+
+    public DateTime GetNextTimerWihtFreeCoins() => toys.GetNextTimerWihtFreeCoins();
+
+    public void GetFreeCoinsPerToy(Toy toy) => toys.GetFreeCoinsPerToy(toy);
+
+    public bool ToyHasFreeCoins(Toy toy) => toys.ToyHasFreeCoins(toy);
+
+    // The hats.
+
+    public bool HasHat(string hatId) => hats.HasHat(hatId);
+
+    public List<string> GetOwnedHats() => hats.GetOwnedHats();
+
+    public void GrantHat(string hatId, bool grantHat = true) => hats.GrantHat(hatId, grantHat);
+
+    public string GetCurrentHatId() => hats.GetCurrentHatId();
+
+    /// <inheritdoc cref="OwnedHats.GetCurrentHatDefinition"/>
+    public Hat? GetCurrentHatDefinition() => hats.GetCurrentHatDefinition();
+
+    public bool SetCurrentHat(string hatId) => hats.SetCurrentHat(hatId);
+
+    public bool IsHatSeen(string hat) => hats.IsHatSeen(hat);
+
+    public void MarkHatSeen(string hat) => hats.MarkHatSeen(hat);
+
+    public List<string> GetHatSeen() => hats.GetHatSeen();
 }

@@ -26,6 +26,8 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     private readonly DailyRewards dailyRewards;
     private readonly HatchingSlots slots;
     private readonly PainPoint painPoint;
+    private readonly CollectedToys toys;
+    private readonly OwnedHats hats;
 
     // An online profile kept while the player decides between it and the newer local one.
     private string? dataRetained;
@@ -39,6 +41,8 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         dailyRewards = new DailyRewards(this);
         slots = new HatchingSlots(this);
         painPoint = new PainPoint(this);
+        toys = new CollectedToys(this, wallet);
+        hats = new OwnedHats(this);
     }
 
     public PlayerData GetPlayer() => player;
@@ -71,10 +75,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         KeepWaitsIfClockWentBack();
         slots.AddMissingSlots();
 
-        if (player.ownedHats.Count == 0)
-        {
-            player.ownedHats.Add(player.currentHat);
-        }
+        hats.OwnWornHat();
 
         ready = true;
     }
