@@ -368,4 +368,78 @@ public sealed partial class PlayerManager
     public void MarkHatSeen(string hat) => hats.MarkHatSeen(hat);
 
     public List<string> GetHatSeen() => hats.GetHatSeen();
+
+    // The machines.
+
+    /// <inheritdoc cref="PlayedMachines.MachineToDisplay"/>
+    public string currentMachineToDisplay
+    {
+        get => machines.MachineToDisplay;
+        set => machines.MachineToDisplay = value;
+    }
+
+    public string GetCurrentMachine() => machines.GetCurrentMachine();
+
+    /// <inheritdoc cref="PlayedMachines.SetCurrentMachine"/>
+    public void SetCurrentMachine(string machineId) => machines.SetCurrentMachine(machineId);
+
+    public string GetCurrentMachineToDisplay() => machines.GetCurrentMachineToDisplay();
+
+    public void SetCurrentMachineToDisplay(string machineId) => machines.SetCurrentMachineToDisplay(machineId);
+
+    public bool IsMachineUnlocked(string machineId) => machines.IsMachineUnlocked(machineId);
+
+    public void MarkUnlockedMachine(string machineId) => machines.MarkUnlockedMachine(machineId);
+
+    public List<string> GetAllMachinesUnlocked() => machines.GetAllMachinesUnlocked();
+
+    public bool IsMachineUnlockedPrizeRedeemed(string machineId) => machines.IsMachineUnlockedPrizeRedeemed(machineId);
+
+    public void SetMachineUnlockedPrizeRedeemed(string machineId) => machines.SetMachineUnlockedPrizeRedeemed(machineId);
+
+    public bool IsMachineUnlockedNotificationSeen(string machineId) => machines.IsMachineUnlockedNotificationSeen(machineId);
+
+    public void SetMachineUnlockedNotificationSeen(string machineId) => machines.SetMachineUnlockedNotificationSeen(machineId);
+
+    /// <inheritdoc cref="PlayedMachines.GetItemsInTheMachine"/>
+    public List<ItemData>? GetItemsInTheMachine() => machines.GetItemsInTheMachine();
+
+    /// <inheritdoc cref="PlayedMachines.ForgetItemsInTheMachine"/>
+    public void ForgetItemsInTheMachine() => machines.ForgetItemsInTheMachine();
+
+    public Dictionary<string, List<ItemPlayerData>> GetMachinesContent() => machines.GetMachinesContent();
+
+    // The machines' refills.
+
+    public void CheckCurrentMachineResets(string? machineId = null) => refills.CheckCurrentMachineResets(machineId);
+
+    public void CheckTimeOfLastReset(string? machineId = null) => refills.CheckTimeOfLastReset(machineId);
+
+    public int GetCurrentMachineResets(string? machineId = null) => refills.GetCurrentMachineResets(machineId);
+
+    public DateTime GetTimeOfLastReset(string? machineId = null) => refills.GetTimeOfLastReset(machineId);
+
+    public bool HasTimeOfLastReset(string? machineId = null) => refills.HasTimeOfLastReset(machineId);
+
+    /// <inheritdoc cref="MachineRefills.AddMachineResets"/>
+    public void AddMachineResets(bool savePlayerImmediately, string? machineId = null) => refills.AddMachineResets(savePlayerImmediately, machineId);
+
+    /// <inheritdoc cref="MachineRefills.GetTImeToResetMachine"/>
+    public DateTime GetTImeToResetMachine(string? machineId = null) => refills.GetTImeToResetMachine(machineId);
+
+    /// <inheritdoc cref="MachineRefills.CalculateAllMachineResets"/>
+    public List<DateTime> CalculateAllMachineResets() => refills.CalculateAllMachineResets();
+
+    /// <inheritdoc cref="MachineRefills.IsTutorialReadyForMachineCleaned"/>
+    public bool IsTutorialReadyForMachineCleaned() => refills.IsTutorialReadyForMachineCleaned();
+
+    public int GetFreeResetsAmount() => refills.GetFreeResetsAmount();
+
+    public void SetFreeResetRedeemed(bool redeemed) => refills.SetFreeResetRedeemed(redeemed);
+
+    public void GrantFreeReset(int amount) => refills.GrantFreeReset(amount);
+
+    public DateTime GetAdMachineCooldown(string? machineId = null) => refills.GetAdMachineCooldown(machineId);
+
+    public void SetAdMachineCooldown(string? machineId, DateTime time) => refills.SetAdMachineCooldown(machineId, time);
 }

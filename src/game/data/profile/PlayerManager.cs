@@ -28,6 +28,8 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     private readonly PainPoint painPoint;
     private readonly CollectedToys toys;
     private readonly OwnedHats hats;
+    private readonly MachineRefills refills;
+    private readonly PlayedMachines machines;
 
     // An online profile kept while the player decides between it and the newer local one.
     private string? dataRetained;
@@ -43,6 +45,8 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         painPoint = new PainPoint(this);
         toys = new CollectedToys(this, wallet);
         hats = new OwnedHats(this);
+        refills = new MachineRefills(this, toys);
+        machines = new PlayedMachines(this, refills, saving, tutorial);
     }
 
     public PlayerData GetPlayer() => player;
@@ -71,7 +75,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         dailyTasks.EnsurePlayableDailyTasks();
         EnsureDailySpins(force: false);
         EnsurePainPoint();
-        LeaveClosedMachine();
+        machines.LeaveClosedMachine();
         KeepWaitsIfClockWentBack();
         slots.AddMissingSlots();
 
@@ -215,15 +219,5 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         player.machinesAdCooldown = player.machinesAdCooldown.ToDictionary(rest => rest.Key, rest => Earlier(rest.Value));
 
         DateTime Earlier(DateTime time) => time.Ticks > lost.Ticks ? time.Plus(-lost) : time;
-    }
-
-    private void LeaveClosedMachine()
-    {
-        var now = Clock.Now;
-        var machine = Machine.GetMachineById(player.currentMachine);
-        if (machine is null || (machine.isTimeLimited && (machine.timeLimitedEndParsed <= now || machine.timeLimitedStartParsed > now)))
-        {
-            player.currentMachine = PlayerData.FirstMachine;
-        }
     }
 }

@@ -9,6 +9,9 @@ internal abstract class ProfilePart(PlayerManager owner)
     /// <summary>00:00 of the day after the unbiased clock's today, when daily things start again.</summary>
     protected static DateTime NextMidnight() => DateTime.SpecifyKind(Clock.Now.Date.Plus(TimeSpan.FromDays(1)), DateTimeKind.Unspecified);
 
+    /// <summary>The machine named, or the current one for none.</summary>
+    protected string OrCurrentMachine(string? machineId) => string.IsNullOrEmpty(machineId) ? Profile.currentMachine : machineId;
+
     /// <summary>Asks for a save; see <see cref="PlayerManager.SavePlayer()"/>.</summary>
     protected void Save() => owner.SavePlayer();
 }
