@@ -11,12 +11,6 @@ public sealed partial class PlayerManager
         debugTime = now.Plus(TimeSpan.FromTicks(-(now.Ticks % TimeSpan.TicksPerSecond))).PlusSeconds(seconds);
     }
 
-    public void DEBUG_ResetAllPuzzles()
-    {
-        player.piecesIndexesPerPuzzle.Clear();
-        player.unseenPiecesIndexesPerPuzzle.Clear();
-    }
-
     public void DebugAddPremiumCurrency()
     {
     }

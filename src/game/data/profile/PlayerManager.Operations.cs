@@ -442,4 +442,73 @@ public sealed partial class PlayerManager
     public DateTime GetAdMachineCooldown(string? machineId = null) => refills.GetAdMachineCooldown(machineId);
 
     public void SetAdMachineCooldown(string? machineId, DateTime time) => refills.SetAdMachineCooldown(machineId, time);
+
+    // The puzzle pieces.
+
+    public delegate void NewPuzzlePieceGranted(string puzzleId, int index);
+
+    public delegate void UnseenPuzzlePieceDiscovered(string puzzleId, int index);
+
+    public event NewPuzzlePieceGranted? OnNewPuzzlePieceGranted
+    {
+        add => puzzles.OnNewPuzzlePieceGranted += value;
+        remove => puzzles.OnNewPuzzlePieceGranted -= value;
+    }
+
+    public event UnseenPuzzlePieceDiscovered? OnPuzzlePieceMarkedAsSeen
+    {
+        add => puzzles.OnPuzzlePieceMarkedAsSeen += value;
+        remove => puzzles.OnPuzzlePieceMarkedAsSeen -= value;
+    }
+
+    /// <inheritdoc cref="PuzzlePieces.GetProperPuzzleForPlayerProgress"/>
+    public PuzzleConfig? GetProperPuzzleForPlayerProgress(string machineId) => puzzles.GetProperPuzzleForPlayerProgress(machineId);
+
+    public string? GetCurrentPuzzleId() => puzzles.GetCurrentPuzzleId();
+
+    public void SetCurrentPuzzleId(string? puzzleId) => puzzles.SetCurrentPuzzleId(puzzleId);
+
+    /// <inheritdoc cref="PuzzlePieces.GrantNewPuzzlePiece"/>
+    public bool GrantNewPuzzlePiece(string machineId) => puzzles.GrantNewPuzzlePiece(machineId);
+
+    public bool AddPuzzlePieceToPuzzle(string puzzleId) => puzzles.AddPuzzlePieceToPuzzle(puzzleId);
+
+    public void AddPuzzlePieceToPuzzleAsUnseen(string puzzleId, int newIndex) => puzzles.AddPuzzlePieceToPuzzleAsUnseen(puzzleId, newIndex);
+
+    public void MarkPuzzlePieceAsSeen(string puzzleId, int index) => puzzles.MarkPuzzlePieceAsSeen(puzzleId, index);
+
+    public bool HasPuzzle(string puzzleId) => puzzles.HasPuzzle(puzzleId);
+
+    public bool IsAbleToReceivePuzzlePieceInPuzzle(string puzzleId) => puzzles.IsAbleToReceivePuzzlePieceInPuzzle(puzzleId);
+
+    public bool IsPuzzleCompleted(string puzzleId) => puzzles.IsPuzzleCompleted(puzzleId);
+
+    public bool IsPuzzlePieceUnseen(string puzzleId, int index) => puzzles.IsPuzzlePieceUnseen(puzzleId, index);
+
+    /// <inheritdoc cref="PuzzlePieces.IsPuzzlePieceAlreadyDiscovered"/>
+    public bool IsPuzzlePieceAlreadyDiscovered(string puzzleId, int index) => puzzles.IsPuzzlePieceAlreadyDiscovered(puzzleId, index);
+
+    public List<int>? GetUnseenPuzzlePiecesIndexes(string puzzleId) => puzzles.GetUnseenPuzzlePiecesIndexes(puzzleId);
+
+    public int GetPuzzleUnseenPiecesAmount(string puzzleId) => puzzles.GetPuzzleUnseenPiecesAmount(puzzleId);
+
+    public bool AreAnyUnseenPuzzlePieceInPuzzle(string puzzleId) => puzzles.AreAnyUnseenPuzzlePieceInPuzzle(puzzleId);
+
+    public int GetPuzzleUnlockedPiecesAmount(string puzzleId) => puzzles.GetPuzzleUnlockedPiecesAmount(puzzleId);
+
+    public int GetPuzzleDiscoveredPiecesAmount(string puzzleId) => puzzles.GetPuzzleDiscoveredPiecesAmount(puzzleId);
+
+    public int GetAllPuzzlePiecesUnlockedAmount() => puzzles.GetAllPuzzlePiecesUnlockedAmount();
+
+    public bool IsAnyPuzzlePieceUnlocked() => puzzles.IsAnyPuzzlePieceUnlocked();
+
+    public int GetCompletedPuzzlesAmount(string machineId) => puzzles.GetCompletedPuzzlesAmount(machineId);
+
+    public bool AreAnyUnseenPuzzlePieceInMachine(string machineId) => puzzles.AreAnyUnseenPuzzlePieceInMachine(machineId);
+
+    public bool AreAllPuzzleCompletedForMachine(string machineId) => puzzles.AreAllPuzzleCompletedForMachine(machineId);
+
+    public bool IsAbleToReceivePuzzlePieceInTheMachine(string machineId) => puzzles.IsAbleToReceivePuzzlePieceInTheMachine(machineId);
+
+    public void DEBUG_ResetAllPuzzles() => puzzles.DEBUG_ResetAllPuzzles();
 }

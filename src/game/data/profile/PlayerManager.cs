@@ -30,6 +30,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     private readonly OwnedHats hats;
     private readonly MachineRefills refills;
     private readonly PlayedMachines machines;
+    private readonly PuzzlePieces puzzles;
 
     // An online profile kept while the player decides between it and the newer local one.
     private string? dataRetained;
@@ -47,6 +48,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         hats = new OwnedHats(this);
         refills = new MachineRefills(this, toys);
         machines = new PlayedMachines(this, refills, saving, tutorial);
+        puzzles = new PuzzlePieces(this);
     }
 
     public PlayerData GetPlayer() => player;
