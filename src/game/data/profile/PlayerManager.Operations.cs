@@ -511,4 +511,48 @@ public sealed partial class PlayerManager
     public bool IsAbleToReceivePuzzlePieceInTheMachine(string machineId) => puzzles.IsAbleToReceivePuzzlePieceInTheMachine(machineId);
 
     public void DEBUG_ResetAllPuzzles() => puzzles.DEBUG_ResetAllPuzzles();
+
+    // The offers and the prompt to rate the game.
+
+    /// <inheritdoc cref="Offers.DebugTime"/>
+    public DateTime? debugTime
+    {
+        get => offers.DebugTime;
+        set => offers.DebugTime = value;
+    }
+
+    /// <inheritdoc cref="Offers.CalculateTimeLimitedOffer"/>
+    public DateTime? CalculateTimeLimitedOffer() => offers.CalculateTimeLimitedOffer();
+
+    public void ShowStarterPack() => offers.ShowStarterPack();
+
+    public void MarkProfileThatRatedUs() => offers.MarkProfileThatRatedUs();
+
+    public bool ShowRateUs() => offers.ShowRateUs();
+
+    public void DebugAddSecondsToDebugTime(int seconds) => offers.DebugAddSecondsToDebugTime(seconds);
+
+    // The marks that other services keep.
+
+    public int GetSpawnedAdsAmount() => marks.GetSpawnedAdsAmount();
+
+    public void AddSpawnedAdsAmount() => marks.AddSpawnedAdsAmount();
+
+    public DateTime GetTimeOfLastFlyingAdSeen() => marks.GetTimeOfLastFlyingAdSeen();
+
+    public bool IsFlyingAdSeenSometimeBefore() => marks.IsFlyingAdSeenSometimeBefore();
+
+    public void SetTimeOfLastFlyingAdSeen() => marks.SetTimeOfLastFlyingAdSeen();
+
+    public void AddUsedPasscode(string passcode) => marks.AddUsedPasscode(passcode);
+
+    public List<string> GetUsedPasscodes() => marks.GetUsedPasscodes();
+
+    public void GooglePlayStatus(int status) => marks.GooglePlayStatus(status);
+
+    public int GetGooglePlayStatus() => marks.GetGooglePlayStatus();
+
+    public bool HasReceivedAnyAchievement() => marks.HasReceivedAnyAchievement();
+
+    public void SetAchievementReceivedFlag(bool received) => marks.SetAchievementReceivedFlag(received);
 }

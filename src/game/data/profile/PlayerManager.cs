@@ -31,6 +31,8 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     private readonly MachineRefills refills;
     private readonly PlayedMachines machines;
     private readonly PuzzlePieces puzzles;
+    private readonly Offers offers;
+    private readonly ServiceMarks marks;
 
     // An online profile kept while the player decides between it and the newer local one.
     private string? dataRetained;
@@ -49,6 +51,8 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         refills = new MachineRefills(this, toys);
         machines = new PlayedMachines(this, refills, saving, tutorial);
         puzzles = new PuzzlePieces(this);
+        offers = new Offers(this);
+        marks = new ServiceMarks(this);
     }
 
     public PlayerData GetPlayer() => player;
@@ -221,5 +225,26 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         player.machinesAdCooldown = player.machinesAdCooldown.ToDictionary(rest => rest.Key, rest => Earlier(rest.Value));
 
         DateTime Earlier(DateTime time) => time.Ticks > lost.Ticks ? time.Plus(-lost) : time;
+    }
+
+    // Hooks for debug buttons that would cheat. They do nothing.
+    public void DebugAddPremiumCurrency()
+    {
+    }
+
+    public void DebugAddCoins()
+    {
+    }
+
+    public void DebugGiveAllToys()
+    {
+    }
+
+    public void DebugGiveSomeToys()
+    {
+    }
+
+    public void DELETE_RestartPlayer()
+    {
     }
 }
