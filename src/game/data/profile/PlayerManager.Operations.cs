@@ -148,7 +148,7 @@ public sealed partial class PlayerManager
         tutorial.Finish();
 
         // Dealt here, and not by the tutorial's part, since the daily tasks ask that part whether the tutorial is over.
-        ResetDailyTasks();
+        dailyTasks.ResetDailyTasks();
     }
 
     public bool IsTutorialDone() => tutorial.IsTutorialDone();

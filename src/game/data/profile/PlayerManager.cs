@@ -67,7 +67,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     public void InitializePlayer()
     {
         MigrationManager.RunMigrations(player);
-        if (IsTutorialDone() && Preferences.GetInt(ResetRequestKey) != 1)
+        if (tutorial.IsTutorialDone() && Preferences.GetInt(ResetRequestKey) != 1)
         {
             player.tutorialStep = FinishedTutorialStep;
         }
@@ -79,12 +79,11 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         }
 
         dailyTasks.EnsurePlayableDailyTasks();
-        EnsureDailySpins(force: false);
-        EnsurePainPoint();
+        dailyRewards.EnsureDailySpins(force: false);
+        painPoint.EnsurePainPoint();
         machines.LeaveClosedMachine();
         KeepWaitsIfClockWentBack();
         slots.AddMissingSlots();
-
         hats.OwnWornHat();
 
         ready = true;
@@ -120,17 +119,17 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         if (replaceLocal && dataRetained is not null)
         {
             // The save below replaces the file in one step; deleting it first would leave a moment without any.
-            player = GetPlayerData(dataRetained);
+            player = ProfileSaving.GetPlayerData(dataRetained);
             player.LastSavedTime = Clock.Now;
         }
         else
         {
             // The file may be a moment behind the live profile.
-            SavePlayerOnExit();
+            saving.SavePlayerOnExit();
             player = saving.GetDataFromJsonFile();
         }
 
-        SavePlayer();
+        saving.SavePlayer();
         InitializePlayer();
     }
 
@@ -143,7 +142,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         }
         else
         {
-            var online = GetPlayerData(onlineText);
+            var online = ProfileSaving.GetPlayerData(onlineText);
             if (!saving.HasSaveFile)
             {
                 online.LastSavedTime = Clock.Now;
@@ -159,12 +158,33 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
             player = online;
         }
 
-        SavePlayer();
+        saving.SavePlayer();
         InitializePlayer();
     }
 
     /// <summary>Does nothing: signing out of the cloud leaves the local profile.</summary>
     public void DeletePlayerData()
+    {
+    }
+
+    // Hooks for debug buttons that would cheat. They do nothing.
+    public void DebugAddPremiumCurrency()
+    {
+    }
+
+    public void DebugAddCoins()
+    {
+    }
+
+    public void DebugGiveAllToys()
+    {
+    }
+
+    public void DebugGiveSomeToys()
+    {
+    }
+
+    public void DELETE_RestartPlayer()
     {
     }
 
@@ -182,7 +202,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     {
         if (ready)
         {
-            EnsureDailyTasks(force: false);
+            dailyTasks.EnsureDailyTasks(force: false);
         }
     }
 
@@ -225,26 +245,5 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         player.machinesAdCooldown = player.machinesAdCooldown.ToDictionary(rest => rest.Key, rest => Earlier(rest.Value));
 
         DateTime Earlier(DateTime time) => time.Ticks > lost.Ticks ? time.Plus(-lost) : time;
-    }
-
-    // Hooks for debug buttons that would cheat. They do nothing.
-    public void DebugAddPremiumCurrency()
-    {
-    }
-
-    public void DebugAddCoins()
-    {
-    }
-
-    public void DebugGiveAllToys()
-    {
-    }
-
-    public void DebugGiveSomeToys()
-    {
-    }
-
-    public void DELETE_RestartPlayer()
-    {
     }
 }
