@@ -74,13 +74,8 @@ public sealed class ContentAssetTests
     }
 
     [Fact]
-    public void EverySoundThatIsPlayedHasItsScore()
-    {
-        var effects = InCode("""(Sfx\.Play\w*\(|[sS]fxName\w* = |Sounds = \[|SoundOnStart\(|Celebrating\(\w+, |"Audio/SFX/(?=\w))([^"();]*"(?<name>[\w-]+)"|(?<=/)(?<name>\w+))+""");
-
-        AssertAllExist(effects, name => HasScore("SFX", name));
-        AssertAllExist(InTables((Tables.Areas.Machine, ["backgroundMusic"])), name => HasScore("Music", name));
-    }
+    public void EveryTuneThatIsNamedHasItsScore() =>
+        AssertAllExist(InTables((Tables.Areas.Machine, ["backgroundMusic"])), name => File.Exists(Path.Combine(ShippedContent.Folder, "audio", "Music", name + ".score")));
 
     /// <summary>Asking an animator for another's state is a logged error, which fails whichever test plays that far.</summary>
     [Fact]
@@ -93,8 +88,6 @@ public sealed class ContentAssetTests
 
         AssertAllExist(InCode("""((?<!Sfx)\.Play\(|[aA]nim(ation)?Name = |IsAnimatorPlaying\()([^"();]*"(?<name>\w+)")+"""), declared.Contains);
     }
-
-    private static bool HasScore(string folder, string name) => File.Exists(Path.Combine(ShippedContent.Folder, "audio", folder, name + ".score"));
 
     /// <summary>Which pixels a picture covers, leaving out its soft shadow.</summary>
     private static bool[] Silhouette(string path)

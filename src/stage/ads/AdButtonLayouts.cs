@@ -62,7 +62,7 @@ internal static class AdButtonLayouts
                 Widgets.Twinkle(32, Palette.Cream).At(80, -100))
             .Sized(190, 270)
             .With(watcher)
-            .OnTap(() => Sfx.Play("Pop"))
+            .OnTap(() => Sfx.Play(Sounds.Pop))
             .OnTap(() => watcher.OpenConfirmationPopupForFlyingAd(WatchAdBehaviour.UsualCoins));
     }
 }

@@ -78,7 +78,7 @@ internal static class SlotsLayout
     {
         protected override void OnStart()
         {
-            Sfx.Play("Pop");
+            Sfx.Play(Sounds.Pop);
             Object.Destroy(afterSeconds: 1.5f);
         }
     }

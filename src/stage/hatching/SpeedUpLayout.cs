@@ -72,7 +72,7 @@ internal static class SpeedUpLayout
             toysToUnlockText = toys,
             DisabledButtonGO = Node("SoldOut", Picture.Icon("Trophy", 116).At(0, 48), Name("boost_sold_out")),
             eggContainer = popup.eggTransform,
-            _sfxName = "Boost",
+            _sfxName = Sounds.Boost,
         };
 
         button.Face.Holding(controller.boostAnimImage, controller.enabledGO, controller.disabled, controller.DisabledButtonGO, badge);

@@ -82,7 +82,7 @@ internal static class HatSelectorLayout
         };
         return Widgets.Tile(0, 0, new Hue(Color.Hex(0xffdf8f), Palette.Marigold)).With(slot)
             .Holding(slot.lockIcon, slot.hatContainer, slot.selectedGO, slot.boughtWithMoney, slot.recentlyUnlocked)
-            .OnTap(slot.OnCollectionItemClick).OnTap(() => Sfx.Play("Pop")).Object;
+            .OnTap(slot.OnCollectionItemClick).OnTap(() => Sfx.Play(Sounds.Pop)).Object;
     }
 
     private static SceneObject PageButton()

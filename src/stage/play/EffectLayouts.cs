@@ -35,7 +35,7 @@ internal static class EffectLayouts
             Spin = 400,
         }.OnNew("Sweets").Sized(80);
 
-        return Effect(Confetti(burst: 90, speed: 1500), sweets).With(new ParticleLifetimeBehaviour(), new SoundOnStart("PinataBreak"));
+        return Effect(Confetti(burst: 90, speed: 1500), sweets).With(new ParticleLifetimeBehaviour(), new SoundOnStart(Sounds.PinataBreak));
     }
 
     /// <summary>A finger that taps at the held pinata from below.</summary>
@@ -65,7 +65,7 @@ internal static class EffectLayouts
 
     private static SceneObject Effect(params ISceneNode[] parts) => Node("Effect", InPixels(parts)).OnLayer(EffectOrder).With(new ViewController());
 
-    private sealed class SoundOnStart(string sound) : Component
+    private sealed class SoundOnStart(SoundName sound) : Component
     {
         protected override void OnStart() => Sfx.Play(sound);
     }

@@ -24,7 +24,7 @@ internal static class ItemLayouts
     {
         var figure = Picture.Of(picture).Shrunk(PinataScale);
         var confetti = EffectLayouts.Confetti(burst: 10, speed: 1000).OnLayer(EffectOrder);
-        var shake = new ShakeOnUseBehaviour { _sfxName = "PinataHit" };
+        var shake = new ShakeOnUseBehaviour { _sfxName = Sounds.PinataHit };
         shake.Shaken += () =>
         {
             confetti.Play();

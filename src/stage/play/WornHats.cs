@@ -27,7 +27,7 @@ internal static class WornHats
         var animator = new Animator(blades.Object)
             .Loop("Idle", 2.4f, Spin)
             .Once("Catch", 2.8f, t => Spin(9 * Ease.OutQuad(t)), then: "Idle");
-        return hat.Holding(blades).Celebrating(animator, "Whoosh", grab);
+        return hat.Holding(blades).Celebrating(animator, Sounds.Whoosh, grab);
 
         void Spin(float turns) => blades.Transform.Scale = new Vector2(MathF.Cos(turns * MathF.Tau), 1);
     }
@@ -38,7 +38,7 @@ internal static class WornHats
         var animator = new Animator(chick.Object)
             .Loop("Idle", 2, t => chick.Transform.Rotation = 5 * Motion.Wave(t))
             .Once("Catch", 1.6f, t => chick.Transform.AnchoredPosition += new Vector2(0, 46 * MathF.Abs(Motion.Wave(2 * t))), then: "Idle");
-        return hat.Holding(chick).Celebrating(animator, "Chirp", grab);
+        return hat.Holding(chick).Celebrating(animator, Sounds.Chirp, grab);
     }
 
     private static SceneObject Wizard(SceneObject hat)
@@ -54,7 +54,7 @@ internal static class WornHats
             Drag = 2,
             Spin = 200,
         }.OnNew("Sparkles").OnHead(92, 166);
-        return hat.Holding(sparkles).Tappable(new HatClickedParticleEmiter { _particles = sparkles, _sfxName = "Sparkle" });
+        return hat.Holding(sparkles).Tappable(new HatClickedParticleEmiter { _particles = sparkles, _sfxName = Sounds.Sparkle });
     }
 
     private static SceneObject Headphones(SceneObject hat)
@@ -78,7 +78,7 @@ internal static class WornHats
             _particles = notes,
             _animator = animator,
             _animName = "Dance",
-            _sfxName = "HatDance",
+            _sfxName = Sounds.HatDance,
             _loop = true,
             isToggle = true,
         });
@@ -97,8 +97,8 @@ internal static class WornHats
             _animator = animator,
             openAnimName = "Open",
             closeAnimName = "Close",
-            sfxNameWhenOpening = "Pop",
-            sfxNameWhenClosing = "Whoosh",
+            sfxNameWhenOpening = Sounds.Pop,
+            sfxNameWhenClosing = Sounds.Whoosh,
         });
     }
 
@@ -106,6 +106,6 @@ internal static class WornHats
 
     private static SceneObject Tappable(this SceneObject hat, TappableHatBehaviour trick) => hat.With(new HitArea { Margin = -30 }, trick);
 
-    private static SceneObject Celebrating(this SceneObject hat, Animator animator, string sound, GrabBehaviour grab) =>
+    private static SceneObject Celebrating(this SceneObject hat, Animator animator, SoundName sound, GrabBehaviour grab) =>
         hat.With(animator, new HatPlayAnimOnGrabBehaviour { _animator = [animator], _animName = ["Catch"], _sfxName = sound, _grabBehaviour = grab });
 }

@@ -16,7 +16,7 @@ internal static class RewardPopups
             Texts.Rimmed(64).Showing("+").Sized(44, 84).At(-140, -26),
             popup.multiplierText.At(-36, -26),
             PushButton.Text("BonusButton", Hue.Marigold, "popup_get_coin_watch", 280, 104, "Icons/Video").At(196, -28).OnTap(popup.WatchAdsGetReward));
-        return Frame(popup, Texts.Title("popup_get_coin_title"), popup.coinImage, popup.text, () => Sfx.Play("Sparkle"),
+        return Frame(popup, Texts.Title("popup_get_coin_title"), popup.coinImage, popup.text, () => Sfx.Play(Sounds.Sparkle),
             Texts.Caption("currency_coin_description"), popup.Boost);
 
         static Label Bonus() => Texts.Rimmed(64).Named("BonusAmount").Tinted(Palette.Marigold).OnOneLine().Aligned(0).Sized(164, 84);
@@ -28,7 +28,7 @@ internal static class RewardPopups
     {
         var chime = new AudioSource();
         var popup = new PopupGetGemController { queueable = true, gemImage = Holder(), text = Amount(), audioS = chime };
-        return Frame(popup, Texts.Title("popup_get_gem_title"), popup.gemImage, popup.text, () => chime.PlayOneShot(AudioClip.Load("Audio/SFX/GemEarned")),
+        return Frame(popup, Texts.Title("popup_get_gem_title"), popup.gemImage, popup.text, () => chime.PlayOneShot(AudioClip.Load(Sounds.GemEarned)),
             Texts.Caption("currency_gem_description")).With(chime);
     }
 
@@ -46,7 +46,7 @@ internal static class RewardPopups
             TicketsTransform = tickets,
             NormalInGameCurrencyTransform = boosts,
         };
-        return Frame(popup, Texts.Title("popup_get_currency_title"), popup.currencyImagePosition, popup.currencyAmount, () => Sfx.Play("Boost"),
+        return Frame(popup, Texts.Title("popup_get_currency_title"), popup.currencyImagePosition, popup.currencyAmount, () => Sfx.Play(Sounds.Boost),
             popup.currencyTitle, popup.currencyDescription, popup.InGameCurrencyTransform);
 
         static SceneObject Hint(string name, string icon, string key) =>

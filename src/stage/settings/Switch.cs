@@ -12,7 +12,7 @@ internal sealed class Switch(Toggle toggle, Image icon, Image light, Image knob)
     public static Toggle Row(string name, string icon, string key, float width)
     {
         var toggle = new Toggle();
-        toggle.Clicked += () => Sfx.Play("Tap");
+        toggle.Clicked += () => Sfx.Play(Sounds.Tap);
         var picture = Picture.Icon(icon, 88).Anchored(0, 0.5f).At(72, 4);
         var light = Picture.Of(new Plate(Palette.Green, Plate.Round), 0, 0).Named("Light").Filling();
         var knob = Picture.Of(Plate.Of(Hue.Cream, Plate.Round) with { ShadeDepth = 8 }, 88, 88).Named("Knob");

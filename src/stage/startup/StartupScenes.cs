@@ -26,7 +26,7 @@ internal static class StartupScenes
         var lowDisk = LowDiskDialog();
         var splash = new UnifiedSplashScreen
         {
-            SplashSource = new AudioSource { Clip = AudioClip.Load("Audio/SFX/Jingle") },
+            SplashSource = new AudioSource { Clip = AudioClip.Load(Sounds.Jingle) },
             colorScreen = Picture.Of("Title/Night"),
             gameSplashImage = title.Object.Add<CanvasGroup>(),
             progressBar = bar.Fill,

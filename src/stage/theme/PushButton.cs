@@ -17,7 +17,7 @@ public class PushButton : Component
         edge = Picture.Of(new Plate(hue.Shade, radius), 0, 0).Named("Edge").Filling(0, depth / 2).At(0, -depth / 2);
         face = Picture.Of(new Plate(hue.Base, radius) { Gloss = true }, 0, 0).Named("Face").Filling(0, depth / 2).At(0, depth / 2);
         Button = new Button { Margin = 6 };
-        Button.Clicked += () => Sfx.Play("Tap");
+        Button.Clicked += () => Sfx.Play(Sounds.Tap);
         Node(name, edge, face).Sized(width, height).With(Button, this);
     }
 

@@ -43,7 +43,7 @@ public sealed class PopupUnlockedBoostsController : PopupBaseController, INamedP
         description.Localize(boost.description_key);
         amountOfFreeBoosts.ShowNumber(boost.freeAmount);
         Open();
-        Sfx.Play("Unlock");
+        Sfx.Play(Sounds.Unlock);
         if (CheckIfAllUnlocked())
         {
             OnPopupToggling -= AnnounceNext;

@@ -98,7 +98,7 @@ public sealed class SlotButtonController : Component, ISlotButton
 
         // Slots open in order, so the one to celebrate is not always the one that was tapped.
         Object.Parent!.GetAllInChildren<SlotButtonController>(includeInactive: true)[Player.GetFreeSlotsAmount() - 1].unlockAnimation.Active = true;
-        Sfx.Play("Unlock");
+        Sfx.Play(Sounds.Unlock);
         (onUnlock ?? (() => ShowAsLocked(false)))();
         EggManager.Instance.TriggerCheckOfNextFreeSlot();
         popup.Close();

@@ -133,8 +133,8 @@ public sealed class HatGachaController : GatedComponent
         gachaDoorAnimator.Enabled = glowAnimator.Enabled = true;
         gachaDoorAnimator.Play("openingdoor");
         glowAnimator.Play("dooropen");
-        Sfx.Play("GachaRoll");
-        Sfx.Play("HatGachaFanfare");
+        Sfx.Play(Sounds.GachaRoll);
+        Sfx.Play(Sounds.HatGachaFanfare);
         yield return Wait.Until(() => !Util.IsAnimatorPlaying(gachaDoorAnimator) && !Util.IsAnimatorPlaying(glowAnimator));
 
         StopAnimators();

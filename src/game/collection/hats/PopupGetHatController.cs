@@ -30,7 +30,7 @@ public sealed class PopupGetHatController : PopupBaseController, INamedPopup
         allButtonsContainer?.Active = showAllButtons;
         onlyEquipButtonContainer?.Active = !showAllButtons;
         ShowPopup();
-        Sfx.Play("EggHatching");
+        Sfx.Play(Sounds.EggHatching);
     }
 
     public void SetOnCloseAction(Action? action) => onClosePressed = action;

@@ -80,7 +80,7 @@ public sealed partial class PopupHatSelectorController
         if (lastHatShown is { } hat && Hats.PlayerOwnsThisHat(hat.id))
         {
             Hats.ChangeHat(hat);
-            Sfx.Play("Sparkle");
+            Sfx.Play(Sounds.Sparkle);
             RefreshBuyAndEquipButton(hat);
         }
     }

@@ -25,7 +25,7 @@ public sealed class PopupGetPuzzleController : PopupBaseController, INamedPopup
             hintDescription.Localize(puzzle.hintDescription);
         }
 
-        Sfx.Play("EggHatching");
+        Sfx.Play(Sounds.EggHatching);
         ShowPopup();
     }
 

@@ -66,7 +66,7 @@ public sealed partial class PopupPuzzleGalleryController : PopupBaseController, 
     {
         if (PlayerManager.Instance.IsPuzzleCompleted(puzzleId))
         {
-            Sfx.Play("puzzle-win");
+            Sfx.Play(Sounds.puzzle_win);
             puzzleCompletedVFXGO.Active = true;
             After(Wait.Until(() => !puzzleCompletedVFXGO.Active || !Util.IsAnimatorPlaying(puzzleCompletedVFXAnimator)), () => puzzleCompletedVFXGO.Active = false);
         }

@@ -52,7 +52,7 @@ public sealed class PuzzlePieceController : Component
     {
         PlayPieceAnimation("Unlock");
         SetPieceAsTappable(false);
-        Sfx.Play("EggHatching");
+        Sfx.Play(Sounds.EggHatching);
         DestroyTeachingFinger();
         _currentState = PuzzlePieceState.DISCOVERED;
         _onTap?.Invoke();

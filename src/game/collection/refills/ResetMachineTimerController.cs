@@ -40,7 +40,7 @@ public sealed class ResetMachineTimerController : Component, IMovingPhaseListene
         Player.AddMachineResets(savePlayerImmediately: true);
         StartRoutine(ShowMessage(executeOnFinish));
         TimerLabel.DoReplace();
-        Sfx.Play("Whoosh");
+        Sfx.Play(Sounds.Whoosh);
         ResetStarted?.Invoke();
     }
 

@@ -14,7 +14,7 @@ public sealed partial class PopupDailySpinController : PopupBaseController, INam
     public required Label adSpinsLeftText;
     public required List<Button> buttonsForSpinning;
     public TimerBehaviour? timer;
-    public string spinnerSfxName = "SpinnerHighlight";
+    public SoundName spinnerSfxName = Sounds.SpinnerHighlight;
 
     private readonly List<SceneObject> rewardsGODisplayed = [];
     private float spinnerSfxPitch = 1;

@@ -106,6 +106,6 @@ public sealed class ProcessRewardPhaseSystem(Contexts contexts) : ReactiveSystem
     {
         egg.isGrabbed = false;
         contexts.game.CreateFloatingMessage("quorvin_speak_no_more_slots_available", claw);
-        Sfx.Play("EggFalling");
+        Sfx.Play(Sounds.EggFalling);
     }
 }

@@ -1,0 +1,140 @@
+using System.Collections.Immutable;
+using System.Globalization;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.Diagnostics;
+using Microsoft.CodeAnalysis.Text;
+using Quorvin.Generators;
+
+namespace Quorvin.Tests.Generators;
+
+public sealed class ContentNameGeneratorTests
+{
+    private const string Types = """
+        namespace Quorvin.Ui
+        {
+            public readonly record struct SoundName(string Value);
+        }
+        """;
+
+    private static readonly CSharpParseOptions Language = new(LanguageVersion.Preview);
+
+    private static readonly MetadataReference[] References =
+    [
+        .. ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")!).Split(Path.PathSeparator)
+            .Where(path => Path.GetDirectoryName(path) == Path.GetDirectoryName(typeof(object).Assembly.Location))
+            .Select(path => MetadataReference.CreateFromFile(path)),
+    ];
+
+    [Fact]
+    public void WritesAConstantForEveryName()
+    {
+        Driver(new("SFX/puzzle-win.score"), new("SFX/Tap.score"), new("notes.txt")).RunGeneratorsAndUpdateCompilation(Compile(Types), out var output, out var diagnostics);
+
+        Assert.Empty(diagnostics);
+        Assert.Empty(output.GetDiagnostics().Where(each => each.Severity == DiagnosticSeverity.Error));
+        var written = Assert.Single(output.SyntaxTrees.Skip(1));
+        Assert.Equal("Sounds.g.cs", Path.GetFileName(written.FilePath));
+        Assert.Contains("""
+            public static class Sounds
+            {
+                public static SoundName Tap => new("Tap");
+                public static SoundName puzzle_win => new("puzzle-win");
+            }
+            """, written.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void TwoNamesThatWouldBeOneConstantAreReported()
+    {
+        var run = Driver(new("SFX/puzzle-win.score"), new("SFX/puzzle_win.score")).RunGenerators(Compile(Types)).GetRunResult();
+
+        var diagnostic = Assert.Single(run.Diagnostics);
+        Assert.Equal(("QV0003", DiagnosticSeverity.Error), (diagnostic.Id, diagnostic.Severity));
+        Assert.Contains("\"puzzle_win\" of SFX/puzzle_win.score would have the same name in the code as \"puzzle-win\"",
+            diagnostic.GetMessage(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AFileThatGivesTheSameNamesReusesTheCode()
+    {
+        var tap = new Text("SFX/Tap.score", "tempo 120");
+        var driver = Driver(tap, new("SFX/Pop.score")).RunGenerators(Compile(Types));
+
+        var edited = driver.ReplaceAdditionalText(tap, new Text(tap.Path, "tempo 90")).RunGenerators(Compile(Types, "internal sealed class Other;"));
+        var added = edited.AddAdditionalTexts([new Text("SFX/Claw.score")]).RunGenerators(Compile(Types));
+
+        var reasons = Reasons(edited.GetRunResult().Results.Single().TrackedOutputSteps);
+        Assert.All(reasons, reason => Assert.True(reason is IncrementalStepRunReason.Cached or IncrementalStepRunReason.Unchanged, $"{reason}"));
+        Assert.Contains(IncrementalStepRunReason.Modified, Reasons(added.GetRunResult().Results.Single().TrackedOutputSteps));
+    }
+
+    [Fact]
+    public async System.Threading.Tasks.Task AContentNameSpeltOutInAStringIsAnError()
+    {
+        var code = Compile(Types, """
+            namespace Quorvin.Ui;
+
+            public static class Layout
+            {
+                public static readonly SoundName[] Sounds = [new("Tap"), new SoundName(System.Environment.MachineName), default];
+            }
+            """);
+
+        var diagnostics = await code.WithAnalyzers([new SpeltNameAnalyzer()]).GetAnalyzerDiagnosticsAsync();
+
+        var diagnostic = Assert.Single(diagnostics);
+        Assert.Equal(("QV0005", "\"Tap\" spells out a name that the compiler cannot check: use its constant in Sounds"),
+            (diagnostic.Id, diagnostic.GetMessage(CultureInfo.InvariantCulture)));
+    }
+
+    private static IEnumerable<IncrementalStepRunReason> Reasons(IEnumerable<KeyValuePair<string, ImmutableArray<IncrementalGeneratorRunStep>>> steps) =>
+        steps.SelectMany(named => named.Value).SelectMany(step => step.Outputs).Select(output => output.Reason);
+
+    private static GeneratorDriver Driver(params Text[] content) => CSharpGeneratorDriver.Create(
+        [new ContentNameGenerator().AsSourceGenerator()],
+        content,
+        Language,
+        new Metadata(),
+        new GeneratorDriverOptions(IncrementalGeneratorOutputKind.None, trackIncrementalGeneratorSteps: true));
+
+    private static CSharpCompilation Compile(params string[] files) => CSharpCompilation.Create(
+        "Box",
+        files.Select((text, index) => CSharpSyntaxTree.ParseText(text, Language, $"File{index}.cs")),
+        References,
+        new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+
+    /// <summary>Gives each file the metadata that the game's project file gives it, after its folder.</summary>
+    private sealed class Metadata : AnalyzerConfigOptionsProvider
+    {
+        public override AnalyzerConfigOptions GlobalOptions => Options.None;
+
+        public override AnalyzerConfigOptions GetOptions(SyntaxTree tree) => Options.None;
+
+        public override AnalyzerConfigOptions GetOptions(AdditionalText text) => text.Path.Split('/') switch
+        {
+            ["SFX", var file] => Options.Of("Sound", Path.GetFileNameWithoutExtension(file)),
+            _ => Options.None,
+        };
+    }
+
+    private sealed class Options(Dictionary<string, string> values) : AnalyzerConfigOptions
+    {
+        public static readonly Options None = new([]);
+
+        public static Options Of(string kind, string name) => new(new()
+        {
+            ["build_metadata.AdditionalFiles.ContentKind"] = kind,
+            ["build_metadata.AdditionalFiles.ContentName"] = name,
+        });
+
+        public override bool TryGetValue(string key, out string value) => values.TryGetValue(key, out value!);
+    }
+
+    private sealed class Text(string path, string text = "") : AdditionalText
+    {
+        public override string Path => path;
+
+        public override SourceText GetText(CancellationToken cancellationToken = default) => SourceText.From(text);
+    }
+}
