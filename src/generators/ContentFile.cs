@@ -40,6 +40,7 @@ internal sealed record ContentKind(string Namespace, string Class, string Type, 
     private static readonly Dictionary<string, ContentKind> Kinds = new()
     {
         ["Sound"] = new("Quorvin.Ui", "Sounds", "SoundName", FromTable: false),
+        ["Picture"] = new("Quorvin.Data", "Pictures", "PictureName", FromTable: false),
     };
 
     public static ContentKind? Named(string? name) => name is not null && Kinds.TryGetValue(name, out var kind) ? kind : null;

@@ -102,9 +102,9 @@ public sealed class ContentNameGenerator : IIncrementalGenerator
                 code.Append($"{indent}    public static {type} {Escaped(name.Key)} => new(\"{name.Value.Replace("\\", "\\\\").Replace("\"", "\\\"")}\");\n");
             }
 
-            foreach (var folder in folders.Values)
+            foreach (var (folder, index) in folders.Values.Select((folder, index) => (folder, index)))
             {
-                code.Append('\n');
+                code.Append(index > 0 || names.Count > 0 ? "\n" : "");
                 folder.Write(code, type, indent + "    ");
             }
 

@@ -26,12 +26,18 @@ public sealed class SpeltNameAnalyzer : DiagnosticAnalyzer
     private static readonly Dictionary<string, string> Names = new()
     {
         ["Quorvin.Ui.SoundName"] = "Sounds",
+        ["Quorvin.Data.PictureName"] = "Pictures",
+        ["Quorvin.Data.TemplateName"] = "Templates",
     };
 
     /// <summary>The engine's loaders of any path, with the class of constants that names what they load.</summary>
     private static readonly Dictionary<string, string> Loaders = new()
     {
         ["Quorvin.Engine.Audio.AudioClip.Load"] = "Sounds",
+        ["Quorvin.Engine.Drawing.Sprite.Find"] = "Pictures",
+        ["Quorvin.Engine.Drawing.Sprite.Load"] = "Pictures",
+        ["Quorvin.Engine.Scenes.Template.Find"] = "Templates",
+        ["Quorvin.Engine.Scenes.Template.Load"] = "Templates",
     };
 
     public override ImmutableArray<DiagnosticDescriptor> SupportedDiagnostics => [Spelt];
@@ -46,8 +52,9 @@ public sealed class SpeltNameAnalyzer : DiagnosticAnalyzer
 
     private static void Made(OperationAnalysisContext context)
     {
+        // The class of constants is where the names are spelt out.
         var made = (IObjectCreationOperation)context.Operation;
-        if (made.Type is { } type && Names.TryGetValue(type.ToDisplayString(), out var constants))
+        if (made.Type is { } type && Names.TryGetValue(type.ToDisplayString(), out var constants) && context.ContainingSymbol.ContainingType?.Name != constants)
         {
             Report(context, made.Arguments, constants);
         }

@@ -9,9 +9,8 @@ public sealed class ContentAssetTests
     private const int Side = 64;
 
     [Fact]
-    public void EveryPictureThatIsNamedIsDrawn()
-    {
-        var inTables = InTables(
+    public void EveryPictureThatATableNamesIsDrawn() => AssertAllExist(
+        InTables(
             (Tables.Areas.Machine, ["slot2GemPrefab", "slot3GemPrefab", "resetCurrencyPrefab", "slotAssetPath", "mainSceneStickerIconPrefab"]),
             (Tables.Items.Egg, ["assetPath"]),
             (Tables.Items.Coin, ["assetPath"]),
@@ -20,12 +19,8 @@ public sealed class ContentAssetTests
             (Tables.Items.Toy, ["asset"]),
             (Tables.Tasks.TaskTypeConfig, ["icon"]),
             (Tables.Parameters.Languages, ["flagPath"]),
-            (Tables.Minigame.Currency, ["assetPath", "collectionAssetPath"]));
-        var inCode = InCode("""(Picture\.Of|Sprite\.Load)\("(?<name>[\w/]+)"[,)]""");
-        var icons = InCode("""Picture\.Icon\("(?<name>\w+)"[,)]""").Select(icon => icon with { Name = "Icons/" + icon.Name });
-
-        AssertAllExist([.. inTables, .. inCode, .. icons], path => Sprite.FindIn(ShippedContent.Folder, path) is not null);
-    }
+            (Tables.Minigame.Currency, ["assetPath", "collectionAssetPath"])),
+        path => Sprite.FindIn(ShippedContent.Folder, path) is not null);
 
     [Fact]
     public void EveryTemplateThatIsNamedBuilds()
@@ -43,9 +38,9 @@ public sealed class ContentAssetTests
             (Tables.Puzzles.PuzzleConfig, ["puzzleContainerPrefab", "puzzlePrefab"]),
             (Tables.Store.IAP, ["givenPrefab", "itemPrefab"]),
             (Tables.Store.IAP.Where(product => product.chargesPrefab.Length > 0), ["chargesPrefab"]));
-        var inCode = InCode("""(Template\.(Load|Find)|Assets\.Instantiate|AddTemplate)\("(?<name>[\w/]+)"[,)]""");
+        var askedForByTheCode = typeof(Templates).GetProperties().Select(constant => new Mention(constant.GetValue(null)!.ToString()!, $"Templates.{constant.Name}"));
 
-        AssertAllExist([.. inTables, .. inCode], path => Template.Find(path)?.Build() is not null);
+        AssertAllExist([.. inTables, .. askedForByTheCode], path => Template.Find(path)?.Build() is not null);
     }
 
     [Fact]

@@ -15,6 +15,11 @@ public sealed class ContentNameGeneratorTests
         {
             public readonly record struct SoundName(string Value);
         }
+
+        namespace Quorvin.Data
+        {
+            public readonly record struct PictureName(string Value);
+        }
         """;
 
     private static readonly CSharpParseOptions Language = new(LanguageVersion.Preview);
@@ -29,19 +34,34 @@ public sealed class ContentNameGeneratorTests
     [Fact]
     public void WritesAConstantForEveryName()
     {
-        Driver(new("SFX/puzzle-win.score"), new("SFX/Tap.score"), new("notes.txt")).RunGeneratorsAndUpdateCompilation(Compile(Types), out var output, out var diagnostics);
+        Driver(new("SFX/puzzle-win.score"), new("SFX/Tap.score"), new("art/Icons/Lock.svg"), new("art/Machine_0001/Egg.svg"), new("notes.txt"))
+            .RunGeneratorsAndUpdateCompilation(Compile(Types), out var output, out var diagnostics);
 
         Assert.Empty(diagnostics);
         Assert.Empty(output.GetDiagnostics().Where(each => each.Severity == DiagnosticSeverity.Error));
-        var written = Assert.Single(output.SyntaxTrees.Skip(1));
-        Assert.Equal("Sounds.g.cs", Path.GetFileName(written.FilePath));
+        var written = output.SyntaxTrees.Skip(1).ToDictionary(tree => Path.GetFileName(tree.FilePath), tree => tree.ToString());
+        Assert.Equal(["Pictures.g.cs", "Sounds.g.cs"], written.Keys.Order(StringComparer.Ordinal));
         Assert.Contains("""
             public static class Sounds
             {
                 public static SoundName Tap => new("Tap");
                 public static SoundName puzzle_win => new("puzzle-win");
             }
-            """, written.ToString(), StringComparison.Ordinal);
+            """, written["Sounds.g.cs"], StringComparison.Ordinal);
+        Assert.Contains("""
+            public static class Pictures
+            {
+                public static class Icons
+                {
+                    public static PictureName Lock => new("Icons/Lock");
+                }
+
+                public static class Machine_0001
+                {
+                    public static PictureName Egg => new("Machine_0001/Egg");
+                }
+            }
+            """, written["Pictures.g.cs"], StringComparison.Ordinal);
     }
 
     [Fact]
@@ -114,6 +134,8 @@ public sealed class ContentNameGeneratorTests
         public override AnalyzerConfigOptions GetOptions(AdditionalText text) => text.Path.Split('/') switch
         {
             ["SFX", var file] => Options.Of("Sound", Path.GetFileNameWithoutExtension(file)),
+            // With the backslashes that the project gives a picture's folders in on Windows.
+            ["art", .. var folders, var file] => Options.Of("Picture", string.Join('\\', [.. folders, Path.GetFileNameWithoutExtension(file)])),
             _ => Options.None,
         };
     }

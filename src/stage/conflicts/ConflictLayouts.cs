@@ -13,7 +13,7 @@ internal static class ConflictLayouts
         [
             PopupFrame.Small(choice, Texts.Title(Title), choice.text, Choices(choice.OnlineButton, choice.LocalButton)),
             PopupFrame.Bare(restart, Panel("popup_conflict_loaded_title",
-                Widgets.Sunburst(400).Holding(Picture.Icon("Cloud", 260).Bobbing(), Picture.Icon("Check", 120).At(100, -80).PoppingIn()),
+                Widgets.Sunburst(400).Holding(Picture.Icon(Pictures.Icons.Cloud, 260).Bobbing(), Picture.Icon(Pictures.Icons.Check, 120).At(100, -80).PoppingIn()),
                 Texts.Body("popup_conflict_loaded_description"),
                 PushButton.Text("QuitButton", Hue.Green, "popup_quit_confirm").OnTap(restart.Quit))),
         ];
@@ -24,7 +24,7 @@ internal static class ConflictLayouts
     {
         var confirm = new PopupConflictingDataConfrimController { popup = Dialog(), description = Explanation() };
         confirm.popup.Holding(Panel("popup_conflict_confirm_title",
-            Picture.Icon("Warning", 220).Swaying(),
+            Picture.Icon(Pictures.Icons.Warning, 220).Swaying(),
             confirm.description,
             Row(30,
                 PushButton.Text("NoButton", Hue.Sky, "common_no").OnTap(confirm.PressNo),
@@ -42,10 +42,10 @@ internal static class ConflictLayouts
     private static Label Explanation() => Texts.Body().Sized(720, 210);
 
     private static SceneObject Choices(Action cloud, Action local) => Row(30,
-        Choice("CloudButton", Hue.Sky, "Cloud", "popup_conflict_cloud").OnTap(cloud),
-        Choice("LocalButton", Hue.Green, "Disk", "popup_conflict_local").OnTap(local));
+        Choice("CloudButton", Hue.Sky, Pictures.Icons.Cloud, "popup_conflict_cloud").OnTap(cloud),
+        Choice("LocalButton", Hue.Green, Pictures.Icons.Disk, "popup_conflict_local").OnTap(local));
 
-    private static PushButton Choice(string name, Hue hue, string icon, string key)
+    private static PushButton Choice(string name, Hue hue, PictureName icon, string key)
     {
         var button = new PushButton(name, hue, 340, 330);
         button.Face.Holding(Picture.Icon(icon, 170).At(0, 40).Bobbing(6), Texts.Rimmed(38, key).OnOneLine().Sized(280, 92).At(0, -98));

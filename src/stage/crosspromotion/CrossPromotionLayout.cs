@@ -22,7 +22,7 @@ internal static class CrossPromotionLayout
     public static PushButton? Button()
     {
         var opener = new HideShowGO();
-        return CrossPromotionState.HasGamesBesides(ThisGame) ? PushButton.Text("MoreGamesButton", Hue.Marigold, "cross_promotion_title", 480, icon: "Icons/Star").With(opener).OnTap(opener.ShowCrossPromo) : null;
+        return CrossPromotionState.HasGamesBesides(ThisGame) ? PushButton.Text("MoreGamesButton", Hue.Marigold, "cross_promotion_title", 480, icon: Pictures.Icons.Star).With(opener).OnTap(opener.ShowCrossPromo) : null;
     }
 
     private static SceneObject MoreGames()

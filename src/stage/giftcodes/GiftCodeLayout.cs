@@ -17,9 +17,9 @@ internal static class GiftCodeLayout
 
         return PopupFrame.Small(popup, Texts.Title("popup_passcode_title"),
             Widgets.Sunburst(440).Holding(
-                Picture.Of("Items/Gem", 84).At(-190, -40).Turned(16).Bobbing(),
-                Picture.Of("Items/Coin", 84).At(190, -70).Turned(-12).Bobbing(),
-                Picture.Of("Items/Gift", 300).Swaying()),
+                Picture.Of(Pictures.Items.Gem, 84).At(-190, -40).Turned(16).Bobbing(),
+                Picture.Of(Pictures.Items.Coin, 84).At(190, -70).Turned(-12).Bobbing(),
+                Picture.Of(Pictures.Items.Gift, 300).Swaying()),
             popup.field,
             Node("Hint", Texts.Caption("popup_passcode_description").Sized(660, 84), popup.feedbackText).Sized(720, 104),
             Row(24,
@@ -50,7 +50,7 @@ internal static class GiftCodeLayout
             Placeholder = Texts.Ink(44, "popup_passcode_placeholder").Tinted(Palette.SoftInk.WithAlpha(0.6f)).Aligned(0).Sized(540, 80).At(-36, 0).Object,
             MaxLength = 32,
         };
-        var clear = PushButton.Round("ClearButton", Hue.Violet, "Icons/Close", 68).Anchored(1, 0.5f).At(-62, 0).Hidden().OnTap(() => field.Text = "");
+        var clear = PushButton.Round("ClearButton", Hue.Violet, Pictures.Icons.Close, 68).Anchored(1, 0.5f).At(-62, 0).Hidden().OnTap(() => field.Text = "");
         field.Changed += text => clear.Object.Active = text.Length > 0;
         Picture.Of(new Plate(Color.White, 36), 720, 124).Named("CodeField").With(field).Holding(field.Placeholder, field.Label, clear);
         return field;

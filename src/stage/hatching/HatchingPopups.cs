@@ -10,7 +10,7 @@ internal static class HatchingPopups
     {
         var popup = new PopupTutorialController();
         return PopupFrame.Small(popup, Texts.Title("tutorial_story_title"),
-            Picture.Of("Title/Story").Holding(
+            Picture.Of(Pictures.Title.Story).Holding(
                 Widgets.Twinkle(56, Palette.Marigold).At(270, 170),
                 Widgets.Twinkle(40, Palette.Cream).At(-280, 110)),
             Texts.Body("tutorial_story_text").Sized(720, 290),

@@ -8,7 +8,7 @@ internal static class WornHats
 
     public static SceneObject Build(string name, ViewController claw, GrabBehaviour grab)
     {
-        var hat = Picture.Of("Hats/" + name).Named("Hat").At(0, Rise).Object;
+        var hat = Picture.Of(new PictureName("Hats/" + name)).Named("Hat").At(0, Rise).Object;
         return name switch
         {
             "hat_010" => Propeller(hat, grab),
@@ -23,7 +23,7 @@ internal static class WornHats
 
     private static SceneObject Propeller(SceneObject hat, GrabBehaviour grab)
     {
-        var blades = Picture.Of("Hats/hat_010_part").OnHead(0, 152);
+        var blades = Picture.Of(Pictures.Hats.hat_010_part).OnHead(0, 152);
         var animator = new Animator(blades.Object)
             .Loop("Idle", 2.4f, Spin)
             .Once("Catch", 2.8f, t => Spin(9 * Ease.OutQuad(t)), then: "Idle");
@@ -34,7 +34,7 @@ internal static class WornHats
 
     private static SceneObject Nest(SceneObject hat, GrabBehaviour grab)
     {
-        var chick = Picture.Of("Hats/hat_021_part").OnHead(0, 128);
+        var chick = Picture.Of(Pictures.Hats.hat_021_part).OnHead(0, 128);
         var animator = new Animator(chick.Object)
             .Loop("Idle", 2, t => chick.Transform.Rotation = 5 * Motion.Wave(t))
             .Once("Catch", 1.6f, t => chick.Transform.AnchoredPosition += new Vector2(0, 46 * MathF.Abs(Motion.Wave(2 * t))), then: "Idle");
@@ -45,7 +45,7 @@ internal static class WornHats
     {
         var sparkles = new ParticleEmitter
         {
-            Sprites = [Sprite.Load("Hats/hat_013_part")],
+            Sprites = [Sprite.Load(Pictures.Hats.hat_013_part)],
             Burst = 14,
             PlaysOnEnable = false,
             Size = 110,
@@ -61,7 +61,7 @@ internal static class WornHats
     {
         var notes = new ParticleEmitter
         {
-            Sprites = [Sprite.Load("Hats/hat_014_part")],
+            Sprites = [Sprite.Load(Pictures.Hats.hat_014_part)],
             PerSecond = 3,
             PlaysOnEnable = false,
             Size = 130,
@@ -87,7 +87,7 @@ internal static class WornHats
     private static SceneObject TopHat(SceneObject hat)
     {
         // The rabbit grows from its paws, which rest on the rim.
-        var rabbit = Picture.Of("Hats/hat_015_part").Pivoted(0.5f, 0.15f).OnHead(0, 166);
+        var rabbit = Picture.Of(Pictures.Hats.hat_015_part).Pivoted(0.5f, 0.15f).OnHead(0, 166);
         var animator = new Animator(rabbit.Object)
             .Once("Open", 0.35f, t => rabbit.Transform.Scale = new Vector2(Ease.OutBack(t)))
             .Once("Close", 0.25f, t => rabbit.Transform.Scale = new Vector2(1 - Ease.InBack(t)));

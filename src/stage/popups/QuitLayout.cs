@@ -7,7 +7,7 @@ internal static class QuitLayout
     {
         var popup = new PopupQuitGameController();
         return PopupFrame.Small(popup, Texts.Title("popup_quit_title"),
-            Picture.Of("Quorvin/Wave", 320).Swaying(),
+            Picture.Of(Pictures.Quorvin.Wave, 320).Swaying(),
             Texts.Body("popup_quit_description"),
             Row(30,
                 PushButton.Text("QuitButton", Hue.Sky, "popup_quit_confirm").OnTap(popup.QuitGame),

@@ -9,7 +9,7 @@ internal static class NewPieceLayout
     {
         var popup = new PopupGetPuzzleController { queueable = true, worldTitle = Texts.Heading().OnOneLine(), hintDescription = Texts.Caption().Sized(720, 100) };
         return PopupFrame.Small(popup, Texts.Title("popup_get_puzzle_title"),
-            Widgets.Sunburst(500).Holding(Node("Bounce", Picture.Of("Items/PuzzlePiece", 380).Swaying(6)).PoppingIn()),
+            Widgets.Sunburst(500).Holding(Node("Bounce", Picture.Of(Pictures.Items.PuzzlePiece, 380).Swaying(6)).PoppingIn()),
             popup.worldTitle,
             popup.hintDescription,
             Row(30,
@@ -21,7 +21,7 @@ internal static class NewPieceLayout
     public static SceneObject Indicator()
     {
         var controller = new PuzzleIndicatorButtonController { nc = Widgets.Badge(NotifyButtons.NEW_PUZZLE_PIECE) };
-        return PushButton.Shortcut("PuzzleIndicator", Hue.Sky, "Icons/Puzzle").With(controller).Holding(controller.nc).OnTap(controller.OnButtonTap).PoppingIn().Object;
+        return PushButton.Shortcut("PuzzleIndicator", Hue.Sky, Pictures.Icons.Puzzle).With(controller).Holding(controller.nc).OnTap(controller.OnButtonTap).PoppingIn().Object;
     }
 
     /// <summary>Makes a menu entry open the gallery, with a lock on it until there are enough toys.</summary>

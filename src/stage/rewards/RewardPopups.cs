@@ -11,11 +11,11 @@ internal static class RewardPopups
     {
         var popup = new PopupGetCoinController { queueable = true, coinImage = Holder(), text = Amount(), multiplierText = Bonus(), Boost = Offer() };
         popup.Boost.Holding(
-            Picture.Of("Items/Coins2", 170).At(-265, 8).Swaying(3),
+            Picture.Of(Pictures.Items.Coins2, 170).At(-265, 8).Swaying(3),
             Texts.Ink(34, "popup_get_coin_bonus").Sized(500, 52).At(90, 62),
             Texts.Rimmed(64).Showing("+").Sized(44, 84).At(-140, -26),
             popup.multiplierText.At(-36, -26),
-            PushButton.Text("BonusButton", Hue.Marigold, "popup_get_coin_watch", 280, 104, "Icons/Video").At(196, -28).OnTap(popup.WatchAdsGetReward));
+            PushButton.Text("BonusButton", Hue.Marigold, "popup_get_coin_watch", 280, 104, Pictures.Icons.Video).At(196, -28).OnTap(popup.WatchAdsGetReward));
         return Frame(popup, Texts.Title("popup_get_coin_title"), popup.coinImage, popup.text, () => Sfx.Play(Sounds.Sparkle),
             Texts.Caption("currency_coin_description"), popup.Boost);
 
@@ -34,7 +34,7 @@ internal static class RewardPopups
 
     public static SceneObject InGameCurrency()
     {
-        var (tickets, boosts) = (Hint("Tickets", "Hat", "popup_get_tickets_hint"), Hint("Boosts", "Egg", "popup_get_boost_hint"));
+        var (tickets, boosts) = (Hint("Tickets", Pictures.Icons.Hat, "popup_get_tickets_hint"), Hint("Boosts", Pictures.Icons.Egg, "popup_get_boost_hint"));
         var popup = new PopupGetInGameCurrencyPopupController
         {
             queueable = true,
@@ -49,7 +49,7 @@ internal static class RewardPopups
         return Frame(popup, Texts.Title("popup_get_currency_title"), popup.currencyImagePosition, popup.currencyAmount, () => Sfx.Play(Sounds.Boost),
             popup.currencyTitle, popup.currencyDescription, popup.InGameCurrencyTransform);
 
-        static SceneObject Hint(string name, string icon, string key) =>
+        static SceneObject Hint(string name, PictureName icon, string key) =>
             Node(name, Picture.Icon(icon, 88).At(-290, 4), Texts.Ink(32, key).Aligned(0).Sized(560, 96).At(50, 4));
     }
 
@@ -64,7 +64,7 @@ internal static class RewardPopups
         var prize = Node("Prize", model).At(0, 40);
         var tag = Picture.Of(Plate.Of(Hue.Teal, Plate.Round) with { Gloss = true }, 290, 124).Named("Tag").At(14, -218).Holding(
             amount.At(16, 4),
-            Picture.Of(Plate.Of(Hue.Coral, Plate.Round), 92, 92).At(-140, 0).Holding(Picture.Icon("Plus", 56).At(0, 4)));
+            Picture.Of(Plate.Of(Hue.Coral, Plate.Round), 92, 92).At(-140, 0).Holding(Picture.Icon(Pictures.Icons.Plus, 56).At(0, 4)));
         var confetti = Widgets.Confetti(44);
         confetti.PlaysOnEnable = false;
         var stage = Node("Stage", Widgets.Sunburst(520).At(0, 30), prize, tag, confetti).Sized(600, 570);

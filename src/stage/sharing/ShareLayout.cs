@@ -31,9 +31,9 @@ internal static class ShareLayout
 
     /// <summary>Covers the counters and the bottom bar, which are nobody else's business.</summary>
     private static SceneObject Branding() => Node("Branding",
-        Band(-10).Holding(Picture.Of("Title/Logo", 230).At(0, -150)),
+        Band(-10).Holding(Picture.Of(Pictures.Title.Logo, 230).At(0, -150)),
         Band(1965).Holding(Texts.Rimmed(56, "share_picture_slogan").Sized(620, 170).At(-170, 170)),
-        Picture.Of("Quorvin/Wave", 460).AtArt(880, 1730).Turned(14),
+        Picture.Of(Pictures.Quorvin.Wave, 460).AtArt(880, 1730).Turned(14),
         Widgets.Twinkle(70, Palette.Marigold).AtArt(120, 130),
         Widgets.Twinkle(54, Palette.Sky).AtArt(970, 190)).Filling().OnLayer(Layers.Toasts + 1).Hidden();
 

@@ -18,13 +18,13 @@ internal static class TasksLayout
             verticalGrid = Column(18).Named("Tasks").With(new HideTaskNotification()),
             timerGO = nextTasks,
             claimAllTasksButtonGO = claimAll.Object,
-            NotClaimedRewardsGO = GrandPrize("NotClaimed", "daily_tasks_all", Picture.Of("Items/Gift", 230).Swaying(5, 1.8f)).Holding(nextTasks, claimAll),
-            ClaimedRewardsGO = GrandPrize("Claimed", "daily_tasks_all_claimed", Picture.Of("Quorvin/Wave", 260).Bobbing()).Holding(NextTasks(claimedTimer)).Hidden(),
+            NotClaimedRewardsGO = GrandPrize("NotClaimed", "daily_tasks_all", Picture.Of(Pictures.Items.Gift, 230).Swaying(5, 1.8f)).Holding(nextTasks, claimAll),
+            ClaimedRewardsGO = GrandPrize("Claimed", "daily_tasks_all_claimed", Picture.Of(Pictures.Quorvin.Wave, 260).Bobbing()).Holding(NextTasks(claimedTimer)).Hidden(),
             TextTimer = timer,
             claimedTimer = claimedTimer,
         };
         claimAll.OnTap(popup.ClaimAllCompletedTasksButton);
-        var signIn = new AchievementsController { SignedIn = Picture.Icon("Trophy", 72).Object, SignedOut = Node("SignedOut") };
+        var signIn = new AchievementsController { SignedIn = Picture.Icon(Pictures.Icons.Trophy, 72).Object, SignedOut = Node("SignedOut") };
 
         return PopupFrame.Large(popup, Texts.Title("daily_tasks_title"),
             popup.verticalGrid,
@@ -35,7 +35,7 @@ internal static class TasksLayout
     }
 
     /// <summary>Stands beside the cabinet from when a task is completed until the player has looked.</summary>
-    public static SceneObject Indicator() => PushButton.Shortcut("DailyTaskIndicator", Hue.Green, "Icons/Tasks").OpeningTasks().PoppingIn().Object;
+    public static SceneObject Indicator() => PushButton.Shortcut("DailyTaskIndicator", Hue.Green, Pictures.Icons.Tasks).OpeningTasks().PoppingIn().Object;
 
     public static PushButton OpeningTasks(this PushButton button)
     {
@@ -53,7 +53,7 @@ internal static class TasksLayout
     private static SceneObject TaskRow()
     {
         var glow = Picture.Of(Plate.Flat(Color.White, 30), 0, 0).Named("Glow").Filling(7, 12).At(0, 5).Tinted(Palette.Paper);
-        var check = Picture.Icon("Check", 84).At(-274, -48);
+        var check = Picture.Icon(Pictures.Icons.Check, 84).At(-274, -48);
         var bar = Widgets.Bar(400, 48).At(-10, -66);
         var claim = PushButton.Text("ClaimButton", Hue.Green, "daily_tasks_claim", 224, 104).At(310, 2);
         var row = new TaskController
@@ -61,11 +61,11 @@ internal static class TasksLayout
             title = Texts.Ink(42).Aligned(0).OnOneLine().Sized(400, 56).At(-10, 74).SizedAlike(() => DAO.Content.Tasks.TaskTypeConfig.Select(type => type.title)),
             description = Texts.Ink(30).Tinted(Palette.SoftInk).Aligned(0).Sized(410, 74).At(-5, 10),
             amount = Texts.Rimmed(32).Named("Amount").OnOneLine().Sized(360, 46).At(-10, -66),
-            taskCompletedGO = Node("Completed", Picture.Of(new Plate(Palette.Green, Plate.Round) { Outline = 6 }, 400, 48).At(-10, -66), check, Picture.Icon("Star", 104).At(310, 4)),
+            taskCompletedGO = Node("Completed", Picture.Of(new Plate(Palette.Green, Plate.Round) { Outline = 6 }, 400, 48).At(-10, -66), check, Picture.Icon(Pictures.Icons.Star, 104).At(310, 4)),
             claim = claim.Button,
             amountOfTaskCompleted = bar,
             iconTransform = Node("Icon").Sized(132).Swaying(),
-            unlockingBarGO = Node("Unlocking", bar, Picture.Icon("StarEmpty", 104).At(310, 4)),
+            unlockingBarGO = Node("Unlocking", bar, Picture.Icon(Pictures.Icons.StarEmpty, 104).At(310, 4)),
             taskCompletedAnimator = check.Object.Add(new Animator(check.Object).Loop("Cheer", 0.9f, progress =>
                 (check.Transform.Rotation, check.Transform.Scale) = (10 * Motion.Wave(progress), new Vector2(1.1f + (0.1f * Motion.Wave(2 * progress)))))),
             blinkingColorBehaviour = glow.Object.Add(

@@ -14,7 +14,7 @@ internal static class ToastLayout
             amountText = Amount(taskBar),
             amountCompletedSlider = taskBar,
             icon = Icon(),
-            checkGO = Picture.Icon("Check", 110).At(-280, 5).PoppingIn().Object,
+            checkGO = Picture.Icon(Pictures.Icons.Check, 110).At(-280, 5).PoppingIn().Object,
         };
 
         var worldBar = Bar(Palette.Marigold);

@@ -105,7 +105,7 @@ public sealed partial class PopupPuzzleGalleryController : PopupBaseController, 
             page.Init(puzzle, this);
             _puzzleContainersList.Add(page);
 
-            var button = Template.Load("UI/PuzzlePageButton").Instantiate(pagesContainer).Require<PuzzlePageButtonController>();
+            var button = Template.Load(Templates.PuzzlePageButton).Instantiate(pagesContainer).Require<PuzzlePageButtonController>();
             _pageButtonsList.Add(button);
             (button.pageNum, button.onTapAction) = (_pageButtonsList.Count, _ShowPagePuzzle);
             button.Follow(puzzle.id);

@@ -110,7 +110,7 @@ public sealed class PuzzleContainerController : Component
         puzzlePiecesGrid.CellSize = puzzlePiecesGrid.Transform.Size / new Vector2(_puzzleConfig.columns, _puzzleConfig.rows);
         for (var index = 0; index < _puzzleConfig.amountOfPieces; index++)
         {
-            _piecesList.Add(Template.Load("Puzzle/PuzzlePiece").Instantiate(puzzlePiecesGrid.Object).Require<PuzzlePieceController>());
+            _piecesList.Add(Template.Load(Templates.PuzzlePiece).Instantiate(puzzlePiecesGrid.Object).Require<PuzzlePieceController>());
         }
 
         RefreshAllPuzzlePiecesState();

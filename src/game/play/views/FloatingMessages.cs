@@ -6,7 +6,7 @@ public static class FloatingMessages
     /// <summary>Shows a key's text beside the target, also after a change of language. Add a life time to the answer to change how long.</summary>
     public static Entity CreateFloatingMessage(this GameContext game, string key, Entity target) =>
         game.CreateEntity()
-            .AddPrefabName("UI/FloatingMessage")
+            .AddPrefabName(Templates.FloatingMessage.Value)
             .IsCanvasElement(true)
             .AddText(key)
             .AddTargetEntityId(target.entityId.value);

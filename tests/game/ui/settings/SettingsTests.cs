@@ -67,7 +67,7 @@ public sealed class SettingsTests
         static void AssertFrench()
         {
             Assert.Equal(("Musique", "Français"), (TextOf("MusicSwitch"), TextOf("LanguageName")));
-            Assert.Equal(Sprite.Load("Flags/French"), Assert.Single(Find("LanguageButton/Flag")!.Children).Require<Image>().Sprite);
+            Assert.Equal(Sprite.Load(Pictures.Flags.French), Assert.Single(Find("LanguageButton/Flag")!.Children).Require<Image>().Sprite);
         }
 
         static List<string> RussianTexts() =>
