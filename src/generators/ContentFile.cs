@@ -41,6 +41,7 @@ internal sealed record ContentKind(string Namespace, string Class, string Type, 
     {
         ["Sound"] = new("Quorvin.Ui", "Sounds", "SoundName", FromTable: false),
         ["Picture"] = new("Quorvin.Data", "Pictures", "PictureName", FromTable: false),
+        ["Text"] = new("Quorvin.Ui", "TextKeys", "TextKey", FromTable: true),
     };
 
     public static ContentKind? Named(string? name) => name is not null && Kinds.TryGetValue(name, out var kind) ? kind : null;

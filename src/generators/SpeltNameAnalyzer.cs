@@ -28,6 +28,7 @@ public sealed class SpeltNameAnalyzer : DiagnosticAnalyzer
         ["Quorvin.Ui.SoundName"] = "Sounds",
         ["Quorvin.Data.PictureName"] = "Pictures",
         ["Quorvin.Data.TemplateName"] = "Templates",
+        ["Quorvin.Ui.TextKey"] = "TextKeys",
     };
 
     /// <summary>The engine's loaders of any path, with the class of constants that names what they load.</summary>

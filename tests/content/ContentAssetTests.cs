@@ -1,5 +1,8 @@
+using System.Text.RegularExpressions;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 using SkiaSharp;
-using static Quorvin.Tests.Content.ContentScan;
+using static Quorvin.Tests.Content.Mentions;
 
 namespace Quorvin.Tests.Content;
 
@@ -76,12 +79,23 @@ public sealed class ContentAssetTests
     [Fact]
     public void EveryAnimatorStateThatIsAskedForIsDeclared()
     {
-        var declared = InCode("""\.(Loop|Once|Still)\("(?<name>\w+)"[,)]""").Select(state => state.Name).ToHashSet();
+        var declared = InCode(code => Calls(code, "Loop", "Once", "Still").Select(call => call.ArgumentList.Arguments[0])).Select(state => state.Name).ToHashSet();
 
         // No layout has a fly, so there is no animator to declare its states.
         declared.UnionWith(["flyidle", "flyexplo"]);
 
-        AssertAllExist(InCode("""((?<!Sfx)\.Play\(|[aA]nim(ation)?Name = |IsAnimatorPlaying\()([^"();]*"(?<name>\w+)")+"""), declared.Contains);
+        var asked = InCode(code => Calls(code, "Play", "IsAnimatorPlaying").Select(SyntaxNode (call) => call.ArgumentList)
+            .Concat(code.DescendantNodes().OfType<AssignmentExpressionSyntax>().Where(set => NamesAState(set.Left.ToString())).Select(set => set.Right))
+            .Concat(code.DescendantNodes().OfType<VariableDeclaratorSyntax>().Where(field => NamesAState(field.Identifier.Text)).Select(field => field.Initializer ?? (SyntaxNode)field)));
+        AssertAllExist(asked, declared.Contains);
+
+        static IEnumerable<InvocationExpressionSyntax> Calls(SyntaxNode code, params string[] names) =>
+            from call in code.DescendantNodes().OfType<InvocationExpressionSyntax>()
+            let name = call.Expression switch { MemberAccessExpressionSyntax member => member.Name, MemberBindingExpressionSyntax member => member.Name, _ => null }
+            where name is not null && names.Contains(name.Identifier.Text) && call.ArgumentList.Arguments.Count > 0
+            select call;
+
+        static bool NamesAState(string member) => Regex.IsMatch(member, "[aA]nim(ation)?Name$");
     }
 
     /// <summary>Which pixels a picture covers, leaving out its soft shadow.</summary>

@@ -14,6 +14,8 @@ public sealed class ContentNameGeneratorTests
         namespace Quorvin.Ui
         {
             public readonly record struct SoundName(string Value);
+
+            public readonly record struct TextKey(string Value);
         }
 
         namespace Quorvin.Data
@@ -34,13 +36,15 @@ public sealed class ContentNameGeneratorTests
     [Fact]
     public void WritesAConstantForEveryName()
     {
-        Driver(new("SFX/puzzle-win.score"), new("SFX/Tap.score"), new("art/Icons/Lock.svg"), new("art/Machine_0001/Egg.svg"), new("notes.txt"))
+        var texts = new Text("Localization.common.csv", "\uFEFFkey,English\r\ncommon_ok,OK\r\ntoast_done,\"Done,\r\nwell done\"\r\nclass,Class\r\n");
+
+        Driver(new("SFX/puzzle-win.score"), new("SFX/Tap.score"), new("art/Icons/Lock.svg"), new("art/Machine_0001/Egg.svg"), texts, new("notes.txt"))
             .RunGeneratorsAndUpdateCompilation(Compile(Types), out var output, out var diagnostics);
 
         Assert.Empty(diagnostics);
         Assert.Empty(output.GetDiagnostics().Where(each => each.Severity == DiagnosticSeverity.Error));
         var written = output.SyntaxTrees.Skip(1).ToDictionary(tree => Path.GetFileName(tree.FilePath), tree => tree.ToString());
-        Assert.Equal(["Pictures.g.cs", "Sounds.g.cs"], written.Keys.Order(StringComparer.Ordinal));
+        Assert.Equal(["Pictures.g.cs", "Sounds.g.cs", "TextKeys.g.cs"], written.Keys.Order(StringComparer.Ordinal));
         Assert.Contains("""
             public static class Sounds
             {
@@ -62,17 +66,28 @@ public sealed class ContentNameGeneratorTests
                 }
             }
             """, written["Pictures.g.cs"], StringComparison.Ordinal);
+        Assert.Contains("""
+            public static class TextKeys
+            {
+                public static TextKey @class => new("class");
+                public static TextKey common_ok => new("common_ok");
+                public static TextKey toast_done => new("toast_done");
+            }
+            """, written["TextKeys.g.cs"], StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void TwoNamesThatWouldBeOneConstantAreReported()
+    [Theory]
+    [InlineData("SFX/puzzle-win.score", "SFX/puzzle_win.score", "", "QV0003", "\"puzzle_win\" of SFX/puzzle_win.score would have the same name in the code as \"puzzle-win\"")]
+    [InlineData("art/Icons.svg", "art/Icons/Lock.svg", "", "QV0003", "\"Icons/Lock\" of art/Icons/Lock.svg would have the same name in the code as \"Icons\"")]
+    [InlineData("Localization.common.csv", "SFX/Tap.score", "English,Spanish\nOK,Aceptar\n", "QV0004", "Localization.common.csv has no column called key")]
+    public void ContentThatCannotBeNamedIsReported(string file, string other, string text, string id, string message)
     {
-        var run = Driver(new("SFX/puzzle-win.score"), new("SFX/puzzle_win.score")).RunGenerators(Compile(Types)).GetRunResult();
+        var run = Driver(new(file, text), new(other)).RunGenerators(Compile(Types)).GetRunResult();
 
+        Assert.Null(run.Results.Single().Exception);
         var diagnostic = Assert.Single(run.Diagnostics);
-        Assert.Equal(("QV0003", DiagnosticSeverity.Error), (diagnostic.Id, diagnostic.Severity));
-        Assert.Contains("\"puzzle_win\" of SFX/puzzle_win.score would have the same name in the code as \"puzzle-win\"",
-            diagnostic.GetMessage(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        Assert.Equal((id, DiagnosticSeverity.Error), (diagnostic.Id, diagnostic.Severity));
+        Assert.Contains(message, diagnostic.GetMessage(CultureInfo.InvariantCulture), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -93,19 +108,44 @@ public sealed class ContentNameGeneratorTests
     public async System.Threading.Tasks.Task AContentNameSpeltOutInAStringIsAnError()
     {
         var code = Compile(Types, """
-            namespace Quorvin.Ui;
-
-            public static class Layout
+            namespace Quorvin.Engine.Drawing
             {
-                public static readonly SoundName[] Sounds = [new("Tap"), new SoundName(System.Environment.MachineName), default];
+                public sealed class Sprite
+                {
+                    public static Sprite Load(string path) => new();
+                }
+            }
+
+            namespace Quorvin.Ui
+            {
+                public static class Layout
+                {
+                    private const string Chime = "Chime";
+
+                    public static readonly SoundName[] Played = [new("Tap"), new SoundName(Chime), new SoundName(System.Environment.MachineName), default];
+
+                    public static Quorvin.Engine.Drawing.Sprite Flag(string language) => language == ""
+                        ? Quorvin.Engine.Drawing.Sprite.Load("Flags/English")
+                        : Quorvin.Engine.Drawing.Sprite.Load("Flags/" + language);
+                }
+
+                public static class Sounds
+                {
+                    public static SoundName Tap => new("Tap");
+                }
             }
             """);
 
         var diagnostics = await code.WithAnalyzers([new SpeltNameAnalyzer()]).GetAnalyzerDiagnosticsAsync();
 
-        var diagnostic = Assert.Single(diagnostics);
-        Assert.Equal(("QV0005", "\"Tap\" spells out a name that the compiler cannot check: use its constant in Sounds"),
-            (diagnostic.Id, diagnostic.GetMessage(CultureInfo.InvariantCulture)));
+        Assert.All(diagnostics, diagnostic => Assert.Equal(("QV0005", DiagnosticSeverity.Error), (diagnostic.Id, diagnostic.Severity)));
+        Assert.Equal(
+            [
+                "\"Tap\" spells out a name that the compiler cannot check: use its constant in Sounds",
+                "\"Chime\" spells out a name that the compiler cannot check: use its constant in Sounds",
+                "\"Flags/English\" spells out a name that the compiler cannot check: use its constant in Pictures",
+            ],
+            diagnostics.OrderBy(diagnostic => diagnostic.Location.SourceSpan.Start).Select(diagnostic => diagnostic.GetMessage(CultureInfo.InvariantCulture)));
     }
 
     private static IEnumerable<IncrementalStepRunReason> Reasons(IEnumerable<KeyValuePair<string, ImmutableArray<IncrementalGeneratorRunStep>>> steps) =>
@@ -134,6 +174,7 @@ public sealed class ContentNameGeneratorTests
         public override AnalyzerConfigOptions GetOptions(AdditionalText text) => text.Path.Split('/') switch
         {
             ["SFX", var file] => Options.Of("Sound", Path.GetFileNameWithoutExtension(file)),
+            [var file] when file.StartsWith("Localization", StringComparison.Ordinal) => Options.Of("Text", ""),
             // With the backslashes that the project gives a picture's folders in on Windows.
             ["art", .. var folders, var file] => Options.Of("Picture", string.Join('\\', [.. folders, Path.GetFileNameWithoutExtension(file)])),
             _ => Options.None,

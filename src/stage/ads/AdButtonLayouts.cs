@@ -14,11 +14,11 @@ internal static class AdButtonLayouts
     {
         var collect = new PushButton("CollectButton", Hue.Green, 440, 116);
         var popup = new PopupConfirmAdWatchController { coinsToRewardText = Texts.Rimmed(84).Named("Amount").OnOneLine().Sized(230, 104) };
-        collect.Face.Holding(Texts.Rimmed(42, "common_collect").Filling(24, 10));
-        return PopupFrame.Small(popup, Texts.Title("ad_gift_title"),
+        collect.Face.Holding(Texts.Rimmed(42, TextKeys.common_collect).Filling(24, 10));
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.ad_gift_title),
             Widgets.Sunburst(480).Holding(Picture.Of(Pictures.Store.Balloon, 440).Bobbing().Swaying()),
             Widgets.Tile(420, 140).Holding(Picture.Of(Pictures.Items.Coin, 100).At(-124, 4), popup.coinsToRewardText.At(56, 6)),
-            Texts.Body("ad_gift_description").Sized(720, 110),
+            Texts.Body(TextKeys.ad_gift_description).Sized(720, 110),
             collect.OnTap(popup.OnWatchAdTap)).With(new WatchAdBehaviour());
     }
 

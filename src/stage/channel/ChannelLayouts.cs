@@ -22,25 +22,25 @@ internal static class ChannelLayouts
         var card = new ChannelCard { Seconds = seconds };
         var bar = Widgets.Bar(620, 52, Palette.Marigold);
         bar.Moving(1, (_, _) => bar.Fill!.FillAmount = card.Progress);
-        return card.Showing("VideoCard", PopupFrame.Panel(920, Texts.Title("channel_video_title"), card.CloseEarly,
+        return card.Showing("VideoCard", PopupFrame.Panel(920, Texts.Title(TextKeys.channel_video_title), card.CloseEarly,
             Television(),
             Row(20, Picture.Icon(Pictures.Icons.Video, 90), bar),
-            Texts.Body("channel_video_description").Sized(760, 160)));
+            Texts.Body(TextKeys.channel_video_description).Sized(760, 160)));
     }
 
     public static ChannelCard Interstitial()
     {
         var card = new ChannelCard();
-        return card.Showing("InterstitialCard", PopupFrame.Panel(920, Texts.Title("channel_stand_in_title"), card.CloseEarly,
+        return card.Showing("InterstitialCard", PopupFrame.Panel(920, Texts.Title(TextKeys.channel_stand_in_title), card.CloseEarly,
             Television(),
-            Texts.Body("channel_interstitial")));
+            Texts.Body(TextKeys.channel_interstitial)));
     }
 
-    public static SceneObject Banner() => Strip("BannerCard", Hue.Sky, 90, "channel_banner");
+    public static SceneObject Banner() => Strip("BannerCard", Hue.Sky, 90, TextKeys.channel_banner);
 
-    public static SceneObject BigNative() => Strip("BigNativeCard", Hue.Teal, 220, "channel_big_native");
+    public static SceneObject BigNative() => Strip("BigNativeCard", Hue.Teal, 220, TextKeys.channel_big_native);
 
-    private static SceneObject Strip(string name, Hue hue, float height, string key) =>
+    private static SceneObject Strip(string name, Hue hue, float height, TextKey key) =>
         Picture.Of(Plate.Of(hue, 30), 1040, height).Named(name).Anchored(0.5f, 0).At(0, (height / 2) + 6).Holding(
             Picture.Of(Pictures.Quorvin.Wave, height * 0.75f).At(-400, 4).Swaying(),
             Texts.Rimmed(36, key).Sized(760, height - 26).At(90, 5)).Object;

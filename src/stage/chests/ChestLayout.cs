@@ -7,8 +7,8 @@ internal static class ChestLayout
 {
     public static SceneObject Build()
     {
-        var normal = PushButton.Text("NormalChestButton", Hue.Green, "common_free");
-        var premium = PushButton.Text("PremiumChestButton", Hue.Sky, "daily_chest_open", icon: Pictures.Icons.Video);
+        var normal = PushButton.Text("NormalChestButton", Hue.Green, TextKeys.common_free);
+        var premium = PushButton.Text("PremiumChestButton", Hue.Sky, TextKeys.daily_chest_open, icon: Pictures.Icons.Video);
         var (normalTimer, premiumTimer) = (Widgets.Countdown(320, 84), Widgets.Countdown(320, 84));
         var popup = new PopupDailyChestController
         {
@@ -17,17 +17,17 @@ internal static class ChestLayout
             normalButtonTimer = normalTimer,
             premiumButtonTimer = premiumTimer,
             GoldenChest = Card(
-                "GoldChest", Pictures.Items.GoldChestClosed, Pictures.Daily.NookVault, "daily_chest_premium", premium, premiumTimer,
+                "GoldChest", Pictures.Items.GoldChestClosed, Pictures.Daily.NookVault, TextKeys.daily_chest_premium, premium, premiumTimer,
                 Pictures.Items.Gems2, Pictures.Items.Coins3, Pictures.Items.BoostGuaranteedToy, Pictures.Items.Ticket),
         };
         normal.OnTap(popup.NormalButton);
         premium.OnTap(popup.PremiumButton);
 
-        return PopupFrame.Large(popup, Texts.Title("menu_chests"),
-            Texts.Body("daily_chest_description").Sized(820, 110),
+        return PopupFrame.Large(popup, Texts.Title(TextKeys.menu_chests),
+            Texts.Body(TextKeys.daily_chest_description).Sized(820, 110),
             Row(36,
                 Card(
-                    "Chest", Pictures.Items.ChestClosed, Pictures.Daily.NookMeadow, "daily_chest_normal", normal, normalTimer,
+                    "Chest", Pictures.Items.ChestClosed, Pictures.Daily.NookMeadow, TextKeys.daily_chest_normal, normal, normalTimer,
                     Pictures.Items.Gem, Pictures.Items.PuzzlePiece, Pictures.Items.BoostSpeedUp, Pictures.Items.Ticket),
                 popup.GoldenChest)).With(new TimerBehaviour());
     }
@@ -40,7 +40,7 @@ internal static class ChestLayout
 
     /// <summary>A chest in its nook, over a taste of what it may hold. It rattles while it can be opened.</summary>
     private static SceneObject Card(
-        string chest, PictureName closed, PictureName nook, string nameKey, PushButton open, TimerBehaviour timer, params PictureName[] prizes)
+        string chest, PictureName closed, PictureName nook, TextKey nameKey, PushButton open, TimerBehaviour timer, params PictureName[] prizes)
     {
         var padlock = Picture.Icon(Pictures.Icons.Lock, 110).At(112, -104);
         var picture = Picture.Of(closed, 330).Pivoted(0.5f, 0.1f).At(0, -150).Moving(2.4f, (it, progress) =>

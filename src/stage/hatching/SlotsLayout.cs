@@ -27,7 +27,7 @@ internal static class SlotsLayout
         var description = Texts.Body().Sized(720, 170);
         var pay = new PriceButton("BuyButton", Currencies.GEM);
         var popup = new PopupBuySlot { descriptionText = description, priceButtonText = pay.Amount, coinImage = pay.CoinIcon, gemImage = pay.GemIcon, costTextTinter = pay.Tint };
-        return PopupFrame.Small(popup, Texts.Title("popup_buy_slot_title"),
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.popup_buy_slot_title),
             Widgets.Sunburst(440).Holding(
                 Picture.Of(Pictures.Items.Nest, 380).At(0, -50),
                 Node("Guest", Picture.Of(Pictures.Machine_0001.EggLegendary, 230).Bobbing(12)).At(0, 56),
@@ -58,7 +58,7 @@ internal static class SlotsLayout
     {
         var timer = Widgets.Timer(168, 44).At(0, -72);
         var open = Picture.Of(new Plate(Palette.Green, Plate.Round) { Outline = 6 }, 204, 54).At(0, -72).Pulsing(0.04f, 0.65f)
-            .Holding(Texts.Rimmed(30, "slot_open").OnOneLine().Filling(21, 4));
+            .Holding(Texts.Rimmed(30, TextKeys.slot_open).OnOneLine().Filling(21, 4));
         var item = new ItemController
         {
             startHatchImmediately = true,

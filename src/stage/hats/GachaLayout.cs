@@ -23,7 +23,7 @@ internal static class GachaLayout
     {
         var gems = new PriceButton("GemSpinButton", Currencies.GEM, PriceWidth);
         var tickets = PushButton.Text("TicketSpinButton", Hue.Marigold, null, PriceWidth, icon: Pictures.Items.Ticket);
-        var video = PushButton.Text("VideoSpinButton", Hue.Sky, "common_free", VideoWidth, icon: Pictures.Icons.Video);
+        var video = PushButton.Text("VideoSpinButton", Hue.Sky, TextKeys.common_free, VideoWidth, icon: Pictures.Icons.Video);
         var door = Machine();
         var glow = Glow();
         var gacha = new HatGachaController
@@ -56,7 +56,7 @@ internal static class GachaLayout
             Node("Gacha", door, glow).At(0, -18));
         return Node("HatGacha",
             stage.At(0, 160),
-            Texts.Ink(40, "hats_gacha_promise").Sized(860, 60).At(0, -334),
+            Texts.Ink(40, TextKeys.hats_gacha_promise).Sized(860, 60).At(0, -334),
             Row(12, TicketsLayout.Strip(), gacha.youHaveTickets, freeSpin.freeSpinTick).At(0, -420),
             Row(20, freeSpin.BuyWithTicketsButton, gems.OnTap(gacha.SpinForAHatWithGems), video.OnTap(gacha.WatchAdsGetHat)).At(0, -540),
             gacha.GotEmAllGO.At(0, -454)).Filling().With(freeSpin).Add(gacha);
@@ -65,7 +65,7 @@ internal static class GachaLayout
     /// <summary>It covers all that is said about paying.</summary>
     private static SceneObject SoldOut() => Widgets.Tile(HatSelectorLayout.PageWidth, 296, Hue.Marigold).Named("SoldOut").Hidden().Holding(
         Widgets.Sunburst(220).At(-280, 4).Holding(Picture.Icon(Pictures.Icons.Trophy, 150).Swaying(8)),
-        Texts.Rimmed(60, "hats_gacha_sold_out").Sized(540, 200).At(130, 4)).Object;
+        Texts.Rimmed(60, TextKeys.hats_gacha_sold_out).Sized(540, 200).At(130, 4)).Object;
 
     private static Animator Machine()
     {

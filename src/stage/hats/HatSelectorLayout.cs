@@ -14,9 +14,9 @@ internal static class HatSelectorLayout
         var grid = Grid(Columns, new Vector2(208, 236), 16).Named("HatGrid").Anchored(0.5f, 1).Pivoted(0.5f, 1).At(0, -476);
         var gacha = GachaLayout.Build();
         var buy = new PriceButton("BuyButton", width: ActionWidth);
-        var free = PushButton.Text("FreeButton", Hue.Green, "common_free", ActionWidth, icon: Pictures.Items.Gift);
+        var free = PushButton.Text("FreeButton", Hue.Green, TextKeys.common_free, ActionWidth, icon: Pictures.Items.Gift);
         var premium = new PriceButton("PremiumButton", Currencies.GEM, ActionWidth, hue: Hue.Violet);
-        var wear = PushButton.Text("WearButton", Hue.Sky, "hats_wear", ActionWidth, icon: Pictures.Icons.Hat);
+        var wear = PushButton.Text("WearButton", Hue.Sky, TextKeys.hats_wear, ActionWidth, icon: Pictures.Icons.Hat);
         var hint = Texts.Ink(30).Tinted(Palette.Cream).Sized(320, 116).At(38, 0);
         var popup = new PopupHatSelectorController
         {
@@ -40,7 +40,7 @@ internal static class HatSelectorLayout
             buyNowButtonWithRealMoneyButton = premium.Object,
             buyNowWithRealMoneyButtonPrice = premium.Tag(),
             equipNowButton = wear.Object,
-            equippedContainer = Notice("Worn", Hue.Teal.Shade, Pictures.Icons.Check, Texts.Rimmed(42, "hats_worn").Sized(300, 70).At(30, 0), 96),
+            equippedContainer = Notice("Worn", Hue.Teal.Shade, Pictures.Icons.Check, Texts.Rimmed(42, TextKeys.hats_worn).Sized(300, 70).At(30, 0), 96),
             unlockHintContainer = Notice("UnlockHint", Palette.Violet, Pictures.Icons.Lock, hint, 140),
             unlockHintText = hint,
         };
@@ -51,7 +51,7 @@ internal static class HatSelectorLayout
         wear.OnTap(popup.OnEquipNowTap);
 
         var counter = Node("Counter", Picture.Icon(Pictures.Icons.Hat, 72).At(-70, 2), popup.amountOfItems).At(-320, 0);
-        return PopupFrame.Large(popup, Texts.Title("menu_hats"),
+        return PopupFrame.Large(popup, Texts.Title(TextKeys.menu_hats),
             Node("Page", popup.HatSelector.Holding(SelectedHat(popup), grid), popup.HatGacha).Sized(PageWidth, PageHeight).With(popup.swipeDetectorController),
             Node("Footer", counter, popup.pageButtonsContainer).Sized(PageWidth, 96));
     }

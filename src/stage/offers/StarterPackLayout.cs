@@ -30,14 +30,14 @@ internal static class StarterPackLayout
                     Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 9, 24).Pivoted(0.5f, 0.15f).Turned(50),
                     hand),
                 digits.Sized(250, 64).At(36, 0)).Object,
-            timerEnded = Texts.Caption("starter_pack_ended").Hidden().Object,
+            timerEnded = Texts.Caption(TextKeys.starter_pack_ended).Hidden().Object,
             livingClock = new RotateAnimationBehaviour { objectToRotate = hand.Transform },
         };
 
-        return PopupFrame.Small(popup, Texts.Title("product_starter_pack"),
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.product_starter_pack),
             Widgets.Sunburst(440).Holding(Picture.Of(Pictures.Items.StarterPack, 360).Bobbing().Swaying(3)),
             Row(12).Named("Contents").With(new Contents()),
-            Texts.Body("starter_pack_description").Sized(720, 110),
+            Texts.Body(TextKeys.starter_pack_description).Sized(720, 110),
             popup.timerText,
             popup.timerEnded,
             buy.OnTap(popup.BuyOffer)).With(popup.timerBehaviour, popup.livingClock);

@@ -19,12 +19,12 @@ internal static class ToyCardLayout
             toyImageController = new ToyImageController { toyImage = toy },
         };
 
-        var card = PopupFrame.Panel(PopupFrame.SmallWidth, Texts.Title("popup_toy_title"), popup.Close,
+        var card = PopupFrame.Panel(PopupFrame.SmallWidth, Texts.Title(TextKeys.popup_toy_title), popup.Close,
             Widgets.Sunburst(540).Holding(Node("Stand", toy).PoppingIn(0.9f)),
             Stars(Pictures.Icons.StarEmpty).Holding(stars),
             popup.modalContainer.title,
             popup.modalContainer.description,
-            Row(30, popup.screenShotButton, PushButton.Text("LovelyButton", Hue.Green, "common_lovely").OnTap(popup.Close)),
+            Row(30, popup.screenShotButton, PushButton.Text("LovelyButton", Hue.Green, TextKeys.common_lovely).OnTap(popup.Close)),
             Widgets.Confetti(110).Sized(500, 100).At(0, 160));
 
         return PopupFrame.Bare(popup, Show(popup, card.With(popup.modalContainer, popup.rgc, popup.toyImageController)))
@@ -38,9 +38,9 @@ internal static class ToyCardLayout
     public static SceneObject ReceivedEgg()
     {
         var popup = new PopupGetEggController { eggImage = Node("EggHolder").Sized(340 * EggLayout.Proportions, 340).PoppingIn() };
-        return PopupFrame.Small(popup, Texts.Title("popup_get_egg_title"),
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.popup_get_egg_title),
             Widgets.Sunburst(480).Holding(popup.eggImage),
-            PushButton.Text("OkButton", Hue.Green, "common_lovely").OnTap(popup.Close));
+            PushButton.Text("OkButton", Hue.Green, TextKeys.common_lovely).OnTap(popup.Close));
     }
 
     /// <summary>Bits of shell that fly whenever it appears, or is played.</summary>

@@ -18,7 +18,7 @@ internal static class CabinetLayout
             "Machine",
             Picture.Of(new PictureName($"Machine_{world}/Cabinet")),
             Bulbs(),
-            Texts.Rimmed(64, $"machine_{world}_name").Named("WorldName").Sized(620, 84).OnOneLine().AtArt(540, 246),
+            Texts.Rimmed(64, new TextKey($"machine_{world}_name")).Named("WorldName").Sized(620, 84).OnOneLine().AtArt(540, 246),
             completed)
             .Filling()
             .With(new WorldCompletedController { onCompletedContainer = completed.Object });

@@ -19,7 +19,7 @@ internal static class ControlsLayout
     private static SceneObject GrabButton()
     {
         var cap = Picture.Of(Pictures.Cabinet.ButtonCap).At(0, 28).Holding(
-            Texts.Rimmed(48, "main_scene_grab_button").Sized(190, 62).OnOneLine().At(0, 2));
+            Texts.Rimmed(48, TextKeys.main_scene_grab_button).Sized(190, 62).OnOneLine().At(0, 2));
         var animator = new Animator(cap.Object)
             .Once("Normal", 0.25f, t => Sink(1 - Ease.OutBack(t)))
             .Once("Pressed", 0.06f, Sink);

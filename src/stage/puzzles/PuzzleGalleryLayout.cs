@@ -31,7 +31,7 @@ internal static class PuzzleGalleryLayout
             puzzleCompletedVFXAnimator = cheer,
         };
 
-        return PopupFrame.Large(popup, Texts.Title("menu_puzzles"),
+        return PopupFrame.Large(popup, Texts.Title(TextKeys.menu_puzzles),
             Node("Window", strip).Sized(PageSize.X, PageSize.Y).With(new Mask(), popup.swipeDetector),
             popup.pagesContainer,
             cheer.Floating());
@@ -84,7 +84,7 @@ internal static class PuzzleGalleryLayout
     {
         var banner = Node("Banner",
             Widgets.Sunburst(300).At(0, 130).Holding(Picture.Icon(Pictures.Icons.Trophy, 190).At(0, 16).Swaying()),
-            PopupFrame.Ribbon(Texts.Title("puzzle_completed"), 820));
+            PopupFrame.Ribbon(Texts.Title(TextKeys.puzzle_completed), 820));
         var cheer = new Animator(banner).Once("Cheer", 2.4f, t =>
             banner.Transform.Scale = new Vector2(Ease.OutBack(Math.Min(1, t * 7)) * Ease.OutBack(Math.Min(1, (1 - t) * 9))));
         return cheer.OnNew("PuzzleCompleted").At(0, -292).Holding(banner, Widgets.Confetti(70)).Hidden();

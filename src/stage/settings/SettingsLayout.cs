@@ -19,9 +19,9 @@ internal static class SettingsLayout
     {
         var popup = new PopupSettings
         {
-            musicToggle = Switch.Row("MusicSwitch", Pictures.Icons.Music, "popup_settings_music", Width),
-            sfxToggle = Switch.Row("SoundSwitch", Pictures.Icons.Sound, "popup_settings_sfx", Width),
-            localNotificationToggle = Switch.Row("NotificationSwitch", Pictures.Icons.Bell, "popup_settings_notifications", Width),
+            musicToggle = Switch.Row("MusicSwitch", Pictures.Icons.Music, TextKeys.popup_settings_music, Width),
+            sfxToggle = Switch.Row("SoundSwitch", Pictures.Icons.Sound, TextKeys.popup_settings_sfx, Width),
+            localNotificationToggle = Switch.Row("NotificationSwitch", Pictures.Icons.Bell, TextKeys.popup_settings_notifications, Width),
             userId = Texts.Caption().Named("UserId").OnOneLine().Sized(Width - 20, 42),
             gameVersion = Texts.Caption().Named("Version").Sized(Width, 42).With(new VersionToText()),
             flag = Node("Flag").Sized(FlagWidth(70), 70),
@@ -34,14 +34,14 @@ internal static class SettingsLayout
         var language = new PushButton("LanguageButton", Hue.Teal, Width, 136).OnTap(popup.OpenLanguagePopup);
         language.Face.Holding(
             Picture.Icon(Pictures.Icons.Language, 88).At(-300, 0),
-            Texts.Rimmed(40, "popup_settings_language").Aligned(0).Sized(230, 70).At(-120, 0),
+            Texts.Rimmed(40, TextKeys.popup_settings_language).Aligned(0).Sized(230, 70).At(-120, 0),
             popup.langName.Aligned(1).Sized(220, 70).At(110, 0),
             popup.flag.At(288, 0));
 
-        var giftCode = PushButton.Text("GiftCodeButton", Hue.Marigold, "popup_passcode_title", 360, 136, Pictures.Icons.GiftCode)
+        var giftCode = PushButton.Text("GiftCodeButton", Hue.Marigold, TextKeys.popup_passcode_title, 360, 136, Pictures.Icons.GiftCode)
             .OnTap(() => PopupManager.Require<PopupPasscodeController>().Open());
 
-        return PopupFrame.Small(popup, Texts.Title("menu_settings"),
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.menu_settings),
             Tinkering(),
             popup.musicToggle,
             popup.sfxToggle,
@@ -63,7 +63,7 @@ internal static class SettingsLayout
     private static SceneObject Account()
     {
         var signIn = PushButton.Text("SignInButton", Hue.Sky, null, 360, 136, Pictures.Icons.Cloud);
-        var signOut = PushButton.Text("SignOutButton", Hue.Sky, "popup_menu_android_logout", 360, 136, Pictures.Icons.Cloud).Hidden();
+        var signOut = PushButton.Text("SignOutButton", Hue.Sky, TextKeys.popup_menu_android_logout, 360, 136, Pictures.Icons.Cloud).Hidden();
         var account = new GooglePlayController { signInText = signIn.Label };
         return account.OnNew("Account").Sized(360, 136)
             .With(new GooglePlayServicesObjectToggle { availableContainer = signOut.Object, unavailableContainer = signIn.Object })
@@ -77,7 +77,7 @@ internal static class SettingsLayout
             languagePopup = new Template("Language", Language),
             languageContainer = Grid(3, LanguageSize, 18).Named("Languages"),
         };
-        return PopupFrame.Small(popup, Texts.Title("popup_settings_language"), popup.languageContainer);
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.popup_settings_language), popup.languageContainer);
     }
 
     private static SceneObject Language()

@@ -9,7 +9,7 @@ internal sealed class Switch(Toggle toggle, Image icon, Image light, Image knob)
     private float position;
 
     /// <summary>The whole tile takes the tap.</summary>
-    public static Toggle Row(string name, PictureName icon, string key, float width)
+    public static Toggle Row(string name, PictureName icon, TextKey key, float width)
     {
         var toggle = new Toggle();
         toggle.Clicked += () => Sfx.Play(Sounds.Tap);

@@ -11,8 +11,8 @@ internal static class SpinLayout
     public static SceneObject Build()
     {
         var wheel = Picture.Of(Pictures.Daily.Wheel).Holding([.. Enumerable.Range(0, amountOfRewards).Select(Face)]);
-        var free = PushButton.Text("FreeSpinButton", Hue.Green, "daily_spin_button", 460, 124, Pictures.Icons.Wheel);
-        var video = PushButton.Text("VideoSpinButton", Hue.Sky, "daily_spin_again_button", 460, 124, Pictures.Icons.Video);
+        var free = PushButton.Text("FreeSpinButton", Hue.Green, TextKeys.daily_spin_button, 460, 124, Pictures.Icons.Wheel);
+        var video = PushButton.Text("VideoSpinButton", Hue.Sky, TextKeys.daily_spin_again_button, 460, 124, Pictures.Icons.Video);
         var spinsLeft = Texts.Caption();
         var timer = Widgets.Countdown(360, 92);
         var confetti = Widgets.Confetti(70).At(0, 300);
@@ -21,9 +21,9 @@ internal static class SpinLayout
         var popup = new PopupDailySpinController
         {
             rewardsSpinner = wheel.Object,
-            freeButtonGO = Offer("FreeSpin", Texts.Caption("daily_spin_free"), free),
+            freeButtonGO = Offer("FreeSpin", Texts.Caption(TextKeys.daily_spin_free), free),
             adButtonGO = Offer("VideoSpin", spinsLeft, video),
-            canvasTimerGO = Offer("NextSpins", Texts.Caption("daily_spin_next"), timer),
+            canvasTimerGO = Offer("NextSpins", Texts.Caption(TextKeys.daily_spin_next), timer),
             adSpinsLeftText = spinsLeft,
             buttonsForSpinning = [free.Button, video.Button],
             timer = timer,
@@ -32,7 +32,7 @@ internal static class SpinLayout
         video.OnTap(popup.OnSpinWithAdButtonTap);
         popup.OnWheelStopped += confetti.Play;
 
-        var root = PopupFrame.Large(popup, Texts.Title("menu_spin"),
+        var root = PopupFrame.Large(popup, Texts.Title(TextKeys.menu_spin),
             Node("Fairground",
                 Picture.Of(Pictures.Daily.Stand).At(0, -390),
                 Widgets.Twinkle(70, Palette.Marigold).At(-385, 390),

@@ -13,7 +13,7 @@ internal static class StartupScenes
 
     public static IEnumerable<SceneObject> Login() =>
     [
-        NightShop().Holding(Picture.Of(Pictures.Title.Logo).At(0, LogoHeight), Texts.Rimmed(44, "login_signing_in").Sized(800, 70).At(0, -520)),
+        NightShop().Holding(Picture.Of(Pictures.Title.Logo).At(0, LogoHeight), Texts.Rimmed(44, TextKeys.login_signing_in).Sized(800, 70).At(0, -520)),
         Node("FirstIn").With(new FirstIn()),
         AgeNotice(),
     ];
@@ -48,17 +48,17 @@ internal static class StartupScenes
     private static SceneObject AgeNotice() => Canvas.Create("AgeTip", Layers.Splash + 1).With(new AgeTip()).Holding(
         Picture.Of(new Plate(Palette.Cream, 36), 960, 136).AtArt(540, 1810).Holding(
             Picture.Of(Plate.Of(Hue.Green, 26), 104, 100).At(-408, 0).Holding(Texts.Rimmed(46).Showing("8+").Filling(8, 8).At(0, 4)),
-            Texts.Ink(32, "login_age_notice").Aligned(0).Sized(790, 108).At(62, 0)));
+            Texts.Ink(32, TextKeys.login_age_notice).Aligned(0).Sized(790, 108).At(62, 0)));
 
     private static PopupFreeDiskSpaceController LowDiskDialog()
     {
         var dialog = new PopupFreeDiskSpaceController { popup = Node("PopupFreeDiskSpace").Filling().Hidden(), content = Texts.Body().Sized(720, 210) };
         dialog.popup.Holding(
             PopupFrame.Dimming(),
-            PopupFrame.Panel(PopupFrame.SmallWidth, Texts.Title("popup_free_disk_space_title"), close: null,
+            PopupFrame.Panel(PopupFrame.SmallWidth, Texts.Title(TextKeys.popup_free_disk_space_title), close: null,
                 Picture.Icon(Pictures.Icons.Disk, 240).Swaying(),
                 dialog.content,
-                PushButton.Text("QuitButton", Hue.Coral, "popup_quit_confirm").OnTap(dialog.CloseQuorvin)));
+                PushButton.Text("QuitButton", Hue.Coral, TextKeys.popup_quit_confirm).OnTap(dialog.CloseQuorvin)));
         return dialog.OnNew("FreeDiskSpace").Filling().Holding(dialog.popup);
     }
 

@@ -34,25 +34,25 @@ internal static class StoreLayout
         };
         popup.ShowNoConnectionToInternet.Holding(
             Picture.Icon(Pictures.Icons.Cloud, 240).At(0, 150).Bobbing(),
-            Texts.Body("store_offline").At(0, -50),
-            PushButton.Text("RetryButton", Hue.Sky, "store_retry").At(0, -210).OnTap(popup.ButtonOnline));
+            Texts.Body(TextKeys.store_offline).At(0, -50),
+            PushButton.Text("RetryButton", Hue.Sky, TextKeys.store_retry).At(0, -210).OnTap(popup.ButtonOnline));
 
         var counter = Node("Counter",
             Picture.Of(Pictures.Quorvin.Wave, 170).At(-340, -50).Swaying(),
-            Picture.Of(new Plate(Color.White, 40) { Outline = 6 }, 660, 88).Named("Bubble").At(100, -66).Holding(Texts.Ink(34, "store_greeting").Filling(24, 8)),
+            Picture.Of(new Plate(Color.White, 40) { Outline = 6 }, 660, 88).Named("Bubble").At(100, -66).Holding(Texts.Ink(34, TextKeys.store_greeting).Filling(24, 8)),
             Picture.Of(Pictures.Store.Awning).At(0, 66)).Sized(ShelfWidth, 220);
 
-        return PopupFrame.Bare(popup, PopupFrame.Panel(PopupFrame.LargeWidth, Texts.Title("menu_store"), popup.Close,
+        return PopupFrame.Bare(popup, PopupFrame.Panel(PopupFrame.LargeWidth, Texts.Title(TextKeys.menu_store), popup.Close,
             counter,
-            Sign("store_gems"),
+            Sign(TextKeys.store_gems),
             popup.GemStore,
             popup.ShowNoConnectionToInternet,
-            Sign("store_coins"),
+            Sign(TextKeys.store_coins),
             popup.CoinContent,
             OfferwallLayouts.Entry(popup.OpenOfferWallPopUp).Anchored(0.5f, 0).At(0, 14).Floating()).At(0, -76));
     }
 
-    private static SceneObject Sign(string key) => Node("Sign",
+    private static SceneObject Sign(TextKey key) => Node("Sign",
         Picture.Of(Plate.Flat(Hue.Paper.Shade, Plate.Round), ShelfWidth, 8),
         Picture.Of(Plate.Flat(Palette.Violet, Plate.Round), 500, 56).Holding(Texts.Ink(34, key).Tinted(Palette.Cream).Filling(20, 4))).Sized(ShelfWidth, 48);
 
@@ -73,7 +73,7 @@ internal static class StoreLayout
             gemImage = pay.GemIcon,
             costTextTinter = pay.Tint,
         };
-        return PopupFrame.Small(popup, Texts.Title("store_trade_title"),
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.store_trade_title),
             Row(8,
                 Side(popup.fromImage, popup.fromAmountText, popup.fromText),
                 Picture.Icon(Pictures.Icons.ArrowRight, 100).Pulsing(0.1f),

@@ -30,7 +30,7 @@ public class PushButton : Component
     public Label Label => Face.GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{Object.Path} has no text.");
 
     /// <summary>A button with a text, and perhaps an icon before it. Without a key, its controller fills the text.</summary>
-    public static PushButton Text(string name, Hue hue, string? key, float width = 340, float height = 116, PictureName? icon = null)
+    public static PushButton Text(string name, Hue hue, TextKey? key, float width = 340, float height = 116, PictureName? icon = null)
     {
         var button = new PushButton(name, hue, width, height);
         var iconRoom = icon is null ? 0 : height * 0.62f;

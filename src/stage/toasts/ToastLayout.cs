@@ -24,7 +24,7 @@ internal static class ToastLayout
             amountText = Amount(worldBar),
             amountCompletedSlider = worldBar,
             icon = Icon(),
-            unlockingContainer = Node("Unlocking", Headline("toast_worlds_unlocking_label"), worldBar),
+            unlockingContainer = Node("Unlocking", Headline(TextKeys.toast_worlds_unlocking_label), worldBar),
             unlockedContainer = Node("Unlocked", unlockedText, Widgets.Confetti(24)),
             unlockedText = unlockedText,
             worldSelectorButtonController = new WorldSelectorButtonController(),
@@ -50,7 +50,7 @@ internal static class ToastLayout
 
     private static SceneObject Icon() => Node("Icon").Sized(104).At(-280, 7);
 
-    private static Label Headline(string? key) => Texts.Ink(38, key).OnOneLine().Sized(520, 56).At(72, 40);
+    private static Label Headline(TextKey? key) => Texts.Ink(38, key).OnOneLine().Sized(520, 56).At(72, 40);
 
     private static Slider Bar(Color color) => Widgets.Bar(520, 50, color).At(72, -26);
 

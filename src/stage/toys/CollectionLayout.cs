@@ -21,7 +21,7 @@ internal static class CollectionLayout
             tcpnc = freeCoinsMark,
         };
 
-        return PopupFrame.Large(popup, Texts.Title("menu_collection"),
+        return PopupFrame.Large(popup, Texts.Title(TextKeys.menu_collection),
             header.Holding(WorldHeader.Emblem(Pictures.Icons.Collection)),
             Node("Showcase", popup.shelfContainer, grid).Sized(ShelfLayout.Size.X, ShelfLayout.Size.Y),
             popup.pageButtonsContainer);
@@ -44,7 +44,7 @@ internal static class CollectionLayout
             Widgets.Sunburst(540).Holding(Node("Bounce", picture).PoppingIn()),
             ToyCardLayout.Stars(Pictures.Icons.StarEmpty).Holding(stars),
             popup.description,
-            Row(30, share, PushButton.Text("LovelyButton", Hue.Green, "common_lovely").OnTap(popup.Close))).SharedBy(share);
+            Row(30, share, PushButton.Text("LovelyButton", Hue.Green, TextKeys.common_lovely).OnTap(popup.Close))).SharedBy(share);
     }
 
     /// <summary>The button of the bottom bar, inside the object that carries its free-coins mark.</summary>

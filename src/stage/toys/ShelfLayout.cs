@@ -59,12 +59,12 @@ internal static class ShelfLayout
             normalContainer = Picture.Of(new PictureName($"Machine_{world}/Shelf")).Object,
             awesomeContainer = Picture.Of(new PictureName($"Machine_{world}/ShelfComplete")).Holding(Glitter()).Hidden().Object,
             checklistNormalContainer = Notice("HowToEarn",
-                Texts.Ink(46, "collection_checklist_title").OnOneLine().Sized(560, 64).At(0, 140),
-                Way(Pictures.Icons.Tasks, "collection_checklist_tasks").At(0, 28),
-                Way(Pictures.Icons.Puzzle, "collection_checklist_puzzles").At(0, -112)),
+                Texts.Ink(46, TextKeys.collection_checklist_title).OnOneLine().Sized(560, 64).At(0, 140),
+                Way(Pictures.Icons.Tasks, TextKeys.collection_checklist_tasks).At(0, 28),
+                Way(Pictures.Icons.Puzzle, TextKeys.collection_checklist_puzzles).At(0, -112)),
             checklistAwesomeContainer = Notice("AllEarned",
                 Widgets.Sunburst(270).At(0, 52).Holding(Picture.Icon(Pictures.Icons.Trophy, 190).Swaying()),
-                Texts.Ink(40, "collection_checklist_complete").Sized(540, 104).At(0, -132)),
+                Texts.Ink(40, TextKeys.collection_checklist_complete).Sized(540, 104).At(0, -132)),
         };
         shelf.checklistContainer = Node("Checklist", shelf.checklistNormalContainer, shelf.checklistAwesomeContainer).AtArt(Size.X / 2, 650).Hidden();
         return shelf.OnNew("Collection").Filling().Holding(shelf.normalContainer, shelf.awesomeContainer, shelf.checklistContainer).Object;
@@ -75,7 +75,7 @@ internal static class ShelfLayout
         Picture.Of(Plate.Of(Hue.Cream, 40) with { Seam = 20 }, 660, 460).Named(name).Holding(content)
             .Holding(Picture.Icon(Pictures.Icons.Star, 84).Anchored(0.5f, 1).Swaying(8)).Object;
 
-    private static SceneObject Way(PictureName icon, string key) =>
+    private static SceneObject Way(PictureName icon, TextKey key) =>
         Node("Way", Picture.Icon(icon, 104).At(-232, 0), Texts.Ink(34, key).Aligned(0).Sized(450, 128).At(62, 0));
 
     private static ParticleEmitter Glitter() => new ParticleEmitter

@@ -8,7 +8,7 @@ internal static class TransitionScenes
 
     public static IEnumerable<SceneObject> Loading()
     {
-        var shop = StartupScenes.NightShop().Holding(Picture.Of(Pictures.Quorvin.Whole).At(0, 330).Swaying(), Texts.Rimmed(48, "loading").Sized(800, 70).At(0, -520));
+        var shop = StartupScenes.NightShop().Holding(Picture.Of(Pictures.Quorvin.Whole).At(0, 330).Swaying(), Texts.Rimmed(48, TextKeys.loading).Sized(800, 70).At(0, -520));
         return [shop.With(new LoadingSceneManager { _canvasGroup = shop.Add<CanvasGroup>() })];
     }
 

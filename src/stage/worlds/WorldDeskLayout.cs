@@ -36,20 +36,20 @@ internal static class WorldDeskLayout
             puzzlesCollectedGO = puzzles.Root.AtArt(810, ProgressHeight),
             puzzlesCollectedFillImage = puzzles.Bar.Fill,
             puzzlesCollectedAmountText = puzzles.Count,
-            puzzlesCollectedDisabledGO = Texts.Caption("world_select_no_puzzles").Sized(400, 84).AtArt(790, ProgressHeight).Hidden().Object,
+            puzzlesCollectedDisabledGO = Texts.Caption(TextKeys.world_select_no_puzzles).Sized(400, 84).AtArt(790, ProgressHeight).Hidden().Object,
             toysRequiredGO = required.Root.AtArt(560, ProgressHeight + 22),
             toysRequiredSlider = required.Bar,
             toysRequiredAmountText = required.Count,
             cantBuyWithToys = gemsOnly.AtArt(540, ProgressHeight).Hidden(),
-            MachineCanBeUnlocked = Hint("world_select_can_be_unlocked"),
-            MachineCanNotBeUnlocked = Hint("world_select_can_not_be_unlocked"),
-            goButton = MainButton("GoButton", Hue.Green, "world_select_go", Pictures.Icons.Claw),
-            saleButton = MainButton("SaleButton", Hue.Coral, "world_select_sale", Pictures.Icons.Sale).Pulsing(0.025f),
-            unlockButton = MainButton("UnlockButton", Hue.Marigold, "world_select_unlock", Pictures.Icons.Star).Pulsing(0.025f),
-            lockedGoButton = MainButton("LockedButton", Hue.Violet, "world_select_locked", Pictures.Icons.Lock),
+            MachineCanBeUnlocked = Hint(TextKeys.world_select_can_be_unlocked),
+            MachineCanNotBeUnlocked = Hint(TextKeys.world_select_can_not_be_unlocked),
+            goButton = MainButton("GoButton", Hue.Green, TextKeys.world_select_go, Pictures.Icons.Claw),
+            saleButton = MainButton("SaleButton", Hue.Coral, TextKeys.world_select_sale, Pictures.Icons.Sale).Pulsing(0.025f),
+            unlockButton = MainButton("UnlockButton", Hue.Marigold, TextKeys.world_select_unlock, Pictures.Icons.Star).Pulsing(0.025f),
+            lockedGoButton = MainButton("LockedButton", Hue.Violet, TextKeys.world_select_locked, Pictures.Icons.Lock),
             worldCompletedContainer = Trophy().AtArt(890, 350).Hidden(),
             timeLimitedWorldContainer = Notice("TimeLimited", timeTitle, timer),
-            timeEndedContainer = Notice("TimeEnded", Texts.Ink(34, "world_select_time_ended").Sized(270, 100).At(0, 2)),
+            timeEndedContainer = Notice("TimeEnded", Texts.Ink(34, TextKeys.world_select_time_ended).Sized(270, 100).At(0, 2)),
             timeLimitedWorldContainerTitleText = timeTitle,
             timeLimitedWorldTimer = timer,
         };
@@ -87,9 +87,9 @@ internal static class WorldDeskLayout
 
     private static Image Gem(float x) => Picture.Of(Pictures.Items.Gem, 84).At(x, 0).Swaying(8);
 
-    private static SceneObject Hint(string key) => Texts.Caption(key).OnOneLine().Sized(680, 46).At(10, 58).Hidden().Object;
+    private static SceneObject Hint(TextKey key) => Texts.Caption(key).OnOneLine().Sized(680, 46).At(10, 58).Hidden().Object;
 
-    private static SceneObject MainButton(string name, Hue hue, string key, PictureName icon)
+    private static SceneObject MainButton(string name, Hue hue, TextKey key, PictureName icon)
     {
         var button = PushButton.Text(name, hue, key, 560, 150, icon);
         button.Label.FontSize = 56;
@@ -99,7 +99,7 @@ internal static class WorldDeskLayout
     private static SceneObject Trophy() => Node("Completed",
         Widgets.Sunburst(260),
         Picture.Icon(Pictures.Icons.Trophy, 150).Swaying(),
-        Texts.Rimmed(40, "world_select_completed").OnOneLine().Sized(280, 56).At(0, -104)).PoppingIn();
+        Texts.Rimmed(40, TextKeys.world_select_completed).OnOneLine().Sized(280, 56).At(0, -104)).PoppingIn();
 
     private static SceneObject Notice(string name, params ISceneNode[] content) =>
         Widgets.Tile(330, 150, Hue.Cream).Named(name).Holding(content).Holding(Picture.Icon(Pictures.Icons.Clock, 76).At(0, 94).Swaying(8)).AtArt(195, 370).Hidden().PoppingIn().Object;

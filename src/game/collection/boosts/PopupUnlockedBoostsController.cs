@@ -39,8 +39,8 @@ public sealed class PopupUnlockedBoostsController : PopupBaseController, INamedP
         Player.GiveInGameCurrency(boost.currencyName, boost.freeAmount);
         Player.SetUnlockable(boost.id);
         PopupBoostSystemController.ShowOnlyIcon(boostIcons, boost);
-        title.Localize(boost.title_key);
-        description.Localize(boost.description_key);
+        title.Localize(new TextKey(boost.title_key));
+        description.Localize(new TextKey(boost.description_key));
         amountOfFreeBoosts.ShowNumber(boost.freeAmount);
         Open();
         Sfx.Play(Sounds.Unlock);

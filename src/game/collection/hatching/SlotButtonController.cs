@@ -53,7 +53,7 @@ public sealed class SlotButtonController : Component, ISlotButton
     {
         var machine = Machine.Require(Player.GetCurrentMachine());
         var price = Player.GetFreeSlotsAmount() == 1 ? machine.slot2GemPrice : machine.slot3GemPrice;
-        var description = LocalizationManager.Instance.GetLocalizationText("popup_buy_coins_get_slot_description");
+        var description = LocalizationManager.Instance.GetLocalizationText(TextKeys.popup_buy_coins_get_slot_description);
         var popup = PopupManager.Require<PopupBuySlot>();
         popup.Open();
         popup.Init(new PopupBuySlot.Barter(description, price, Currencies.GEM, () => PayForSlot(price, popup)));
