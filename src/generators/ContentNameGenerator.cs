@@ -29,16 +29,17 @@ public sealed class ContentNameGenerator : IIncrementalGenerator
             var root = new Folder(kind.Key.Class);
             foreach (var file in kind.OrderBy(file => file.File, StringComparer.Ordinal))
             {
+                var place = Location.Create(file.File, default, default);
                 if (file.Problem.Length > 0)
                 {
-                    output.ReportDiagnostic(Diagnostic.Create(Unnamed.UnreadableTable, Location.None, file.File, file.Problem));
+                    output.ReportDiagnostic(Diagnostic.Create(Unnamed.UnreadableTable, place, file.File, file.Problem));
                 }
 
                 foreach (var name in file.Names.Where(name => name.Length > 0))
                 {
                     if (root.Add(name, name.Split('/'), 0) is { } clash)
                     {
-                        output.ReportDiagnostic(Diagnostic.Create(Unnamed.Clash, Location.None, name, file.File, clash));
+                        output.ReportDiagnostic(Diagnostic.Create(Unnamed.Clash, place, name, clash));
                     }
                 }
             }
@@ -68,7 +69,7 @@ public sealed class ContentNameGenerator : IIncrementalGenerator
             {
                 if (names.TryGetValue(part, out var other))
                 {
-                    // A text that two tables give is the content check's to report.
+                    // A key that two tables give is one constant; the content's tests report the second.
                     return other == name ? null : $"\"{other}\"";
                 }
 

@@ -2,7 +2,7 @@ using Microsoft.CodeAnalysis;
 
 namespace Quorvin.Generators;
 
-/// <summary>Content that the generator cannot give a constant. Each is an error, which names the file.</summary>
+/// <summary>Content that the generator cannot give a constant. Each is an error at the file.</summary>
 internal static class Unnamed
 {
     private const string Category = "Quorvin.Content";
@@ -10,7 +10,7 @@ internal static class Unnamed
     public static readonly DiagnosticDescriptor Clash = new(
         "QV0003",
         "Two content names that the code would call the same",
-        "\"{0}\" of {1} would have the same name in the code as {2}: rename one of them",
+        "\"{0}\" would have the same name in the code as {1}: rename one of them",
         Category,
         DiagnosticSeverity.Error,
         isEnabledByDefault: true,

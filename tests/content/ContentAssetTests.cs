@@ -72,7 +72,7 @@ public sealed class ContentAssetTests
     }
 
     [Fact]
-    public void EveryTuneThatIsNamedHasItsScore() =>
+    public void EveryTuneThatATableNamesHasItsScore() =>
         AssertAllExist(InTables((Tables.Areas.Machine, ["backgroundMusic"])), name => File.Exists(Path.Combine(ShippedContent.Folder, "audio", "Music", name + ".score")));
 
     /// <summary>Asking an animator for another's state is a logged error, which fails whichever test plays that far.</summary>

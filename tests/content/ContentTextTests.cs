@@ -40,7 +40,7 @@ public sealed class ContentTextTests
     [Fact]
     public void EveryTextIsInUse()
     {
-        var named = KeysInTables().Concat(ConstantsInCode(nameof(TextKeys))).Select(mention => mention.Name).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var named = KeysInTables().Concat(ConstantsInCode(typeof(TextKeys))).Select(mention => mention.Name).ToHashSet(StringComparer.OrdinalIgnoreCase);
 
         AssertNone(Texts.Where(row => !named.Contains(row.key)).Select(row => $"{row.Locate("key")}: nothing shows \"{row.key}\"."));
     }

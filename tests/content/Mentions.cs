@@ -1,5 +1,6 @@
 using Microsoft.CodeAnalysis;
 using Microsoft.CodeAnalysis.CSharp;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 
 namespace Quorvin.Tests.Content;
 
@@ -29,15 +30,17 @@ internal static class Mentions
         return mentions;
     }
 
-    /// <summary>The members of a class of constants that the code uses, such as the Pictures of "Pictures.Icons.Lock".</summary>
-    public static List<Mention> ConstantsInCode(string constants)
+    /// <summary>The names that the code takes from a class of constants, such as "common_ok" of TextKeys.common_ok.</summary>
+    public static List<Mention> ConstantsInCode(Type constants)
     {
         List<Mention> mentions =
         [
             .. from file in Code
-               from access in file.Root.DescendantNodes().OfType<Microsoft.CodeAnalysis.CSharp.Syntax.MemberAccessExpressionSyntax>()
-               where access.Expression.ToString() == constants
-               select new Mention(access.Name.Identifier.ValueText, Place(file.File, access.Name.Identifier)),
+               from access in file.Root.DescendantNodes().OfType<MemberAccessExpressionSyntax>()
+               where access.Expression.ToString() == constants.Name
+               let constant = constants.GetProperty(access.Name.Identifier.ValueText)
+               where constant is not null
+               select new Mention(constant.GetValue(null)!.ToString()!, Place(file.File, access.Name.Identifier)),
         ];
         Assert.NotEmpty(mentions);
         return mentions;

@@ -77,10 +77,10 @@ public sealed class ContentNameGeneratorTests
     }
 
     [Theory]
-    [InlineData("SFX/puzzle-win.score", "SFX/puzzle_win.score", "", "QV0003", "\"puzzle_win\" of SFX/puzzle_win.score would have the same name in the code as \"puzzle-win\"")]
-    [InlineData("art/Icons.svg", "art/Icons/Lock.svg", "", "QV0003", "\"Icons/Lock\" of art/Icons/Lock.svg would have the same name in the code as \"Icons\"")]
-    [InlineData("Localization.common.csv", "SFX/Tap.score", "English,Spanish\nOK,Aceptar\n", "QV0004", "Localization.common.csv has no column called key")]
-    public void ContentThatCannotBeNamedIsReported(string file, string other, string text, string id, string message)
+    [InlineData("SFX/puzzle-win.score", "SFX/puzzle_win.score", "", "QV0003", "SFX/puzzle_win.score", "\"puzzle_win\" would have the same name in the code as \"puzzle-win\"")]
+    [InlineData("art/Icons.svg", "art/Icons/Lock.svg", "", "QV0003", "art/Icons/Lock.svg", "\"Icons/Lock\" would have the same name in the code as \"Icons\"")]
+    [InlineData("Localization.common.csv", "SFX/Tap.score", "English,Spanish\nOK,Aceptar\n", "QV0004", "Localization.common.csv", "Localization.common.csv has no column called key")]
+    public void ContentThatCannotBeNamedIsReportedAtItsFile(string file, string other, string text, string id, string at, string message)
     {
         var run = Driver(new(file, text), new(other)).RunGenerators(Compile(Types)).GetRunResult();
 
@@ -88,6 +88,7 @@ public sealed class ContentNameGeneratorTests
         var diagnostic = Assert.Single(run.Diagnostics);
         Assert.Equal((id, DiagnosticSeverity.Error), (diagnostic.Id, diagnostic.Severity));
         Assert.Contains(message, diagnostic.GetMessage(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        Assert.Equal(at, diagnostic.Location.GetLineSpan().Path);
     }
 
     [Fact]
