@@ -25,7 +25,7 @@ public static class PopupFrame
             .Holding(content)
             .Holding(
                 Ribbon(title, width - 60).Anchored(0.5f, 1).At(0, -8).Floating(),
-                close is null ? null : PushButton.Round(CloseButton, Hue.Violet, "Icons/Close", 96).Anchored(1, 1).At(-24, -36).Floating().OnTap(close));
+                close is null ? null : PushButton.Round(CloseButton, Hue.Violet, Pictures.Icons.Close, 96).Anchored(1, 1).At(-24, -36).Floating().OnTap(close));
 
     /// <summary>Any panel over the dimming overlay.</summary>
     public static SceneObject Bare<T>(T popup, SceneObject panel, float dimming = OverlayOpacity)
@@ -48,7 +48,7 @@ public static class PopupFrame
 
     public static Image Ribbon(Label title, float width)
     {
-        var picture = new NineSlice(Sprite.Load("Theme/Ribbon"), new Vector2(170, 70));
+        var picture = new NineSlice(Sprite.Load(Pictures.Theme.Ribbon), new Vector2(170, 70));
         return Picture.Of(picture, width, 160).Named("Ribbon").Holding(title.Sized(width - 240, 96).At(0, 16));
     }
 }

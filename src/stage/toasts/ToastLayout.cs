@@ -23,7 +23,7 @@ internal static class ToastLayout
             amountText = Amount(taskBar),
             amountCompletedSlider = taskBar,
             icon = Icon(),
-            checkGO = Picture.Icon("Check", 110).At(IconX, 5).PoppingIn().Object,
+            checkGO = Picture.Icon(Pictures.Icons.Check, 110).At(IconX, 5).PoppingIn().Object,
         };
 
         var worldBar = Bar(Palette.Marigold);
@@ -33,7 +33,7 @@ internal static class ToastLayout
             amountText = Amount(worldBar),
             amountCompletedSlider = worldBar,
             icon = Icon(),
-            unlockingContainer = Node("Unlocking", Headline("toast_worlds_unlocking_label"), worldBar),
+            unlockingContainer = Node("Unlocking", Headline(TextKeys.toast_worlds_unlocking_label), worldBar),
             unlockedContainer = Node("Unlocked", unlockedText, Widgets.Confetti(24)),
             unlockedText = unlockedText,
             worldSelectorButtonController = new WorldSelectorButtonController(),
@@ -59,7 +59,7 @@ internal static class ToastLayout
 
     private static SceneObject Icon() => Node("Icon").Sized(104).At(IconX, 7);
 
-    private static Label Headline(string? key) => Texts.Ink(38, key).OnOneLine().Sized(TextWidth, 56).At(TextX, 40);
+    private static Label Headline(TextKey? key) => Texts.Ink(38, key).OnOneLine().Sized(TextWidth, 56).At(TextX, 40);
 
     private static Slider Bar(Color color) => Widgets.Bar(TextWidth, 50, color).At(TextX, -26);
 

@@ -40,7 +40,7 @@ public sealed class Gallery(string language, string? folder = null)
         var shown = label.Text;
         foreach (var key in DAO.Content.Internationalization.Localization.Select(row => row.key).Where(key => Regex.IsMatch(key, keyPattern)))
         {
-            label.Text = LocalizationManager.GetLocalizationTextStatic(key);
+            label.Text = LocalizationManager.GetLocalizationTextStatic(new TextKey(key));
             Check(key);
         }
 

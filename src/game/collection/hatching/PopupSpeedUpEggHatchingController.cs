@@ -28,7 +28,7 @@ public sealed class PopupSpeedUpEggHatchingController : PopupBaseController, INa
     public void Show(ItemController itemController, SlotButtonController sbc)
     {
         Present(itemController, sbc);
-        description.Localize(itemController.eggDefinition.eggDescription);
+        description.Localize(new TextKey(itemController.eggDefinition.eggDescription));
         ShowPrice();
         tutorialArrowContent.Active = !Player.IsTutorialDone();
         speedArrow.Active = TakeArrow(BoostController.BoostCurrencies.boost_speedup);

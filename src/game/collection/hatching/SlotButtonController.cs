@@ -53,7 +53,7 @@ public sealed class SlotButtonController : Component, ISlotButton
     {
         var machine = Machine.Require(Player.GetCurrentMachine());
         var price = Player.GetFreeSlotsAmount() == 1 ? machine.slot2GemPrice : machine.slot3GemPrice;
-        var description = LocalizationManager.Instance.GetLocalizationText("popup_buy_coins_get_slot_description");
+        var description = LocalizationManager.Instance.GetLocalizationText(TextKeys.popup_buy_coins_get_slot_description);
         var popup = PopupManager.Require<PopupBuySlot>();
         popup.Open();
         popup.Init(new PopupBuySlot.Barter(description, price, Currencies.GEM, () => PayForSlot(price, popup)));
@@ -98,7 +98,7 @@ public sealed class SlotButtonController : Component, ISlotButton
 
         // Slots open in order, so the one to celebrate is not always the one that was tapped.
         Object.Parent!.GetAllInChildren<SlotButtonController>(includeInactive: true)[Player.GetFreeSlotsAmount() - 1].unlockAnimation.Active = true;
-        Sfx.Play("Unlock");
+        Sfx.Play(Sounds.Unlock);
         (onUnlock ?? (() => ShowAsLocked(false)))();
         EggManager.Instance.TriggerCheckOfNextFreeSlot();
         popup.Close();

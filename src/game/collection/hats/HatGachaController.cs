@@ -110,7 +110,7 @@ public sealed class HatGachaController : GatedComponent
     }
 
     // What the player owns, apart from the price: "7/5" would read as a count that has run past its end.
-    private void ShowTickets() => youHaveTickets.Localize("hats_gacha_tickets_owned", Tickets.Owned);
+    private void ShowTickets() => youHaveTickets.Localize(TextKeys.hats_gacha_tickets_owned, Tickets.Owned);
 
     private void OfferVideo() => AdsButton.Object.Active = Player.GetPremiumCurrency() < gemPrice;
 
@@ -138,8 +138,8 @@ public sealed class HatGachaController : GatedComponent
         gachaDoorAnimator.Enabled = glowAnimator.Enabled = true;
         gachaDoorAnimator.Play("openingdoor");
         glowAnimator.Play("dooropen");
-        Sfx.Play("GachaRoll");
-        Sfx.Play("HatGachaFanfare");
+        Sfx.Play(Sounds.GachaRoll);
+        Sfx.Play(Sounds.HatGachaFanfare);
         yield return Wait.Until(() => !Util.IsAnimatorPlaying(gachaDoorAnimator) && !Util.IsAnimatorPlaying(glowAnimator));
 
         StopAnimators();

@@ -111,7 +111,7 @@ public sealed partial class CollectEggController : PopupBaseController, INamedPo
         Open();
         rgc.SetStars(toy.rarity);
         screenShotButton.Active = true;
-        modalContainer.FillModal(toy.name, toy.description);
+        modalContainer.FillModal(new TextKey(toy.name), new TextKey(toy.description));
         toyImageController.Init(toy);
         ToyShown?.Invoke(egg);
     }

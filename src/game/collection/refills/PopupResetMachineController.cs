@@ -155,7 +155,7 @@ public sealed class PopupResetMachineController : PopupBaseController, INamedPop
         AssetHelper.ShowOnly(machine.resetCurrencyPrefab, currencyImage);
         currencyAmount.Text = currencyButtonAmount.Text = price.ToString(CultureInfo.InvariantCulture);
         currencyName.Text = currency != Currencies.PREMIUM && Currency.GetCurrency(currency) is { } named
-            ? LocalizationManager.GetLocalizationTextStatic(named.titleKey)
+            ? LocalizationManager.GetLocalizationTextStatic(new TextKey(named.titleKey))
             : CurrenciesDicticionary.dict[machine.resetCurrency];
     }
 

@@ -135,7 +135,7 @@ public sealed class CurrenciesController : GatedComponent
             {
                 iconsLeft--;
                 AnimateFlyingCurrencies(currency, amountToAdd);
-                Sfx.Play(enableSound ? "CoinEarned" : null);
+                Sfx.Play(enableSound ? Sounds.CoinEarned : null);
             }
 
             text.Text = Math.Round(double.Lerp(from, amount, progress)).ToString(CultureInfo.InvariantCulture);

@@ -36,9 +36,9 @@ public sealed class TaskController : Component
     public void SetTexts()
     {
         var counter = Player.GetDailyTasks().GetValueOrDefault(task.taskType);
-        title.Localize(taskConfig.title, howMany);
-        description.Localize(taskConfig.description, howMany);
-        amount.Text = counter == TaskTypes.Completed ? LocalizationManager.GetLocalizationTextStatic("taskprefab_completed") : $"{counter} / {howMany}";
+        title.Localize(new TextKey(taskConfig.title), howMany);
+        description.Localize(new TextKey(taskConfig.description), howMany);
+        amount.Text = counter == TaskTypes.Completed ? LocalizationManager.GetLocalizationTextStatic(TextKeys.taskprefab_completed) : $"{counter} / {howMany}";
         amountOfTaskCompleted.Value = (float)counter / howMany;
         claim.Object.Active = Player.IsTaskComplete(task.id);
     }

@@ -13,13 +13,13 @@ public sealed class LocalizeMe : Component
     private bool showsKey = true;
 
     /// <summary>Shows another key, with values for its placeholders, and answers the text now shown.</summary>
-    public string UpdateLocalizationKey(string key, params object[] valuesToFormat)
+    public string UpdateLocalizationKey(TextKey key, params object[] valuesToFormat)
     {
         this.valuesToFormat = valuesToFormat;
-        textToLocalize = key == "HAT_UNLOCK_SPELL" ? "HAT_UNLOCK_GACHA" : key;
+        textToLocalize = key.Value == "HAT_UNLOCK_SPELL" ? "HAT_UNLOCK_GACHA" : key.Value;
         showsKey = true;
         DoReplace();
-        return Get<Label>()?.Text ?? key;
+        return Get<Label>()?.Text ?? key.Value;
     }
 
     public void DoReplace()
@@ -29,7 +29,7 @@ public sealed class LocalizeMe : Component
             return;
         }
 
-        var text = new LocalizedText(textToLocalize, valuesToFormat).ToString();
+        var text = new LocalizedText(new TextKey(textToLocalize), valuesToFormat).ToString();
         Get<Label>()?.Text = inCapitals ? text.ToUpperInvariant() : text;
     }
 
@@ -57,7 +57,7 @@ public sealed class LocalizeMe : Component
 public static class LabelLocalization
 {
     /// <summary>Has the label show a key's text from now on, also after a change of language.</summary>
-    public static string Localize(this Label label, string key, params object[] values) => label.Object.GetOrAdd<LocalizeMe>().UpdateLocalizationKey(key, values);
+    public static string Localize(this Label label, TextKey key, params object[] values) => label.Object.GetOrAdd<LocalizeMe>().UpdateLocalizationKey(key, values);
 
     /// <summary>Has the label show a text that is no key's, such as a number, which stays as it is over a change of language.</summary>
     public static void ShowUnlocalized(this Label label, string text)

@@ -28,5 +28,5 @@ public sealed class SizedAlike : Component
         Gather();
     }
 
-    private void Gather() => Object.Require<Label>().Alike = [.. keys().Select(LocalizationManager.GetLocalizationTextStatic).Where(text => text.Length > 0).Distinct()];
+    private void Gather() => Object.Require<Label>().Alike = [.. keys().Select(key => LocalizationManager.GetLocalizationTextStatic(new TextKey(key))).Where(text => text.Length > 0).Distinct()];
 }

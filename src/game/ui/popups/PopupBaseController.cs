@@ -96,7 +96,7 @@ public class PopupBaseController : Component
     {
         PopupManager.Instance.EnqueuePopup(this);
         popupAnimationBehaviorObject.Show();
-        Sfx.Play("OpenPopup");
+        Sfx.Play(Sounds.OpenPopup);
         Object.BringToFront();
         Count.Value++;
         Toggling.Value?.Invoke(true, Object);
@@ -107,7 +107,7 @@ public class PopupBaseController : Component
         visible = false;
         popupAnimationBehaviorObject.Hide(this);
         PopupManager.Instance.DequeuePopup(this);
-        Sfx.Play("ClosePopup");
+        Sfx.Play(Sounds.ClosePopup);
         Count.Value--;
     }
 }

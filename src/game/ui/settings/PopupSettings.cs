@@ -57,7 +57,7 @@ public sealed class PopupSettings : PopupBaseController, INamedPopup
         Preferences.SetString(LocalizationManager.LanguageKey, lang.localization);
         Preferences.Save();
         AssetHelper.ShowOnly(lang.flagPath, flag);
-        langName.Localize(lang.localization_key);
+        langName.Localize(new TextKey(lang.localization_key));
     }
 
     protected override void OnStart() => After(GatedComponent.Gate, () =>
@@ -65,7 +65,7 @@ public sealed class PopupSettings : PopupBaseController, INamedPopup
         musicToggle.SetWithoutNotice(SoundPreferences.MusicOn);
         sfxToggle.SetWithoutNotice(SoundPreferences.SfxOn);
         localNotificationToggle.SetWithoutNotice(LocalNotificationManager.IsSwitchedOn);
-        userId.Localize("popup_settings_uuid", App.Device.UniqueId);
+        userId.Localize(TextKeys.popup_settings_uuid, App.Device.UniqueId);
         OnLanguageSelected(LocalizationManager.Instance.GetCurrentLanguage(), forced: true);
     });
 }
