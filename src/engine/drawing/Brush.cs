@@ -21,6 +21,9 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
     // And smoothing a see-through one this large that turns, such as a wheel of light, would take most of a frame.
     private const int HugePicturePixels = 500 * 500;
 
+    // Smoothed pictures move by a quarter of a pixel at least: less than that shows only as a faint shimmer at their edges.
+    private const float StepsPerPixel = 4;
+
     public Brush ClippedTo(Rect area) => this with { Clip = SKRectI.Intersect(Clip, SKRectI.Round(PixelBox(area.Transformed(ToPixels)))) };
 
     public void Fill(Rect area, Color color) => Add(null, Placement(area, new SKSizeI(1, 1)), color, Material.Normal, smooth: true, softEdge: true);
@@ -120,9 +123,24 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
     private Matrix3x2 Placement(Rect area, SKSizeI image) =>
         new Matrix3x2(area.Width / image.Width, 0, 0, -area.Height / image.Height, area.Min.X, area.Max.Y) * ToPixels;
 
+    /// <summary>
+    /// The placement whose corners lie on the grid that the screen can show. The change of a frame is found by it, and so a picture
+    /// moves only when it moves visibly, and a tile repainted for another reason shows it where its neighbours do.
+    /// </summary>
+    private static Matrix3x2 Snapped(Matrix3x2 placement, SKSizeI size)
+    {
+        var origin = OnGrid(placement.Translation);
+        var across = OnGrid(Vector2.Transform(new Vector2(size.Width, 0), placement)) - origin;
+        var down = OnGrid(Vector2.Transform(new Vector2(0, size.Height), placement)) - origin;
+        return new Matrix3x2(across.X / size.Width, across.Y / size.Width, down.X / size.Height, down.Y / size.Height, origin.X, origin.Y);
+
+        static Vector2 OnGrid(Vector2 point) => Vector2.Round(point * StepsPerPixel) / StepsPerPixel;
+    }
+
     private void Add(Raster? raster, Matrix3x2 placement, Color color, Material material, bool smooth, bool softEdge = false)
     {
         var size = raster?.Pixels ?? new SKSizeI(1, 1);
+        placement = Snapped(placement, size);
         var whole = Covered(SKRectI.Create(size), placement);
         var bounds = SKRectI.Intersect(whole, Clip);
         if (raster is not null)

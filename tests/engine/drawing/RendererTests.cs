@@ -46,6 +46,43 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void MotionThatReachesNoPixelIsNotRepaintedAndARepaintedTileAgreesWithItsNeighbours()
+    {
+        // The window has a quarter of a pixel for each design pixel.
+        var disc = canvas.Box(600, 600).Add(new Image { Sprite = new Disc() });
+        var lamp = canvas.Box(40, 40).Add(new Image { Color = Color.Black });
+        disc.Transform.Rotation = 10;
+        while (Draw())
+        {
+        }
+
+        // A hundred frames of creeping take its corners less than a tenth of a pixel, across a quarter at most once each.
+        var repainted = 0;
+        for (var frame = 1; frame <= 100; frame++)
+        {
+            disc.Transform.Rotation = 10 + (frame * 0.0005f);
+            disc.Transform.AnchoredPosition = new Vector2(frame * 0.003f, 0);
+            repainted += Draw() ? 1 : 0;
+        }
+
+        Assert.InRange(repainted, 0, 6);
+
+        // The lamp's tiles are painted again, with the disc where the untouched tiles around them show it.
+        lamp.Alpha = 0.5f;
+        Assert.True(Draw());
+        using (var whole = new Renderer { Patience = renderer.Patience })
+        using (var redrawn = new SKBitmap(picture.Info))
+        using (var target = new SKCanvas(redrawn))
+        {
+            whole.Draw(target, Window.Viewport);
+            Assert.InRange(LargestDifference(picture.Bytes, redrawn.Bytes), 0, 2);
+        }
+
+        disc.Transform.Rotation = 11;
+        Assert.True(Draw());
+    }
+
+    [Fact]
     public void TheClearMarginOfAPictureIsNotRepaintedAndItsInkIsNotCut()
     {
         Draw();
