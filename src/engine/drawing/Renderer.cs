@@ -12,9 +12,16 @@ public sealed class Renderer : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SortedList<int, List<Stamp>> layers = [];
+    private readonly List<Stamp> stamps = [];
     private readonly ChangedTiles changes = new();
+    private readonly KeptPicture kept = new();
     private readonly Tints tints = new();
     private readonly SKPaint paint = new();
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly SKRegion clip = new();
+    private readonly List<(int At, int Tile, bool Opens)> turns = [];
+    private readonly List<int> repainted = [];
+    private bool[] open = [];
 
     static Renderer() => DrawingLibrary.Prepare();
 
@@ -67,20 +74,26 @@ public sealed class Renderer : IDisposable
     {
         Rasters.Dispose();
         changes.Dispose();
+        kept.Dispose();
         tints.Dispose();
         paint.Dispose();
+        copy.Dispose();
+        clip.Dispose();
     }
 
     /// <summary>Puts what has been collected on the canvas. It touches nothing of the run.</summary>
     internal bool Show(SKCanvas canvas, SKRectI viewport, bool holdsLastFrame)
     {
         changes.Begin(viewport, forget: !holdsLastFrame);
+        stamps.Clear();
         for (var i = 0; i < layers.Count; i++)
         {
-            foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(layers.GetValueAtIndex(i)))
-            {
-                changes.Note(stamp);
-            }
+            stamps.AddRange(layers.GetValueAtIndex(i));
+        }
+
+        foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(stamps))
+        {
+            changes.Note(stamp);
         }
 
         var changed = changes.End();
@@ -175,21 +188,144 @@ public sealed class Renderer : IDisposable
 
     private void Repaint(SKCanvas canvas)
     {
-        canvas.Save();
-        canvas.ClipRegion(changes.Region);
-        canvas.DrawColor(Backdrop, SKBlendMode.Src);
-        for (var i = 0; i < layers.Count; i++)
+        if (!kept.Fit(canvas, out var isKept))
         {
-            foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(layers.GetValueAtIndex(i)))
+            changes.ForgetKept();
+            canvas.Save();
+            canvas.ClipRegion(changes.Region);
+            canvas.DrawColor(Backdrop, SKBlendMode.Src);
+            foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(stamps))
             {
                 if (changes.Region.Intersects(stamp.Bounds))
                 {
                     Press(canvas, stamp);
                 }
             }
+
+            canvas.Restore();
+            return;
+        }
+
+        if (!isKept)
+        {
+            changes.ForgetKept();
+        }
+
+        // Each changed tile takes its settled stamps from the kept picture, after painting there those that it lacks.
+        var tiles = changes.Tiles;
+        repainted.Clear();
+        turns.Clear();
+        for (var t = 0; t < tiles.Length; t++)
+        {
+            if (!changes.HasChanged(t) || !changes.Viewport.IntersectsWith(changes.Area(t)))
+            {
+                continue;
+            }
+
+            ref var tile = ref tiles[t];
+            var intact = tile.Kept.Count > 0 && tile.AsKept == tile.Kept with { End = tile.AsKept.End };
+            var deepest = intact && tile.Kept.Count >= tile.Settled.Count ? tile.AsKept : tile.Settled;
+            var from = intact ? tile.AsKept.End : 0;
+            if (!intact && deepest.Count > 0)
+            {
+                turns.Add((-1, t, true));
+            }
+
+            if (deepest.End > from)
+            {
+                turns.Add((from, t, true));
+                turns.Add((deepest.End, t, false));
+            }
+
+            tile.Kept = deepest;
+            repainted.Add(t);
+        }
+
+        // Then all of them take what lies above, and those that keep nothing take all.
+        PressAll(kept.Canvas);
+        turns.Clear();
+        foreach (var t in repainted)
+        {
+            if (tiles[t].Kept.Count == 0)
+            {
+                turns.Add((-1, t, true));
+            }
+
+            turns.Add((tiles[t].Kept.End, t, true));
+        }
+
+        canvas.Save();
+        canvas.ClipRegion(changes.Region);
+        kept.CopyTo(canvas, copy);
+        canvas.Restore();
+        PressAll(canvas);
+    }
+
+    /// <summary>Presses each stamp on the tiles that are open for it. A turn at -1 opens a tile for the backdrop.</summary>
+    private void PressAll(SKCanvas canvas)
+    {
+        if (turns.Count == 0)
+        {
+            return;
+        }
+
+        if (open.Length != changes.Tiles.Length)
+        {
+            open = new bool[changes.Tiles.Length];
+        }
+
+        turns.Sort();
+        clip.SetEmpty();
+        var next = 0;
+        canvas.Save();
+        for (var at = -1; at < stamps.Count; at++)
+        {
+            if (next < turns.Count && turns[next].At <= at)
+            {
+                for (; next < turns.Count && turns[next].At <= at; next++)
+                {
+                    open[turns[next].Tile] = turns[next].Opens;
+                }
+
+                Gather();
+                canvas.Restore();
+                canvas.Save();
+                canvas.ClipRegion(clip);
+            }
+
+            if (clip.IsEmpty)
+            {
+                if (next == turns.Count)
+                {
+                    break;
+                }
+            }
+            else if (at < 0)
+            {
+                canvas.DrawColor(Backdrop, SKBlendMode.Src);
+            }
+            else if (clip.Intersects(stamps[at].Bounds))
+            {
+                Press(canvas, stamps[at]);
+            }
         }
 
         canvas.Restore();
+        Array.Clear(open);
+    }
+
+    private void Gather()
+    {
+        clip.SetEmpty();
+        foreach (var t in repainted)
+        {
+            if (open[t])
+            {
+                clip.Op(changes.Area(t), SKRegionOperation.Union);
+            }
+        }
+
+        clip.Op(changes.Viewport, SKRegionOperation.Intersect);
     }
 
     private void Press(SKCanvas canvas, in Stamp stamp)

@@ -10,9 +10,14 @@ public sealed class RendererTests : IDisposable
     private readonly SceneObject canvas = TestUi.LiveCanvas();
     private readonly Renderer renderer = new() { Patience = TimeSpan.FromMinutes(1) };
     private readonly SKBitmap picture = new(Window.Window.Width, Window.Window.Height);
+    private readonly SKSurface screen;
+
+    // Drawn on a surface, the renderer keeps the settled part of each tile as a picture; on a bare canvas it repaints all.
+    public RendererTests() => screen = SKSurface.Create(picture.Info, picture.GetPixels(), picture.RowBytes);
 
     public void Dispose()
     {
+        screen.Dispose();
         picture.Dispose();
         renderer.Dispose();
         game.Dispose();
@@ -147,11 +152,7 @@ public sealed class RendererTests : IDisposable
         return largest;
     }
 
-    private bool Draw()
-    {
-        using var target = new SKCanvas(picture);
-        return renderer.Draw(target, Window.Viewport, holdsLastFrame: true);
-    }
+    private bool Draw() => renderer.Draw(screen.Canvas, Window.Viewport, holdsLastFrame: true);
 
     private List<byte[]> Film(bool holdsLastFrame)
     {
@@ -179,7 +180,8 @@ public sealed class RendererTests : IDisposable
         ];
 
         using var camera = new Renderer { Patience = renderer.Patience };
-        using var target = new SKCanvas(picture);
+        using var bare = new SKCanvas(picture);
+        var target = holdsLastFrame ? screen.Canvas : bare;
         List<byte[]> frames = [];
         while (frames.Count < 150)
         {
