@@ -24,6 +24,9 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
     // Smoothed pictures move by a quarter of a pixel at least: less than that shows only as a faint shimmer at their edges.
     private const float StepsPerPixel = 4;
 
+    // A picture that moves slowly, such as one that sways, stays where it was drawn until some part of it would be a pixel away.
+    private const float LeastVisibleMotion = 1;
+
     public Brush ClippedTo(Rect area) => this with { Clip = SKRectI.Intersect(Clip, SKRectI.Round(PixelBox(area.Transformed(ToPixels)))) };
 
     public void Fill(Rect area, Color color) => Add(null, Placement(area, new SKSizeI(1, 1)), color, Material.Normal, smooth: true, softEdge: true);
@@ -67,6 +70,17 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         {
             placement = Matrix3x2.CreateTranslation(MathF.Round(placement.M31), MathF.Round(placement.M32));
         }
+
+        // Once it stops, it goes where it was meant to be.
+        var aim = Snapped(placement, raster.Pixels);
+        if (!Renderer.IsLookingAgain || slot.Placed != raster || aim != slot.Aim)
+        {
+            var moving = aim != slot.Aim && !Renderer.IsLookingAgain && !snaps;
+            placement = moving && slot.Placed == raster && !Renderer.IsStill && Distance(slot.Placement, aim, raster.Pixels) < LeastVisibleMotion ? slot.Placement : aim;
+            (slot.Placed, slot.Placement, slot.Aim) = (raster, placement, aim);
+        }
+
+        placement = slot.Placement;
 
         // A picture has a clear margin, but a shape reaches the edge of its pixels, which shows steps when it is turned.
         Add(raster, placement, color, material, smooth: !snaps && !rough, softEdge: ToPixels.M12 != 0 && sprite.NaturalSize == Vector2.Zero);
@@ -129,12 +143,23 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
     /// </summary>
     private static Matrix3x2 Snapped(Matrix3x2 placement, SKSizeI size)
     {
-        var origin = OnGrid(placement.Translation);
-        var across = OnGrid(Vector2.Transform(new Vector2(size.Width, 0), placement)) - origin;
-        var down = OnGrid(Vector2.Transform(new Vector2(0, size.Height), placement)) - origin;
+        var origin = OnGrid(placement.Translation, StepsPerPixel);
+        var across = OnGrid(new Vector2(placement.M11, placement.M12) * size.Width, StepsPerPixel);
+        var down = OnGrid(new Vector2(placement.M21, placement.M22) * size.Height, StepsPerPixel);
         return new Matrix3x2(across.X / size.Width, across.Y / size.Width, down.X / size.Height, down.Y / size.Height, origin.X, origin.Y);
 
-        static Vector2 OnGrid(Vector2 point) => Vector2.Round(point * StepsPerPixel) / StepsPerPixel;
+        static Vector2 OnGrid(Vector2 point, float steps) => Vector2.Round(point * steps) / steps;
+    }
+
+    /// <summary>How far apart, in pixels, two placements put the corners of a picture.</summary>
+    private static float Distance(Matrix3x2 one, Matrix3x2 other, SKSizeI size)
+    {
+        var (width, height) = (size.Width, size.Height);
+        return MathF.Max(
+            MathF.Max(Vector2.Distance(one.Translation, other.Translation), Vector2.Distance(Corner(one, width, 0), Corner(other, width, 0))),
+            MathF.Max(Vector2.Distance(Corner(one, 0, height), Corner(other, 0, height)), Vector2.Distance(Corner(one, width, height), Corner(other, width, height))));
+
+        static Vector2 Corner(Matrix3x2 placement, float x, float y) => Vector2.Transform(new Vector2(x, y), placement);
     }
 
     private void Add(Raster? raster, Matrix3x2 placement, Color color, Material material, bool smooth, bool softEdge = false)
