@@ -38,8 +38,11 @@ public sealed class Renderer : IDisposable
     /// <summary>How many pictures the last frame went without, because they were still being painted.</summary>
     public int Missing { get; internal set; }
 
-    /// <summary>How long a frame may take to gather its pictures before it goes without those that are still being painted.</summary>
-    public TimeSpan Patience { get; init; } = TimeSpan.FromMilliseconds(8);
+    /// <summary>
+    /// How long a frame may take to gather its pictures before it goes without those that are still being painted. It has spent
+    /// some of its time already, and what is missing comes a frame or two later.
+    /// </summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromMilliseconds(3);
 
     internal RasterCache Rasters { get; } = new();
 

@@ -141,6 +141,18 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.Red, picture.GetPixel(166, 240));
     }
 
+    [Fact]
+    public void OnlySmallPicturesArePaintedInTheFrameAndALargeOneInTheBackground()
+    {
+        var (small, large) = (new Noted(), new Noted());
+        canvas.Box(1000, 1000).Add(new Image { Sprite = large });
+        canvas.Box(40, 40).Add(new Image { Sprite = small });
+        Draw();
+
+        Assert.Equal(Environment.CurrentManagedThreadId, small.Thread[0]);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, large.Thread[0]);
+    }
+
     private static int LargestDifference(byte[] one, byte[] other)
     {
         var largest = 0;
@@ -170,7 +182,8 @@ public sealed class RendererTests : IDisposable
             image => image.Transform.TweenAnchoredPosition(new(Next(), Next() * 2), 0.2f),
             // The smoothed edge of a slanted rectangle depends slightly on the clip, so only pictures with a clear edge turn.
             image => image.Transform.TweenRotationBy(image.Sprite is Disc { Margin: > 0 } ? Next() : 0, 0.1f),
-            image => image.Transform.TweenScale(random.Range(0.3f, 2.5f), 0.1f),
+            // Grown no larger than this, every picture is painted within its frame, and so both films have the same ones.
+            image => image.Transform.TweenScale(random.Range(0.3f, 1.5f), 0.1f),
             image => image.Object.Active = !image.Object.Active,
             image => image.Object.BringToFront(),
             image => image.Material = (Material)random.Next(3),
@@ -204,6 +217,14 @@ public sealed class RendererTests : IDisposable
             Gate.Wait();
             canvas.Clear(SKColors.Red);
         }
+    }
+
+    /// <summary>Tells which thread painted it.</summary>
+    private sealed record Noted : Sprite
+    {
+        public int[] Thread { get; } = [0];
+
+        public override void Paint(SKCanvas canvas, Vector2 size) => Thread[0] = Environment.CurrentManagedThreadId;
     }
 
     private sealed record Disc(float Margin = 0) : Sprite
