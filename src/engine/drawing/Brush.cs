@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Quorvin.Engine.Drawing;
 
 /// <summary>One picture or plain rectangle of a frame, placed in pixels.</summary>
-internal readonly record struct Stamp(Raster? Raster, Matrix3x2 ToPixels, SKSizeI Size, SKColor Color, Material Material, SKRectI Bounds, bool IsClipped, bool IsSmooth, bool HasSoftEdge);
+/// <param name="IsVeil">Whether what lies beneath it is shown as it was when it appeared.</param>
+internal readonly record struct Stamp(
+    Raster? Raster, Matrix3x2 ToPixels, SKSizeI Size, SKColor Color, Material Material, SKRectI Bounds, bool IsClipped, bool IsSmooth, bool HasSoftEdge, bool IsVeil = false);
 
 /// <summary>What a graphic draws with: its object's place, and the opacity and clip that its ancestors hand down.</summary>
 internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Matrix3x2 ToPixels, Rect Rect, float Opacity, SKRectI Clip)
@@ -29,7 +31,8 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
 
     public Brush ClippedTo(Rect area) => this with { Clip = SKRectI.Intersect(Clip, SKRectI.Round(PixelBox(area.Transformed(ToPixels)))) };
 
-    public void Fill(Rect area, Color color) => Add(null, Placement(area, new SKSizeI(1, 1)), color, Material.Normal, smooth: true, softEdge: true);
+    public void Fill(Rect area, Color color, bool veils = false) =>
+        Add(null, Placement(area, new SKSizeI(1, 1)), color, Material.Normal, smooth: true, softEdge: true, veils);
 
     /// <summary>
     /// Draws a sprite from pixels that are painted for its size on the screen. While that size changes,
@@ -162,7 +165,7 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         static Vector2 Corner(Matrix3x2 placement, float x, float y) => Vector2.Transform(new Vector2(x, y), placement);
     }
 
-    private void Add(Raster? raster, Matrix3x2 placement, Color color, Material material, bool smooth, bool softEdge = false)
+    private void Add(Raster? raster, Matrix3x2 placement, Color color, Material material, bool smooth, bool softEdge = false, bool veils = false)
     {
         var size = raster?.Pixels ?? new SKSizeI(1, 1);
         placement = Snapped(placement, size);
@@ -177,7 +180,7 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         var tint = color.WithAlpha(color.A * Opacity).ToSkia();
         if (tint.Alpha > 0 && bounds.Width > 0 && bounds.Height > 0)
         {
-            Stamps.Add(new Stamp(raster, placement, size, tint, material, bounds, bounds != whole, smooth, softEdge));
+            Stamps.Add(new Stamp(raster, placement, size, tint, material, bounds, bounds != whole, smooth, softEdge, veils));
         }
     }
 }

@@ -21,6 +21,8 @@ public sealed class Renderer : IDisposable
     private readonly SKRegion clip = new();
     private readonly List<(int At, int Tile, bool Opens)> turns = [];
     private readonly List<int> repainted = [];
+    private readonly List<Stamp> beneathVeil = [];
+    private int veils;
     private bool[] open = [];
 
     static Renderer() => DrawingLibrary.Prepare();
@@ -94,6 +96,7 @@ public sealed class Renderer : IDisposable
             stamps.AddRange(layers.GetValueAtIndex(i));
         }
 
+        HoldWhatLiesBeneathTheVeil();
         foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(stamps))
         {
             changes.Note(stamp);
@@ -107,6 +110,23 @@ public sealed class Renderer : IDisposable
 
         Rasters.EndFrame(viewport.Size);
         return changed;
+    }
+
+    /// <summary>Under the topmost veil, shows the stamps of the frame in which it appeared, until the veils change.</summary>
+    private void HoldWhatLiesBeneathTheVeil()
+    {
+        var top = stamps.FindLastIndex(stamp => stamp.IsVeil);
+        var count = top < 0 ? 0 : stamps.Count(stamp => stamp.IsVeil);
+        if (count == veils && count > 0 && beneathVeil.TrueForAll(stamp => stamp.Raster is null || Rasters.Use(stamp.Raster)))
+        {
+            stamps.RemoveRange(0, top);
+            stamps.InsertRange(0, beneathVeil);
+            return;
+        }
+
+        veils = count;
+        beneathVeil.Clear();
+        beneathVeil.AddRange(stamps.Take(Math.Max(0, top)));
     }
 
     /// <summary>Notes what the scenes show now.</summary>

@@ -142,6 +142,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void UnderAVeilTheSceneStaysAsItWasWhenTheVeilCameAndMovesOnOnceItGoes()
+    {
+        var below = canvas.Box(200, 200).Add(new Image { Color = Color.Black });
+        Draw();
+        var veil = canvas.Box(1080, 1920).Add(new Image { Color = Color.Black.WithAlpha(0.5f), Veils = true });
+        Assert.True(Draw());
+
+        below.Transform.AnchoredPosition = new Vector2(300, 0);
+        below.Color = new Color(1, 0, 0);
+        Assert.False(Draw());
+
+        veil.Object.Active = false;
+        Assert.True(Draw());
+        var place = Window.ToPixels(TestUi.OnScreen(300, 0));
+        Assert.Equal(SKColors.Red, picture.GetPixel((int)place.X, (int)place.Y));
+    }
+
+    [Fact]
     public void OnlySmallPicturesArePaintedInTheFrameAndALargeOneInTheBackground()
     {
         var (small, large) = (new Noted(), new Noted());
