@@ -53,8 +53,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void MotionThatReachesNoPixelIsNotRepaintedAndARepaintedTileAgreesWithItsNeighbours()
     {
-        // The window has a quarter of a pixel for each design pixel.
-        var disc = canvas.Box(600, 600).Add(new Image { Sprite = new Disc() });
+        // The window has a quarter of a pixel for each design pixel. The disc is small enough to be painted within the frame.
+        var disc = canvas.Box(280, 280).Add(new Image { Sprite = new Disc() });
         var lamp = canvas.Box(40, 40).Add(new Image { Color = Color.Black });
         disc.Transform.Rotation = 10;
         while (Draw())
