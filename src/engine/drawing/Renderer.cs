@@ -11,6 +11,9 @@ public sealed class Renderer : IDisposable
     private static readonly SKColor Backdrop = new(0x2b, 0x1f, 0x57);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // Half a second.
+    private const int FramesToPrepare = 30;
+
     private readonly SortedList<int, List<Stamp>> layers = [];
     private readonly List<Stamp> stamps = [];
     private readonly ChangedTiles changes = new();
@@ -24,6 +27,7 @@ public sealed class Renderer : IDisposable
     private readonly List<Stamp> beneathVeil = [];
     private int veils;
     private bool[] open = [];
+    private int preparing;
 
     static Renderer() => DrawingLibrary.Prepare();
 
@@ -107,6 +111,8 @@ public sealed class Renderer : IDisposable
         {
             Repaint(canvas);
         }
+
+        Prepare(canvas);
 
         Rasters.EndFrame(viewport.Size);
         return changed;
@@ -282,6 +288,39 @@ public sealed class Renderer : IDisposable
         kept.CopyTo(canvas, copy);
         canvas.Restore();
         PressAll(canvas);
+    }
+
+    /// <summary>
+    /// Paints the stamps of a few tiles that the kept picture holds nothing of yet, so that a popup finds the scene under it there
+    /// and the frame in which it opens does not have to paint all of that.
+    /// </summary>
+    private void Prepare(SKCanvas canvas)
+    {
+        if (!kept.Fit(canvas, out var isKept) || !isKept)
+        {
+            changes.ForgetKept();
+            return;
+        }
+
+        var tiles = changes.Tiles;
+        turns.Clear();
+        repainted.Clear();
+        var most = Math.Max(1, tiles.Length / FramesToPrepare);
+        for (var looked = 0; looked < tiles.Length && repainted.Count < most; looked++)
+        {
+            var t = preparing = (preparing + 1) % tiles.Length;
+            ref var tile = ref tiles[t];
+            if (tile.Kept.Count == 0 && tile.Settled.Count > 0 && !changes.HasChanged(t) && changes.Viewport.IntersectsWith(changes.Area(t)))
+            {
+                turns.Add((-1, t, true));
+                turns.Add((0, t, true));
+                turns.Add((tile.Settled.End, t, false));
+                tile.Kept = tile.Settled;
+                repainted.Add(t);
+            }
+        }
+
+        PressAll(kept.Canvas);
     }
 
     /// <summary>Presses each stamp on the tiles that are open for it. A turn at -1 opens a tile for the backdrop.</summary>
