@@ -60,6 +60,9 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         var pixels = area.Width * area.Height * density * density;
         var large = pixels > LargePicturePixels;
         var rough = pixels > HugePicturePixels && ToPixels.M12 != 0 && color.A * Opacity < 1 && !Renderer.IsStill;
+
+        // Nor is smoothing one that is growing, as a popup's panel does as it opens: it comes to rest sharp a few frames later.
+        rough |= large && slot.FramesAtThisDensity < FramesToSettle && !Renderer.IsStill;
         var fine = !large && (!upright || slot.FramesInMotion > FramesToCountAsRestless);
         var exact = RasterCache.PixelsFor(area.Size, fine ? density * Oversampling : density);
         if (Choose(sprite, area.Size, density, exact, ref slot) is not { } raster)
