@@ -7,7 +7,8 @@ namespace Quorvin.Engine.Drawing;
 internal sealed class RasterCache : IDisposable
 {
     private const int LargestSide = 4096;
-    private const int ScreensKept = 14;
+    // The kept picture of the screen takes one more.
+    private const int ScreensKept = 8;
 
     // The budget is looked at before each picture, so one picture must not be able to spend many times it.
     private const int LargestOwnPainting = 128 * 128;
