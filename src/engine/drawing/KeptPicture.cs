@@ -11,12 +11,18 @@ internal sealed class KeptPicture : IDisposable
     private SKSurface? surface;
     private SKImage? image;
     private SKImageInfo info;
+    private SKCanvas? fitted;
 
     public SKCanvas Canvas => surface!.Canvas;
 
     /// <summary>Makes it the size and kind of the canvas, and tells whether it was so already. A canvas that is not a surface in memory gets none.</summary>
     public bool Fit(SKCanvas target, out bool kept)
     {
+        if (target == fitted && surface is not null)
+        {
+            return kept = true;
+        }
+
         using var pixels = target.Context is null ? target.Surface?.PeekPixels() : null;
         if (pixels is null || pixels.Info.BytesSize64 == 0)
         {
@@ -36,6 +42,7 @@ internal sealed class KeptPicture : IDisposable
             image = SKImage.FromPixels(own);
         }
 
+        fitted = target;
         return true;
     }
 
@@ -46,6 +53,6 @@ internal sealed class KeptPicture : IDisposable
     {
         image?.Dispose();
         surface?.Dispose();
-        (image, surface, info) = (null, null, default);
+        (image, surface, info, fitted) = (null, null, default, null);
     }
 }

@@ -123,7 +123,7 @@ public sealed class Renderer : IDisposable
     {
         var top = stamps.FindLastIndex(stamp => stamp.IsVeil);
         var count = top < 0 ? 0 : stamps.Count(stamp => stamp.IsVeil);
-        if (count == veils && count > 0 && beneathVeil.TrueForAll(stamp => stamp.Raster is null || Rasters.Use(stamp.Raster)))
+        if (count == veils && count > 0 && AreAllAtHand(beneathVeil))
         {
             stamps.RemoveRange(0, top);
             stamps.InsertRange(0, beneathVeil);
@@ -133,6 +133,19 @@ public sealed class Renderer : IDisposable
         veils = count;
         beneathVeil.Clear();
         beneathVeil.AddRange(stamps.Take(Math.Max(0, top)));
+    }
+
+    private bool AreAllAtHand(List<Stamp> held)
+    {
+        foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(held))
+        {
+            if (stamp.Raster is { } raster && !Rasters.Use(raster))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Notes what the scenes show now.</summary>
