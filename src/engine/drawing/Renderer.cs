@@ -14,6 +14,9 @@ public sealed class Renderer : IDisposable
     // Half a second.
     private const int FramesToPrepare = 30;
 
+    // An eighth of the screen.
+    private const int MostTilesToRebuild = 8;
+
     private readonly SortedList<int, List<Stamp>> layers = [];
     private readonly List<Stamp> stamps = [];
     private readonly ChangedTiles changes = new();
@@ -135,6 +138,8 @@ public sealed class Renderer : IDisposable
         beneathVeil.AddRange(stamps.Take(Math.Max(0, top)));
     }
 
+    private static bool IsIntact(in ChangedTiles.Tile tile) => tile.Kept.Count > 0 && tile.AsKept == tile.Kept with { End = tile.AsKept.End };
+
     private bool AreAllAtHand(List<Stamp> held)
     {
         foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(held))
@@ -253,20 +258,27 @@ public sealed class Renderer : IDisposable
             changes.ForgetKept();
         }
 
-        // Each changed tile takes its settled stamps from the kept picture, after painting there those that it lacks.
+        // Each changed tile takes its settled stamps from the kept picture, after painting there those that it lacks. When most of the
+        // screen lacks them, as after a change of scene, painting them twice would double the frame: Prepare fills them in later.
         var tiles = changes.Tiles;
         repainted.Clear();
         turns.Clear();
+        var lacking = 0;
         for (var t = 0; t < tiles.Length; t++)
         {
-            if (!changes.HasChanged(t) || !changes.Viewport.IntersectsWith(changes.Area(t)))
+            if (changes.HasChanged(t) && changes.Viewport.IntersectsWith(changes.Area(t)))
             {
-                continue;
+                repainted.Add(t);
+                lacking += IsIntact(tiles[t]) ? 0 : 1;
             }
+        }
 
+        var rebuilds = lacking <= tiles.Length / MostTilesToRebuild;
+        foreach (var t in repainted)
+        {
             ref var tile = ref tiles[t];
-            var intact = tile.Kept.Count > 0 && tile.AsKept == tile.Kept with { End = tile.AsKept.End };
-            var deepest = intact && tile.Kept.Count >= tile.Settled.Count ? tile.AsKept : tile.Settled;
+            var intact = IsIntact(tile);
+            var deepest = intact && tile.Kept.Count >= tile.Settled.Count ? tile.AsKept : intact || rebuilds ? tile.Settled : default;
             var from = intact ? tile.AsKept.End : 0;
             if (!intact && deepest.Count > 0)
             {
@@ -280,7 +292,6 @@ public sealed class Renderer : IDisposable
             }
 
             tile.Kept = deepest;
-            repainted.Add(t);
         }
 
         // Then all of them take what lies above, and those that keep nothing take all.
