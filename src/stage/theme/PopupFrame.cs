@@ -34,7 +34,8 @@ public static class PopupFrame
         var overlay = new CanvasGroup { Alpha = dimming };
         popup.closeButton = panel.SelfAndDescendants().FirstOrDefault(node => node.Name == CloseButton);
         popup.popupAnimationBehaviorObject = new PopupAnimationsBehaviour { _overlay = overlay, _panel = panel.Transform };
-        var animated = Node("Animated", Picture.Wash(Palette.Night).Named("Overlay").With(overlay, new HitArea()), panel);
+        var wash = new Image { Color = Palette.Night, Veils = dimming > 0 }.OnNew("Overlay").Filling();
+        var animated = Node("Animated", wash.With(overlay, new HitArea()), panel);
         return Node(T.PopupName, animated.Filling().With(popup.popupAnimationBehaviorObject).Hidden()).Filling().With(popup);
     }
 
@@ -44,7 +45,7 @@ public static class PopupFrame
             .Filling().With(new PopupController()).Holding(popups));
 
     /// <summary>Darkens the screen behind a dialog that is not among the scene's popups, and takes its touches.</summary>
-    public static Image Dimming() => Picture.Wash(Palette.Night.WithAlpha(OverlayOpacity)).Named("Overlay").With(new HitArea());
+    public static Image Dimming() => new Image { Color = Palette.Night.WithAlpha(OverlayOpacity), Veils = true }.OnNew("Overlay").Filling().With(new HitArea());
 
     public static Image Ribbon(Label title, float width)
     {
