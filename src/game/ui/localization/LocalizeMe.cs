@@ -1,13 +1,12 @@
 namespace Quorvin.Ui;
 
 /// <summary>Keeps the label of its object showing a key's text in the current language.</summary>
-public sealed class LocalizeMe : Component
+public sealed class LocalizeMe : FollowsLanguage
 {
     public string textToLocalize = "";
     public bool inCapitals;
 
     private object[] valuesToFormat = [];
-    private bool followsLanguage;
 
     /// <summary>Off once the label has been given a text that is no key's, until it is given a key again.</summary>
     private bool showsKey = true;
@@ -36,22 +35,7 @@ public sealed class LocalizeMe : Component
     /// <summary>Lets the label show a text of its own, which a change of language would otherwise replace with the key's.</summary>
     public void Forget() => showsKey = false;
 
-    protected override void OnEnable()
-    {
-        if (!followsLanguage)
-        {
-            After(GatedComponent.Gate, FollowLanguage);
-        }
-    }
-
-    private void FollowLanguage()
-    {
-        followsLanguage = true;
-        var manager = LocalizationManager.Instance;
-        manager.OnLanguageChange += DoReplace;
-        WhenDestroyed(() => manager.OnLanguageChange -= DoReplace);
-        DoReplace();
-    }
+    protected override void Refresh() => DoReplace();
 }
 
 public static class LabelLocalization
