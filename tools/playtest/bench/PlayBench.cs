@@ -36,7 +36,8 @@ internal sealed class PlayBench : IDisposable
     /// <summary>The main scene with nothing to do: the claw hangs still and the items lie at rest.</summary>
     public Stretch Idle()
     {
-        game.Wait(10);
+        // Long enough for the runtime to have compiled what the frames run, as it has when a player looks at the machine.
+        game.Wait(30);
         return Paced(() => game.Wait(SecondsMeasured));
     }
 
@@ -51,22 +52,26 @@ internal sealed class PlayBench : IDisposable
     }
 
     /// <summary>
-    /// The claw steered to and fro, and the same steering with every frame drawn whole. The two take turns, so that both meet the same
-    /// computer, and go to opposite sides, so that both see the same motion.
+    /// The claw steered across the machine, and the same steering with every frame drawn whole. The two take turns, so that both meet
+    /// the same computer, and each goes as often one way as the other, so that both see the same motion.
     /// </summary>
     public (Stretch Steered, Stretch Whole) Steering()
     {
         var steered = new Stretch(TimeSpan.Zero, TimeSpan.Zero, []);
         var whole = steered;
-        for (var round = 0; round < SteeringRounds; round++)
+        var side = -1.2f;
+        game.SteerTo(side);
+
+        // Every crossing goes the other way, and the yardstick takes the second and the third of every four.
+        for (var crossing = 0; crossing < 2 * SteeringRounds; crossing++)
         {
-            var side = round % 2 == 0 ? 1.2f : -1.2f;
-            steered += Paced(() => game.SteerTo(side));
-            window.RepaintsWhole = true;
-            whole += Paced(() => game.SteerTo(-side));
-            window.RepaintsWhole = false;
+            side = -side;
+            window.RepaintsWhole = crossing % 4 is 1 or 2;
+            var stretch = Paced(() => game.SteerTo(side));
+            (steered, whole) = window.RepaintsWhole ? (steered, whole + stretch) : (steered + stretch, whole);
         }
 
+        window.RepaintsWhole = false;
         return (steered, whole);
     }
 
