@@ -1,5 +1,8 @@
+using System.Text.RegularExpressions;
+using Microsoft.CodeAnalysis;
+using Microsoft.CodeAnalysis.CSharp.Syntax;
 using SkiaSharp;
-using static Quorvin.Tests.Content.ContentScan;
+using static Quorvin.Tests.Content.Mentions;
 
 namespace Quorvin.Tests.Content;
 
@@ -9,9 +12,8 @@ public sealed class ContentAssetTests
     private const int Side = 64;
 
     [Fact]
-    public void EveryPictureThatIsNamedIsDrawn()
-    {
-        var inTables = InTables(
+    public void EveryPictureThatATableNamesIsDrawn() => AssertAllExist(
+        InTables(
             (Tables.Areas.Machine, ["slot2GemPrefab", "slot3GemPrefab", "resetCurrencyPrefab", "slotAssetPath", "mainSceneStickerIconPrefab"]),
             (Tables.Items.Egg, ["assetPath"]),
             (Tables.Items.Coin, ["assetPath"]),
@@ -20,12 +22,8 @@ public sealed class ContentAssetTests
             (Tables.Items.Toy, ["asset"]),
             (Tables.Tasks.TaskTypeConfig, ["icon"]),
             (Tables.Parameters.Languages, ["flagPath"]),
-            (Tables.Minigame.Currency, ["assetPath", "collectionAssetPath"]));
-        var inCode = InCode("""(Picture\.Of|Sprite\.Load)\("(?<name>[\w/]+)"[,)]""");
-        var icons = InCode("""Picture\.Icon\("(?<name>\w+)"[,)]""").Select(icon => icon with { Name = "Icons/" + icon.Name });
-
-        AssertAllExist([.. inTables, .. inCode, .. icons], path => Sprite.FindIn(ShippedContent.Folder, path) is not null);
-    }
+            (Tables.Minigame.Currency, ["assetPath", "collectionAssetPath"])),
+        path => Sprite.FindIn(ShippedContent.Folder, path) is not null);
 
     [Fact]
     public void EveryTemplateThatIsNamedBuilds()
@@ -43,9 +41,9 @@ public sealed class ContentAssetTests
             (Tables.Puzzles.PuzzleConfig, ["puzzleContainerPrefab", "puzzlePrefab"]),
             (Tables.Store.IAP, ["givenPrefab", "itemPrefab"]),
             (Tables.Store.IAP.Where(product => product.chargesPrefab.Length > 0), ["chargesPrefab"]));
-        var inCode = InCode("""(Template\.(Load|Find)|Assets\.Instantiate|AddTemplate)\("(?<name>[\w/]+)"[,)]""");
+        var askedForByTheCode = typeof(Templates).GetProperties().Select(constant => new Mention(constant.GetValue(null)!.ToString()!, $"Templates.{constant.Name}"));
 
-        AssertAllExist([.. inTables, .. inCode], path => Template.Find(path)?.Build() is not null);
+        AssertAllExist([.. inTables, .. askedForByTheCode], path => Template.Find(path)?.Build() is not null);
     }
 
     [Fact]
@@ -74,27 +72,31 @@ public sealed class ContentAssetTests
     }
 
     [Fact]
-    public void EverySoundThatIsPlayedHasItsScore()
-    {
-        var effects = InCode("""(Sfx\.Play\w*\(|[sS]fxName\w* = |Sounds = \[|SoundOnStart\(|Celebrating\(\w+, |"Audio/SFX/(?=\w))([^"();]*"(?<name>[\w-]+)"|(?<=/)(?<name>\w+))+""");
-
-        AssertAllExist(effects, name => HasScore("SFX", name));
-        AssertAllExist(InTables((Tables.Areas.Machine, ["backgroundMusic"])), name => HasScore("Music", name));
-    }
+    public void EveryTuneThatATableNamesHasItsScore() =>
+        AssertAllExist(InTables((Tables.Areas.Machine, ["backgroundMusic"])), name => File.Exists(Path.Combine(ShippedContent.Folder, "audio", "Music", name + ".score")));
 
     /// <summary>Asking an animator for another's state is a logged error, which fails whichever test plays that far.</summary>
     [Fact]
     public void EveryAnimatorStateThatIsAskedForIsDeclared()
     {
-        var declared = InCode("""\.(Loop|Once|Still)\("(?<name>\w+)"[,)]""").Select(state => state.Name).ToHashSet();
+        var declared = InCode(code => Calls(code, "Loop", "Once", "Still").Select(call => call.ArgumentList.Arguments[0])).Select(state => state.Name).ToHashSet();
 
         // No layout has a fly, so there is no animator to declare its states.
         declared.UnionWith(["flyidle", "flyexplo"]);
 
-        AssertAllExist(InCode("""((?<!Sfx)\.Play\(|[aA]nim(ation)?Name = |IsAnimatorPlaying\()([^"();]*"(?<name>\w+)")+"""), declared.Contains);
-    }
+        var asked = InCode(code => Calls(code, "Play", "IsAnimatorPlaying").Select(SyntaxNode (call) => call.ArgumentList)
+            .Concat(code.DescendantNodes().OfType<AssignmentExpressionSyntax>().Where(set => NamesAState(set.Left.ToString())).Select(set => set.Right))
+            .Concat(code.DescendantNodes().OfType<VariableDeclaratorSyntax>().Where(field => NamesAState(field.Identifier.Text)).Select(field => field.Initializer ?? (SyntaxNode)field)));
+        AssertAllExist(asked, declared.Contains);
 
-    private static bool HasScore(string folder, string name) => File.Exists(Path.Combine(ShippedContent.Folder, "audio", folder, name + ".score"));
+        static IEnumerable<InvocationExpressionSyntax> Calls(SyntaxNode code, params string[] names) =>
+            from call in code.DescendantNodes().OfType<InvocationExpressionSyntax>()
+            let name = call.Expression switch { MemberAccessExpressionSyntax member => member.Name, MemberBindingExpressionSyntax member => member.Name, _ => null }
+            where name is not null && names.Contains(name.Identifier.Text) && call.ArgumentList.Arguments.Count > 0
+            select call;
+
+        static bool NamesAState(string member) => Regex.IsMatch(member, "[aA]nim(ation)?Name$");
+    }
 
     /// <summary>Which pixels a picture covers, leaving out its soft shadow.</summary>
     private static bool[] Silhouette(string path)

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 using Quorvin.Engine.Text;
-using static Quorvin.Tests.Content.ContentScan;
+using static Quorvin.Tests.Content.Mentions;
 
 namespace Quorvin.Tests.Content;
 
@@ -29,25 +29,20 @@ public sealed class ContentTextTests
     }
 
     [Fact]
-    public void EveryKeyInUseIsWritten()
+    public void EveryKeyThatATableNamesIsWritten()
     {
         var keys = Texts.Select(row => row.key).ToHashSet(StringComparer.OrdinalIgnoreCase);
-        var shown = InCode("""(Localize|LocalizedText|GetLocalizationText\w*|Say|CreateFloatingMessage|LocalizeTimerText|Texts\.\w+|PushButton\.\w+|Switch\.Row)\(([^()"]*"(?<name>[a-z]+(_[a-z0-9]+)+)"|[^()"]*"[^"]*")+""");
 
-        AssertAllExist([.. KeysInTables(), .. shown], keys.Contains);
+        AssertAllExist(KeysInTables(), keys.Contains);
     }
 
+    /// <summary>The code names each of its texts by its constant, and the tables name theirs.</summary>
     [Fact]
     public void EveryTextIsInUse()
     {
-        var named = KeysInTables().Concat(InCode("\"(?<name>\\w+)\"")).Select(mention => mention.Name).ToHashSet(StringComparer.OrdinalIgnoreCase);
+        var named = KeysInTables().Concat(ConstantsInCode(typeof(TextKeys))).Select(mention => mention.Name).ToHashSet(StringComparer.OrdinalIgnoreCase);
 
-        // A key may also be put together from a stem and an ending.
-        var stems = named.Where(name => name.EndsWith('_')).Append("").ToList();
-        AssertNone(
-            from row in Texts
-            where !stems.Exists(stem => row.key.StartsWith(stem, StringComparison.Ordinal) && named.Contains(row.key[stem.Length..]))
-            select $"{row.Locate("key")}: nothing shows \"{row.key}\".");
+        AssertNone(Texts.Where(row => !named.Contains(row.key)).Select(row => $"{row.Locate("key")}: nothing shows \"{row.key}\"."));
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public sealed class TextCheckTests
     [InlineData("Hello", "Panel", 290, "leaves Panel")]
     [InlineData("Hello", "Window", 290, "is cut off by Window")]
     [InlineData("Hello", "Panel", -180, "overlaps \"Neighbour\"")]
+    [InlineData("7/5", "Panel", 0, "counts past its end")]
+    [InlineData("5/7", "Panel", 0, null)]
     public void AFaultyTextIsReported(string text, string holderName, float x, string? fault)
     {
         using var run = new HeadlessRun();
@@ -77,5 +79,34 @@ public sealed class TextCheckTests
         run.Frames();
 
         Assert.Equal(fault is null ? [] : [$"\"{text}\" at /Canvas/Tile/Text {fault}"], TextCheck.Faults());
+    }
+
+    [Theory]
+    [InlineData(0, "is covered by Toast")]
+    [InlineData(-300, null)]
+    public void AToastOverATitleIsReported(float y, string? fault)
+    {
+        using var run = new HeadlessRun();
+        var toast = new FloatingNotifyTasksBehaviour { amountText = Texts.Ink(40), icon = Layout.Node("Icon"), taskName = Texts.Ink(40), checkGO = Layout.Node("Check") };
+        Canvas.Create("Canvas", 0).Holding(Texts.Title().Showing("Hello").Sized(400, 90), Layout.Node("Toast").Sized(600, 160).At(0, y).With(toast)).SetParent(null);
+        run.Frames();
+
+        Assert.Equal(fault is null ? [] : [true], TextCheck.Faults().Select(found => found.Contains(fault ?? "", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void TheCloseButtonOfAPopupBeneathAnotherIsReported()
+    {
+        using var run = new HeadlessRun();
+        var above = new PopupMenuController();
+        PopupFrame.Container(PopupFrame.Small(above, Texts.Title())).MoveTo(SceneDirector.ActiveScene);
+        run.Frames();
+        var below = PopupManager.Require<PopupQuitGameController>();
+        below.Open();
+        above.Open();
+        Assert.Empty(TextCheck.Faults());
+
+        below.closeButton!.Active = true;
+        Assert.Contains("the close button of PopupQuitGame shows beneath PopupMenu", TextCheck.Faults());
     }
 }

@@ -3,7 +3,9 @@ using SkiaSharp;
 namespace Quorvin.Engine.Drawing;
 
 /// <summary>One picture or plain rectangle of a frame, placed in pixels.</summary>
-internal readonly record struct Stamp(Raster? Raster, Matrix3x2 ToPixels, SKSizeI Size, SKColor Color, Material Material, SKRectI Bounds, bool IsClipped, bool IsSmooth, bool HasSoftEdge);
+/// <param name="IsVeil">Whether what lies beneath it is shown as it was when it appeared.</param>
+internal readonly record struct Stamp(
+    Raster? Raster, Matrix3x2 ToPixels, SKSizeI Size, SKColor Color, Material Material, SKRectI Bounds, bool IsClipped, bool IsSmooth, bool HasSoftEdge, bool IsVeil = false);
 
 /// <summary>What a graphic draws with: its object's place, and the opacity and clip that its ancestors hand down.</summary>
 internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Matrix3x2 ToPixels, Rect Rect, float Opacity, SKRectI Clip)
@@ -21,9 +23,16 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
     // And smoothing a see-through one this large that turns, such as a wheel of light, would take most of a frame.
     private const int HugePicturePixels = 500 * 500;
 
+    // Smoothed pictures move by a quarter of a pixel at least: less than that shows only as a faint shimmer at their edges.
+    private const float StepsPerPixel = 4;
+
+    // A picture that moves slowly, such as one that sways, stays where it was drawn until some part of it would be a pixel away.
+    private const float LeastVisibleMotion = 1;
+
     public Brush ClippedTo(Rect area) => this with { Clip = SKRectI.Intersect(Clip, SKRectI.Round(PixelBox(area.Transformed(ToPixels)))) };
 
-    public void Fill(Rect area, Color color) => Add(null, Placement(area, new SKSizeI(1, 1)), color, Material.Normal, smooth: true, softEdge: true);
+    public void Fill(Rect area, Color color, bool veils = false) =>
+        Add(null, Placement(area, new SKSizeI(1, 1)), color, Material.Normal, smooth: true, softEdge: true, veils);
 
     /// <summary>
     /// Draws a sprite from pixels that are painted for its size on the screen. While that size changes,
@@ -51,6 +60,9 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         var pixels = area.Width * area.Height * density * density;
         var large = pixels > LargePicturePixels;
         var rough = pixels > HugePicturePixels && ToPixels.M12 != 0 && color.A * Opacity < 1 && !Renderer.IsStill;
+
+        // Nor is smoothing one that is growing, as a popup's panel does as it opens: it comes to rest sharp a few frames later.
+        rough |= large && slot.FramesAtThisDensity < FramesToSettle && !Renderer.IsStill;
         var fine = !large && (!upright || slot.FramesInMotion > FramesToCountAsRestless);
         var exact = RasterCache.PixelsFor(area.Size, fine ? density * Oversampling : density);
         if (Choose(sprite, area.Size, density, exact, ref slot) is not { } raster)
@@ -64,6 +76,17 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         {
             placement = Matrix3x2.CreateTranslation(MathF.Round(placement.M31), MathF.Round(placement.M32));
         }
+
+        // Once it stops, it goes where it was meant to be.
+        var aim = Snapped(placement, raster.Pixels);
+        if (!Renderer.IsLookingAgain || slot.Placed != raster || aim != slot.Aim)
+        {
+            var moving = aim != slot.Aim && !Renderer.IsLookingAgain && !snaps;
+            placement = moving && slot.Placed == raster && !Renderer.IsStill && Distance(slot.Placement, aim, raster.Pixels) < LeastVisibleMotion ? slot.Placement : aim;
+            (slot.Placed, slot.Placement, slot.Aim) = (raster, placement, aim);
+        }
+
+        placement = slot.Placement;
 
         // A picture has a clear margin, but a shape reaches the edge of its pixels, which shows steps when it is turned.
         Add(raster, placement, color, material, smooth: !snaps && !rough, softEdge: ToPixels.M12 != 0 && sprite.NaturalSize == Vector2.Zero);
@@ -120,9 +143,35 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
     private Matrix3x2 Placement(Rect area, SKSizeI image) =>
         new Matrix3x2(area.Width / image.Width, 0, 0, -area.Height / image.Height, area.Min.X, area.Max.Y) * ToPixels;
 
-    private void Add(Raster? raster, Matrix3x2 placement, Color color, Material material, bool smooth, bool softEdge = false)
+    /// <summary>
+    /// The placement whose corners lie on the grid that the screen can show. The change of a frame is found by it, and so a picture
+    /// moves only when it moves visibly, and a tile repainted for another reason shows it where its neighbours do.
+    /// </summary>
+    private static Matrix3x2 Snapped(Matrix3x2 placement, SKSizeI size)
+    {
+        var origin = OnGrid(placement.Translation, StepsPerPixel);
+        var across = OnGrid(new Vector2(placement.M11, placement.M12) * size.Width, StepsPerPixel);
+        var down = OnGrid(new Vector2(placement.M21, placement.M22) * size.Height, StepsPerPixel);
+        return new Matrix3x2(across.X / size.Width, across.Y / size.Width, down.X / size.Height, down.Y / size.Height, origin.X, origin.Y);
+
+        static Vector2 OnGrid(Vector2 point, float steps) => Vector2.Round(point * steps) / steps;
+    }
+
+    /// <summary>How far apart, in pixels, two placements put the corners of a picture.</summary>
+    private static float Distance(Matrix3x2 one, Matrix3x2 other, SKSizeI size)
+    {
+        var (width, height) = (size.Width, size.Height);
+        return MathF.Max(
+            MathF.Max(Vector2.Distance(one.Translation, other.Translation), Vector2.Distance(Corner(one, width, 0), Corner(other, width, 0))),
+            MathF.Max(Vector2.Distance(Corner(one, 0, height), Corner(other, 0, height)), Vector2.Distance(Corner(one, width, height), Corner(other, width, height))));
+
+        static Vector2 Corner(Matrix3x2 placement, float x, float y) => Vector2.Transform(new Vector2(x, y), placement);
+    }
+
+    private void Add(Raster? raster, Matrix3x2 placement, Color color, Material material, bool smooth, bool softEdge = false, bool veils = false)
     {
         var size = raster?.Pixels ?? new SKSizeI(1, 1);
+        placement = Snapped(placement, size);
         var whole = Covered(SKRectI.Create(size), placement);
         var bounds = SKRectI.Intersect(whole, Clip);
         if (raster is not null)
@@ -134,7 +183,7 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         var tint = color.WithAlpha(color.A * Opacity).ToSkia();
         if (tint.Alpha > 0 && bounds.Width > 0 && bounds.Height > 0)
         {
-            Stamps.Add(new Stamp(raster, placement, size, tint, material, bounds, bounds != whole, smooth, softEdge));
+            Stamps.Add(new Stamp(raster, placement, size, tint, material, bounds, bounds != whole, smooth, softEdge, veils));
         }
     }
 }

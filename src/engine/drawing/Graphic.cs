@@ -37,4 +37,9 @@ internal struct RasterSlot
     public bool IsAtRest;
     public int FramesAtThisDensity;
     public int FramesInMotion;
+
+    /// <summary>The pixels and the placement that it was last drawn with, and the placement that was asked for.</summary>
+    public Raster? Placed;
+    public Matrix3x2 Placement;
+    public Matrix3x2 Aim;
 }

@@ -7,7 +7,11 @@ namespace Quorvin.Engine.Drawing;
 internal sealed class RasterCache : IDisposable
 {
     private const int LargestSide = 4096;
-    private const int ScreensKept = 14;
+    // The kept picture of the screen takes one more.
+    private const int ScreensKept = 8;
+
+    // The budget is looked at before each picture, so one picture must not be able to spend many times it.
+    private const int LargestOwnPainting = 128 * 128;
     private static readonly TimeSpan OwnPaintingPerFrame = TimeSpan.FromMilliseconds(1);
     private static readonly TaskFactory Painters =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 3)).ConcurrentScheduler);
@@ -86,7 +90,7 @@ internal sealed class RasterCache : IDisposable
 
     private void Paint(Raster raster)
     {
-        if (raster.Sprite.IsSlow || painted > OwnPaintingPerFrame)
+        if (raster.Sprite.IsSlow || painted > OwnPaintingPerFrame || raster.Pixels.Width * raster.Pixels.Height > LargestOwnPainting)
         {
             paintings.Add(raster.Painting = Painters.StartNew(raster.Paint));
             return;

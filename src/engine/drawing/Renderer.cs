@@ -11,10 +11,26 @@ public sealed class Renderer : IDisposable
     private static readonly SKColor Backdrop = new(0x2b, 0x1f, 0x57);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // Half a second.
+    private const int FramesToPrepare = 30;
+
+    // An eighth of the screen.
+    private const int MostTilesToRebuild = 8;
+
     private readonly SortedList<int, List<Stamp>> layers = [];
+    private readonly List<Stamp> stamps = [];
     private readonly ChangedTiles changes = new();
+    private readonly KeptPicture kept = new();
     private readonly Tints tints = new();
     private readonly SKPaint paint = new();
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private readonly SKRegion clip = new();
+    private readonly List<(int At, int Tile, bool Opens)> turns = [];
+    private readonly List<int> repainted = [];
+    private readonly List<Stamp> beneathVeil = [];
+    private int veils;
+    private bool[] open = [];
+    private int preparing;
 
     static Renderer() => DrawingLibrary.Prepare();
 
@@ -31,8 +47,11 @@ public sealed class Renderer : IDisposable
     /// <summary>How many pictures the last frame went without, because they were still being painted.</summary>
     public int Missing { get; internal set; }
 
-    /// <summary>How long a frame may take to gather its pictures before it goes without those that are still being painted.</summary>
-    public TimeSpan Patience { get; init; } = TimeSpan.FromMilliseconds(8);
+    /// <summary>
+    /// How long a frame may take to gather its pictures before it goes without those that are still being painted. It has spent
+    /// some of its time already, and what is missing comes a frame or two later.
+    /// </summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromMilliseconds(3);
 
     internal RasterCache Rasters { get; } = new();
 
@@ -67,20 +86,27 @@ public sealed class Renderer : IDisposable
     {
         Rasters.Dispose();
         changes.Dispose();
+        kept.Dispose();
         tints.Dispose();
         paint.Dispose();
+        copy.Dispose();
+        clip.Dispose();
     }
 
     /// <summary>Puts what has been collected on the canvas. It touches nothing of the run.</summary>
     internal bool Show(SKCanvas canvas, SKRectI viewport, bool holdsLastFrame)
     {
         changes.Begin(viewport, forget: !holdsLastFrame);
+        stamps.Clear();
         for (var i = 0; i < layers.Count; i++)
         {
-            foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(layers.GetValueAtIndex(i)))
-            {
-                changes.Note(stamp);
-            }
+            stamps.AddRange(layers.GetValueAtIndex(i));
+        }
+
+        HoldWhatLiesBeneathTheVeil();
+        foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(stamps))
+        {
+            changes.Note(stamp);
         }
 
         var changed = changes.End();
@@ -89,8 +115,42 @@ public sealed class Renderer : IDisposable
             Repaint(canvas);
         }
 
+        Prepare(canvas);
+
         Rasters.EndFrame(viewport.Size);
         return changed;
+    }
+
+    /// <summary>Under the topmost veil, shows the stamps of the frame in which it appeared, until the veils change.</summary>
+    private void HoldWhatLiesBeneathTheVeil()
+    {
+        var top = stamps.FindLastIndex(stamp => stamp.IsVeil);
+        var count = top < 0 ? 0 : stamps.Count(stamp => stamp.IsVeil);
+        if (count == veils && count > 0 && AreAllAtHand(beneathVeil))
+        {
+            stamps.RemoveRange(0, top);
+            stamps.InsertRange(0, beneathVeil);
+            return;
+        }
+
+        veils = count;
+        beneathVeil.Clear();
+        beneathVeil.AddRange(stamps.Take(Math.Max(0, top)));
+    }
+
+    private static bool IsIntact(in ChangedTiles.Tile tile) => tile.Kept.Count > 0 && tile.AsKept == tile.Kept with { End = tile.AsKept.End };
+
+    private bool AreAllAtHand(List<Stamp> held)
+    {
+        foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(held))
+        {
+            if (stamp.Raster is { } raster && !Rasters.Use(raster))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Notes what the scenes show now.</summary>
@@ -175,21 +235,183 @@ public sealed class Renderer : IDisposable
 
     private void Repaint(SKCanvas canvas)
     {
-        canvas.Save();
-        canvas.ClipRegion(changes.Region);
-        canvas.DrawColor(Backdrop, SKBlendMode.Src);
-        for (var i = 0; i < layers.Count; i++)
+        if (!kept.Fit(canvas, out var isKept))
         {
-            foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(layers.GetValueAtIndex(i)))
+            changes.ForgetKept();
+            canvas.Save();
+            canvas.ClipRegion(changes.Region);
+            canvas.DrawColor(Backdrop, SKBlendMode.Src);
+            foreach (ref readonly var stamp in CollectionsMarshal.AsSpan(stamps))
             {
                 if (changes.Region.Intersects(stamp.Bounds))
                 {
                     Press(canvas, stamp);
                 }
             }
+
+            canvas.Restore();
+            return;
+        }
+
+        if (!isKept)
+        {
+            changes.ForgetKept();
+        }
+
+        // Each changed tile takes its settled stamps from the kept picture, after painting there those that it lacks. When most of the
+        // screen lacks them, as after a change of scene, painting them twice would double the frame: Prepare fills them in later.
+        var tiles = changes.Tiles;
+        repainted.Clear();
+        turns.Clear();
+        var lacking = 0;
+        for (var t = 0; t < tiles.Length; t++)
+        {
+            if (changes.HasChanged(t) && changes.Viewport.IntersectsWith(changes.Area(t)))
+            {
+                repainted.Add(t);
+                lacking += IsIntact(tiles[t]) ? 0 : 1;
+            }
+        }
+
+        var rebuilds = lacking <= tiles.Length / MostTilesToRebuild;
+        foreach (var t in repainted)
+        {
+            ref var tile = ref tiles[t];
+            var intact = IsIntact(tile);
+            var deepest = intact && tile.Kept.Count >= tile.Settled.Count ? tile.AsKept : intact || rebuilds ? tile.Settled : default;
+            var from = intact ? tile.AsKept.End : 0;
+            if (!intact && deepest.Count > 0)
+            {
+                turns.Add((-1, t, true));
+            }
+
+            if (deepest.End > from)
+            {
+                turns.Add((from, t, true));
+                turns.Add((deepest.End, t, false));
+            }
+
+            tile.Kept = deepest;
+        }
+
+        // Then all of them take what lies above, and those that keep nothing take all.
+        PressAll(kept.Canvas);
+        turns.Clear();
+        foreach (var t in repainted)
+        {
+            if (tiles[t].Kept.Count == 0)
+            {
+                turns.Add((-1, t, true));
+            }
+
+            turns.Add((tiles[t].Kept.End, t, true));
+        }
+
+        canvas.Save();
+        canvas.ClipRegion(changes.Region);
+        kept.CopyTo(canvas, copy);
+        canvas.Restore();
+        PressAll(canvas);
+    }
+
+    /// <summary>
+    /// Paints the stamps of a few tiles that the kept picture holds nothing of yet, so that a popup finds the scene under it there
+    /// and the frame in which it opens does not have to paint all of that.
+    /// </summary>
+    private void Prepare(SKCanvas canvas)
+    {
+        if (!kept.Fit(canvas, out var isKept) || !isKept)
+        {
+            changes.ForgetKept();
+            return;
+        }
+
+        var tiles = changes.Tiles;
+        turns.Clear();
+        repainted.Clear();
+        var most = Math.Max(1, tiles.Length / FramesToPrepare);
+        for (var looked = 0; looked < tiles.Length && repainted.Count < most; looked++)
+        {
+            var t = preparing = (preparing + 1) % tiles.Length;
+            ref var tile = ref tiles[t];
+            if (tile.Kept.Count == 0 && tile.Settled.Count > 0 && !changes.HasChanged(t) && changes.Viewport.IntersectsWith(changes.Area(t)))
+            {
+                turns.Add((-1, t, true));
+                turns.Add((0, t, true));
+                turns.Add((tile.Settled.End, t, false));
+                tile.Kept = tile.Settled;
+                repainted.Add(t);
+            }
+        }
+
+        PressAll(kept.Canvas);
+    }
+
+    /// <summary>Presses each stamp on the tiles that are open for it. A turn at -1 opens a tile for the backdrop.</summary>
+    private void PressAll(SKCanvas canvas)
+    {
+        if (turns.Count == 0)
+        {
+            return;
+        }
+
+        if (open.Length != changes.Tiles.Length)
+        {
+            open = new bool[changes.Tiles.Length];
+        }
+
+        turns.Sort();
+        clip.SetEmpty();
+        var next = 0;
+        canvas.Save();
+        for (var at = -1; at < stamps.Count; at++)
+        {
+            if (next < turns.Count && turns[next].At <= at)
+            {
+                for (; next < turns.Count && turns[next].At <= at; next++)
+                {
+                    open[turns[next].Tile] = turns[next].Opens;
+                }
+
+                Gather();
+                canvas.Restore();
+                canvas.Save();
+                canvas.ClipRegion(clip);
+            }
+
+            if (clip.IsEmpty)
+            {
+                if (next == turns.Count)
+                {
+                    break;
+                }
+            }
+            else if (at < 0)
+            {
+                canvas.DrawColor(Backdrop, SKBlendMode.Src);
+            }
+            else if (clip.Intersects(stamps[at].Bounds))
+            {
+                Press(canvas, stamps[at]);
+            }
         }
 
         canvas.Restore();
+        Array.Clear(open);
+    }
+
+    private void Gather()
+    {
+        clip.SetEmpty();
+        foreach (var t in repainted)
+        {
+            if (open[t])
+            {
+                clip.Op(changes.Area(t), SKRegionOperation.Union);
+            }
+        }
+
+        clip.Op(changes.Viewport, SKRegionOperation.Intersect);
     }
 
     private void Press(SKCanvas canvas, in Stamp stamp)

@@ -9,6 +9,12 @@ public sealed class Image : Graphic
 
     public Material Material { get; set; }
 
+    /// <summary>
+    /// For a plain colour that dims the screen behind a dialog: while it shows, what lies beneath it is drawn as it was when it
+    /// appeared, as one picture, however that goes on moving.
+    /// </summary>
+    public bool Veils { get; init; }
+
     /// <summary>How much of it shows from the left, from 0 to 1.</summary>
     public float FillAmount
     {
@@ -27,7 +33,7 @@ public sealed class Image : Graphic
         var filled = area with { Size = area.Size * new Vector2(FillAmount, 1) };
         if (Sprite is null)
         {
-            brush.Fill(filled, Color);
+            brush.Fill(filled, Color, Veils);
         }
         else
         {

@@ -14,11 +14,11 @@ internal static class AdButtonLayouts
     {
         var collect = new PushButton("CollectButton", Hue.Green, 440, 116);
         var popup = new PopupConfirmAdWatchController { coinsToRewardText = Texts.Rimmed(84).Named("Amount").OnOneLine().Sized(230, 104) };
-        collect.Face.Holding(Texts.Rimmed(42, "common_collect").Filling(24, 10));
-        return PopupFrame.Small(popup, Texts.Title("ad_gift_title"),
-            Widgets.Sunburst(480).Holding(Picture.Of("Store/Balloon", 440).Bobbing().Swaying()),
-            Widgets.Tile(420, 140).Holding(Picture.Of("Items/Coin", 100).At(-124, 4), popup.coinsToRewardText.At(56, 6)),
-            Texts.Body("ad_gift_description").Sized(720, 110),
+        collect.Face.Holding(Texts.Rimmed(42, TextKeys.common_collect).Filling(24, 10));
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.ad_gift_title),
+            Widgets.Sunburst(480).Holding(Picture.Of(Pictures.Store.Balloon, 440).Bobbing().Swaying()),
+            Widgets.Tile(420, 140).Holding(Picture.Of(Pictures.Items.Coin, 100).At(-124, 4), popup.coinsToRewardText.At(56, 6)),
+            Texts.Body(TextKeys.ad_gift_description).Sized(720, 110),
             collect.OnTap(popup.OnWatchAdTap)).With(new WatchAdBehaviour());
     }
 
@@ -45,7 +45,7 @@ internal static class AdButtonLayouts
     public static SceneObject Fixed(out SceneObject controller)
     {
         var amount = Texts.Digits(30);
-        var button = PushButton.Shortcut("FixedAdButton", Hue.Green, "Items/Coins2").PoppingIn();
+        var button = PushButton.Shortcut("FixedAdButton", Hue.Green, Pictures.Items.Coins2).PoppingIn();
         var shortcut = Widgets.LabelledShortcut("FixedAd", button, amount, pillWidth: 100);
         var offer = new StaticAdButtonController { watchAdBehaviour = new WatchAdBehaviour(), buttonContainer = shortcut, coinsAmount = amount };
         button.OnTap(offer.OnStaticAdButtonTap);
@@ -57,12 +57,12 @@ internal static class AdButtonLayouts
     {
         var watcher = new WatchAdBehaviour();
         return Node("FlyingAd",
-                Picture.Of("Store/Balloon", 250).Bobbing(14).Swaying(5),
+                Picture.Of(Pictures.Store.Balloon, 250).Bobbing(14).Swaying(5),
                 Widgets.Twinkle(44, Palette.Marigold).At(-84, -70),
                 Widgets.Twinkle(32, Palette.Cream).At(80, -100))
             .Sized(190, 270)
             .With(watcher)
-            .OnTap(() => Sfx.Play("Pop"))
+            .OnTap(() => Sfx.Play(Sounds.Pop))
             .OnTap(() => watcher.OpenConfirmationPopupForFlyingAd(WatchAdBehaviour.UsualCoins));
     }
 }

@@ -9,9 +9,9 @@ internal static class BoostLayouts
     public static Image Icon(BoostEnum kind, float size) => Picture.Of(
         kind switch
         {
-            BoostEnum.SPEEDUP => "Items/BoostSpeedUp",
-            BoostEnum.DOUBLEREWARD => "Items/BoostDoubleReward",
-            _ => "Items/BoostGuaranteedToy",
+            BoostEnum.SPEEDUP => Pictures.Items.BoostSpeedUp,
+            BoostEnum.DOUBLEREWARD => Pictures.Items.BoostDoubleReward,
+            _ => Pictures.Items.BoostGuaranteedToy,
         },
         size).Named(kind.ToString());
 
@@ -35,12 +35,12 @@ internal static class BoostLayouts
             amountOfFreeBoosts = Texts.Rimmed(64).Named("Amount").Sized(80, 80).At(190, 4),
         };
 
-        return PopupFrame.Small(popup, Texts.Title("popup_boost_unlocked_title"),
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.popup_boost_unlocked_title),
             Widgets.Sunburst(440).Holding(popup.boostIcons),
             popup.title,
             popup.description,
-            Widgets.Tile(600, 120).Holding(Picture.Of("Items/Gift", 100).At(-226, 8), Texts.Ink(36, "popup_boost_unlocked_gift").OnOneLine().Sized(310, 90).At(-10, 4), popup.amountOfFreeBoosts),
-            PushButton.Text("OkButton", Hue.Green, "common_lovely").OnTap(popup.Close),
+            Widgets.Tile(600, 120).Holding(Picture.Of(Pictures.Items.Gift, 100).At(-226, 8), Texts.Ink(36, TextKeys.popup_boost_unlocked_gift).OnOneLine().Sized(310, 90).At(-10, 4), popup.amountOfFreeBoosts),
+            PushButton.Text("OkButton", Hue.Green, TextKeys.common_lovely).OnTap(popup.Close),
             Widgets.Confetti().At(0, 200));
     }
 

@@ -26,7 +26,7 @@ internal sealed class ChannelCard : Component
 
     protected override void OnCreate()
     {
-        Sfx.Play("Whoosh");
+        Sfx.Play(Sounds.Whoosh);
         fade.TweenAlpha(1, FadeSeconds);
     }
 
@@ -47,7 +47,7 @@ internal sealed class ChannelCard : Component
         }
 
         isOver = true;
-        Sfx.Play(playedOut ? "Sparkle" : "ClosePopup");
+        Sfx.Play(playedOut ? Sounds.Sparkle : Sounds.ClosePopup);
         Tween.KillAll(fade);
         fade.TweenAlpha(0, FadeSeconds).Then(() =>
         {

@@ -9,7 +9,7 @@ internal sealed class NoVideoNotice
     {
         Overlay.DestroyChildren();
         Overlay.Holding(Picture.Of(Plate.Of(Hue.Coral, 44), 920, 160).Named("NoVideo").At(0, 490)
-            .Holding(Picture.Icon("Video", 104).At(-370, 6), Texts.Rimmed(40, "channel_no_video").Sized(700, 124).At(60, 6))
+            .Holding(Picture.Icon(Pictures.Icons.Video, 104).At(-370, 6), Texts.Rimmed(40, TextKeys.channel_no_video).Sized(700, 124).At(60, 6))
             .With(new EnterAnimationBehaviour { fallInOffset = 40 }, new DismissAnimationBehaviour { goOutOffset = 30 }));
     }
 }

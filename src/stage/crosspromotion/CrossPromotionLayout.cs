@@ -22,7 +22,7 @@ internal static class CrossPromotionLayout
     public static PushButton? Button()
     {
         var opener = new HideShowGO();
-        return CrossPromotionState.HasGamesBesides(ThisGame) ? PushButton.Text("MoreGamesButton", Hue.Marigold, "cross_promotion_title", 480, icon: "Icons/Star").With(opener).OnTap(opener.ShowCrossPromo) : null;
+        return CrossPromotionState.HasGamesBesides(ThisGame) ? PushButton.Text("MoreGamesButton", Hue.Marigold, TextKeys.cross_promotion_title, 480, icon: Pictures.Icons.Star).With(opener).OnTap(opener.ShowCrossPromo) : null;
     }
 
     private static SceneObject MoreGames()
@@ -36,7 +36,7 @@ internal static class CrossPromotionLayout
         }
 
         var entries = Enumerable.Range(0, Places).Select(Entry).ToArray();
-        var panel = PopupFrame.Panel(PopupFrame.LargeWidth, Texts.Title("cross_promotion_title"), () => switcher.HideObject(container),
+        var panel = PopupFrame.Panel(PopupFrame.LargeWidth, Texts.Title(TextKeys.cross_promotion_title), () => switcher.HideObject(container),
             Row(22, [.. promo.banners]).With(promo),
             Column(18, [.. entries]).With(new ZephonCrossList { items = entries }));
         return container.Holding(PopupFrame.Dimming(), panel.PoppingIn());
@@ -54,7 +54,7 @@ internal static class CrossPromotionLayout
     {
         var icon = Artwork().Sized(124).At(-340, 4);
         var name = Texts.Ink(46).Sized(380, 120).Aligned(0).At(-70, 4);
-        var install = PushButton.Text("InstallButton", Hue.Green, "cross_promotion_install", 260, 104).At(274, 4);
+        var install = PushButton.Text("InstallButton", Hue.Green, TextKeys.cross_promotion_install, 260, 104).At(274, 4);
         var entry = new ZephonCrossGameEntry(
             icon.Object.Add(new ZephonCrossGameIcon(icon)),
             name.Object.Add(new ZephonCrossGameName(name)),
@@ -78,8 +78,8 @@ internal static class CrossPromotionLayout
             gameName = ThisGame,
             tutorialFinishedPlayerPrefsKey = "Skip",
         };
-        var install = PushButton.Text("InstallButton", Hue.Green, "cross_promotion_install").With(view.webPageBtn).OnTap(view.webPageBtn.OpenWebPage).OnTap(view.ClickPromo);
-        var panel = PopupFrame.Panel(PopupFrame.LargeWidth, Texts.Title("cross_promotion_title"), () => switcher.HideObject(root), view.background, install);
+        var install = PushButton.Text("InstallButton", Hue.Green, TextKeys.cross_promotion_install).With(view.webPageBtn).OnTap(view.webPageBtn.OpenWebPage).OnTap(view.ClickPromo);
+        var panel = PopupFrame.Panel(PopupFrame.LargeWidth, Texts.Title(TextKeys.cross_promotion_title), () => switcher.HideObject(root), view.background, install);
         return root.Holding(ui.Holding(overlay, panel.PoppingIn())).With(view);
     }
 

@@ -9,7 +9,7 @@ internal static class DebugLayout
     public static SceneObject Buttons(params ISceneNode[] others)
     {
         var opener = new DebugButtonController();
-        return Column(14, PushButton.Icon("DebugButton", Hue.Coral, "Icons/Bug", 116).With(opener).OnTap(opener.OpenPopup))
+        return Column(14, PushButton.Icon("DebugButton", Hue.Coral, Pictures.Icons.Bug, 116).With(opener).OnTap(opener.OpenPopup))
             .Holding(others).Named("Debug").With(new DebugModeController(), new ShowHideDebugStuff());
     }
 
@@ -19,28 +19,28 @@ internal static class DebugLayout
         {
             debugPrefab = new Template("DebugItem", Item),
             grid = Grid(2, ActionSize, 24),
-            Success = Picture.Icon("Check", 120).Named("Success").At(200, 0).PoppingIn().Hidden().Object,
-            Error = Picture.Icon("Warning", 120).Named("Error").At(200, 0).PoppingIn().Hidden().Object,
+            Success = Picture.Icon(Pictures.Icons.Check, 120).Named("Success").At(200, 0).PoppingIn().Hidden().Object,
+            Error = Picture.Icon(Pictures.Icons.Warning, 120).Named("Error").At(200, 0).PoppingIn().Hidden().Object,
         };
         popup.grid.Holding(
-            Cheat("All toys", "Icons/Collection", popup.GiveAllToys),
-            Cheat("Some toys", "Icons/Egg", popup.GiveSomeToys),
-            Cheat("Currencies", "Items/Coin", popup.GiveCurrencies),
-            Cheat("Tickets", "Items/Ticket", popup.GiveTickets),
-            Cheat("Boosts", "Icons/Bolt", popup.GiveInGameCurrencies),
-            Cheat("Reset player", "Icons/Refill", popup.ResetPlayer));
+            Cheat("All toys", Pictures.Icons.Collection, popup.GiveAllToys),
+            Cheat("Some toys", Pictures.Icons.Egg, popup.GiveSomeToys),
+            Cheat("Currencies", Pictures.Items.Coin, popup.GiveCurrencies),
+            Cheat("Tickets", Pictures.Items.Ticket, popup.GiveTickets),
+            Cheat("Boosts", Pictures.Icons.Bolt, popup.GiveInGameCurrencies),
+            Cheat("Reset player", Pictures.Icons.Refill, popup.ResetPlayer));
 
         var functions = new DebugFunctions();
         return PopupFrame.Small(popup, Texts.Title().Showing("Debug"),
-            Node("Result", Picture.Icon("Bug", 180).Swaying(), popup.Success, popup.Error).Sized(720, 180),
+            Node("Result", Picture.Icon(Pictures.Icons.Bug, 180).Swaying(), popup.Success, popup.Error).Sized(720, 180),
             popup.grid,
             Row(24,
-                Cheat("Show ad", "Icons/Video", functions.ShowAd),
-                Cheat("Delete profile", "Icons/Disk", functions.DeleteProfile).With(new HideIfNotInDebugMode())).Named("Functions").With(functions),
+                Cheat("Show ad", Pictures.Icons.Video, functions.ShowAd),
+                Cheat("Delete profile", Pictures.Icons.Disk, functions.DeleteProfile).With(new HideIfNotInDebugMode())).Named("Functions").With(functions),
             Texts.Caption().Showing("The cheats do nothing.")).With(new ShowHideDebugStuff());
     }
 
-    private static PushButton Cheat(string name, string icon, Action action)
+    private static PushButton Cheat(string name, PictureName icon, Action action)
     {
         var button = PushButton.Text(name, Hue.Violet, null, ActionSize.X, ActionSize.Y, icon).OnTap(action);
         button.Label.Text = name;

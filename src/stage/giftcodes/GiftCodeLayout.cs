@@ -15,16 +15,16 @@ internal static class GiftCodeLayout
         };
         popup.field.Submitted += _ => popup.CheckCode();
 
-        return PopupFrame.Small(popup, Texts.Title("popup_passcode_title"),
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.popup_passcode_title),
             Widgets.Sunburst(440).Holding(
-                Picture.Of("Items/Gem", 84).At(-190, -40).Turned(16).Bobbing(),
-                Picture.Of("Items/Coin", 84).At(190, -70).Turned(-12).Bobbing(),
-                Picture.Of("Items/Gift", 300).Swaying()),
+                Picture.Of(Pictures.Items.Gem, 84).At(-190, -40).Turned(16).Bobbing(),
+                Picture.Of(Pictures.Items.Coin, 84).At(190, -70).Turned(-12).Bobbing(),
+                Picture.Of(Pictures.Items.Gift, 300).Swaying()),
             popup.field,
-            Node("Hint", Texts.Caption("popup_passcode_description").Sized(660, 84), popup.feedbackText).Sized(720, 104),
+            Node("Hint", Texts.Caption(TextKeys.popup_passcode_description).Sized(660, 84), popup.feedbackText).Sized(720, 104),
             Row(24,
                 PromoButton(popup.field),
-                PushButton.Text("RedeemButton", Hue.Green, "popup_passcode_confirm", width: 400).OnTap(popup.CheckCode)))
+                PushButton.Text("RedeemButton", Hue.Green, TextKeys.popup_passcode_confirm, width: 400).OnTap(popup.CheckCode)))
             .With(new ZephonNetActions());
     }
 
@@ -37,7 +37,7 @@ internal static class GiftCodeLayout
         }
 
         var promo = field.Object.Add<ZephonNetInputField>();
-        return PushButton.Text("PromoButton", Hue.Sky, "promo_claim_button", width: 300).OnTap(promo.CallPromoCode);
+        return PushButton.Text("PromoButton", Hue.Sky, TextKeys.promo_claim_button, width: 300).OnTap(promo.CallPromoCode);
     }
 
     private static InputField Field()
@@ -47,10 +47,10 @@ internal static class GiftCodeLayout
         {
             Label = Texts.Ink(52).Named("Code").OnOneLine().Aligned(0).Sized(560, 80).At(-42, 0).Holding(caret),
             Caret = caret,
-            Placeholder = Texts.Ink(44, "popup_passcode_placeholder").Tinted(Palette.SoftInk.WithAlpha(0.6f)).Aligned(0).Sized(540, 80).At(-36, 0).Object,
+            Placeholder = Texts.Ink(44, TextKeys.popup_passcode_placeholder).Tinted(Palette.SoftInk.WithAlpha(0.6f)).Aligned(0).Sized(540, 80).At(-36, 0).Object,
             MaxLength = 32,
         };
-        var clear = PushButton.Round("ClearButton", Hue.Violet, "Icons/Close", 68).Anchored(1, 0.5f).At(-62, 0).Hidden().OnTap(() => field.Text = "");
+        var clear = PushButton.Round("ClearButton", Hue.Violet, Pictures.Icons.Close, 68).Anchored(1, 0.5f).At(-62, 0).Hidden().OnTap(() => field.Text = "");
         field.Changed += text => clear.Object.Active = text.Length > 0;
         Picture.Of(new Plate(Color.White, 36), 720, 124).Named("CodeField").With(field).Holding(field.Placeholder, field.Label, clear);
         return field;

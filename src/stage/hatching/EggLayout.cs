@@ -11,21 +11,21 @@ internal static class EggLayout
     {
         foreach (var rarity in Enum.GetNames<Rarities>().Select(Util.UppercaseFirst))
         {
-            catalog.AddTemplates($"Machine_*/Egg{rarity}", world => Build($"Machine_{world}/Egg{rarity}"));
+            catalog.AddTemplates($"Machine_*/Egg{rarity}", world => Build(new PictureName($"Machine_{world}/Egg{rarity}")));
         }
     }
 
-    private static SceneObject Build(string picture)
+    private static SceneObject Build(PictureName picture)
     {
-        var crown = Picture.Of("Hatching/Crown").Spanning(0.3f, 0.8f, 0.88f, 1.14f).Turned(-14).Hidden();
+        var crown = Picture.Of(Pictures.Hatching.Crown).Spanning(0.3f, 0.8f, 0.88f, 1.14f).Turned(-14).Hidden();
         var crownAnimator = new Animator(crown.Object).Still("CrownIdle").Once("CrownActivate", 0.7f, t =>
         {
             crown.Transform.AnchoredPosition += new Vector2(0, 50 * (1 - Ease.OutBounce(t)));
             crown.Transform.Scale = new Vector2(Math.Min(1, t * 5));
         });
 
-        var left = Picture.Icon("Bolt").Spanning(-0.24f, 0.42f, 0.16f, 0.78f).Turned(18);
-        var right = Picture.Icon("Bolt").Spanning(0.84f, 0.2f, 1.2f, 0.52f).Turned(-14);
+        var left = Picture.Icon(Pictures.Icons.Bolt).Spanning(-0.24f, 0.42f, 0.16f, 0.78f).Turned(18);
+        var right = Picture.Icon(Pictures.Icons.Bolt).Spanning(0.84f, 0.2f, 1.2f, 0.52f).Turned(-14);
         var boltsAnimator = new Animator(left.Object, right.Object).Loop("Accelerated", 0.6f, t =>
         {
             left.Transform.Scale = new Vector2(1 + (0.18f * Motion.Wave(t)));

@@ -9,8 +9,8 @@ internal static class SlotsLayout
 
     public static void AddTemplates(Catalog catalog)
     {
-        catalog.AddTemplates("Machine_*/Slot", world => Slot($"Machine_{world}/Slot"));
-        catalog.AddTemplate("MainScene/Items/Item", Item);
+        catalog.AddTemplates("Machine_*/Slot", world => Slot(new PictureName($"Machine_{world}/Slot")));
+        catalog.AddTemplate(Templates.Item, Item);
         EggLayout.AddTemplates(catalog);
     }
 
@@ -27,26 +27,26 @@ internal static class SlotsLayout
         var description = Texts.Body().Sized(720, 170);
         var pay = new PriceButton("BuyButton", Currencies.GEM);
         var popup = new PopupBuySlot { descriptionText = description, priceButtonText = pay.Amount, coinImage = pay.CoinIcon, gemImage = pay.GemIcon, costTextTinter = pay.Tint };
-        return PopupFrame.Small(popup, Texts.Title("popup_buy_slot_title"),
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.popup_buy_slot_title),
             Widgets.Sunburst(440).Holding(
-                Picture.Of("Items/Nest", 380).At(0, -50),
-                Node("Guest", Picture.Of("Machine_0001/EggLegendary", 230).Bobbing(12)).At(0, 56),
-                Picture.Icon("Plus", 110).At(140, 100).Pulsing()),
+                Picture.Of(Pictures.Items.Nest, 380).At(0, -50),
+                Node("Guest", Picture.Of(Pictures.Machine_0001.EggLegendary, 230).Bobbing(12)).At(0, 56),
+                Picture.Icon(Pictures.Icons.Plus, 110).At(140, 100).Pulsing()),
             description,
             pay.OnTap(popup.BuySlot));
     }
 
-    private static SceneObject Slot(string picture)
+    private static SceneObject Slot(PictureName picture)
     {
         var padlock = Picture.Of(Plate.Of(new Hue(Color.Hex(0x57469c), Color.Hex(0x45367f)), 34) with { ShadeDepth = 8 }, Width, Height).Named("Lock").Holding(
-            Picture.Icon("Lock", 116).At(0, 12).Swaying(3),
-            Picture.Of("Items/Gem", 48).At(-22, -66),
-            Picture.Icon("Plus", 42).At(26, -66));
+            Picture.Icon(Pictures.Icons.Lock, 116).At(0, 12).Swaying(3),
+            Picture.Of(Pictures.Items.Gem, 48).At(-22, -66),
+            Picture.Icon(Pictures.Icons.Plus, 42).At(26, -66));
         var slot = new SlotButtonController
         {
             unlockGroup = padlock.Object,
             unlockAnimation = Node("Unlocked", Widgets.Confetti(40)).OnLayer(Layers.Speech).Hidden(),
-            boosts = Row(2, [.. Enum.GetValues<BoostController.BoostEnum>().Select(_ => Picture.Icon("Star", 34).Hidden())]).Named("Boosts").At(0, Height / 2),
+            boosts = Row(2, [.. Enum.GetValues<BoostController.BoostEnum>().Select(_ => Picture.Icon(Pictures.Icons.Star, 34).Hidden())]).Named("Boosts").At(0, Height / 2),
             puffPrefab = new Template("Puff", Puff),
         };
 
@@ -58,7 +58,7 @@ internal static class SlotsLayout
     {
         var timer = Widgets.Timer(168, 44).At(0, -72);
         var open = Picture.Of(new Plate(Palette.Green, Plate.Round) { Outline = 6 }, 204, 54).At(0, -72).Pulsing(0.04f, 0.65f)
-            .Holding(Texts.Rimmed(30, "slot_open").OnOneLine().Filling(21, 4));
+            .Holding(Texts.Rimmed(30, TextKeys.slot_open).OnOneLine().Filling(21, 4));
         var item = new ItemController
         {
             startHatchImmediately = true,
@@ -66,7 +66,7 @@ internal static class SlotsLayout
             CountDownGO = timer.Object,
             ReadyToOpenGO = Node("Ready", Widgets.Twinkle(40, Palette.Marigold).At(-68, 66), Widgets.Twinkle(30, Palette.Coral).At(70, 44), open).Hidden(),
             eggHolder = Node("EggHolder").Sized(EggHeight * EggLayout.Proportions, EggHeight).At(0, 22).PoppingIn(),
-            speedUpGO = Picture.Of("Items/Coin", 52).Named("Affordable").At(70, 74).Pulsing(0.08f).Holding(Picture.Icon("Bolt", 34).At(14, -14)).Hidden().Object,
+            speedUpGO = Picture.Of(Pictures.Items.Coin, 52).Named("Affordable").At(70, 74).Pulsing(0.08f).Holding(Picture.Icon(Pictures.Icons.Bolt, 34).At(14, -14)).Hidden().Object,
         };
 
         return Node("Item", item.eggHolder, timer, item.ReadyToOpenGO, item.speedUpGO).Sized(Width, Height).With(item).OnTap(item.OnItemTap);
@@ -78,7 +78,7 @@ internal static class SlotsLayout
     {
         protected override void OnStart()
         {
-            Sfx.Play("Pop");
+            Sfx.Play(Sounds.Pop);
             Object.Destroy(afterSeconds: 1.5f);
         }
     }

@@ -31,12 +31,12 @@ internal static class SpeedUpLayout
             BoostButton(BoostEnum.DOUBLEREWARD, Hue.Coral, popup, effects, popup.doubleArrow),
             BoostButton(BoostEnum.GUARANTEEDTOY, Hue.Violet, popup, effects, popup.guaranteedArrow));
 
-        return PopupFrame.Small(popup, Texts.Title("popup_speedup_title"),
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.popup_speedup_title),
             popup.description,
-            Widgets.Sunburst(490).Holding(Picture.Of("Items/Nest", 360).At(0, -88), popup.eggTransform, effects),
+            Widgets.Sunburst(490).Holding(Picture.Of(Pictures.Items.Nest, 360).At(0, -88), popup.eggTransform, effects),
             Gap(30),
             popup.BoostButtons,
-            Texts.Ink(38, "popup_speedup_open_now").Sized(720, 60),
+            Texts.Ink(38, TextKeys.popup_speedup_open_now).Sized(720, 60),
             pay.Holding(popup.tutorialArrowContent).OnTap(popup.OnOpenWithCoinsTap));
 
         static SceneObject Hint() => Widgets.Arrow(84).Named("BoostArrow").Anchored(0.5f, 1).At(0, -22).Hidden();
@@ -46,7 +46,7 @@ internal static class SpeedUpLayout
     {
         var button = new PushButton(kind.ToString(), hue, ButtonWidth, 256);
         var icon = BoostLayouts.Icon(kind, 116).At(0, 48);
-        var tick = Picture.Icon("Check", 64).At(-76, 82);
+        var tick = Picture.Icon(Pictures.Icons.Check, 64).At(-76, 82);
         var lit = Picture.Of(new Plate(Palette.Marigold, 44) { Gloss = true }, 0, 0).Filling();
         var tokens = Texts.Ink(36).OnOneLine().Filling(8, 8);
         var badge = Picture.Of(new Plate(Color.White, Plate.Round) { Outline = 7 }, 74, 74).Named("Tokens").Anchored(1, 1).At(-18, -16).Holding(tokens);
@@ -64,22 +64,22 @@ internal static class SpeedUpLayout
             boostAnimImage = Node("Applied", lit, tick).Filling().Hidden(),
             enabledGO = Node("Unlocked", icon, Name(kind switch
             {
-                BoostEnum.SPEEDUP => "boost_speedup_title",
-                BoostEnum.DOUBLEREWARD => "boost_doublereward_title",
-                _ => "boost_guaranteedtoy_title",
+                BoostEnum.SPEEDUP => TextKeys.boost_speedup_title,
+                BoostEnum.DOUBLEREWARD => TextKeys.boost_doublereward_title,
+                _ => TextKeys.boost_guaranteedtoy_title,
             })),
-            disabled = Node("Locked", Picture.Icon("Lock", 120).At(0, 32), Picture.Icon("Collection", 64).At(-34, -72), toys),
+            disabled = Node("Locked", Picture.Icon(Pictures.Icons.Lock, 120).At(0, 32), Picture.Icon(Pictures.Icons.Collection, 64).At(-34, -72), toys),
             toysToUnlockText = toys,
-            DisabledButtonGO = Node("SoldOut", Picture.Icon("Trophy", 116).At(0, 48), Name("boost_sold_out")),
+            DisabledButtonGO = Node("SoldOut", Picture.Icon(Pictures.Icons.Trophy, 116).At(0, 48), Name(TextKeys.boost_sold_out)),
             eggContainer = popup.eggTransform,
-            _sfxName = "Boost",
+            _sfxName = Sounds.Boost,
         };
 
         button.Face.Holding(controller.boostAnimImage, controller.enabledGO, controller.disabled, controller.DisabledButtonGO, badge);
         return button.With(controller, controller.anim).Holding(hint).OnTap(() => hint.Hidden()).OnTap(controller.OnClick);
 
         // Below the icon, with room for two lines clear of the face's edges.
-        static Label Name(string key) => Texts.Rimmed(30, key).Sized(ButtonWidth - 48, 80).At(0, -56);
+        static Label Name(TextKey key) => Texts.Rimmed(30, key).Sized(ButtonWidth - 48, 80).At(0, -56);
     }
 
     /// <summary>A bought boost's icon leaps from its button into the egg, in a widening ring.</summary>

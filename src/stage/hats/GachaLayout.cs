@@ -5,14 +5,16 @@ internal static class GachaLayout
 {
     private const float SpinSeconds = 2.4f;
     // The prices are short; the video button has a word.
-    private const float PriceWidth = 256;
+    private const float ButtonWidth = 256;
     private const float VideoWidth = 316;
+    private const float ButtonHeight = 116;
 
     // Moments of a spin, as shares of it.
     private const float DoorOpens = 0.5f;
     private const float PrizeLeaves = 0.62f;
 
-    private static readonly string[] CapsuleColours = ["Coral", "Gold", "Teal", "Violet", "Green"];
+    private static readonly PictureName[] Capsules =
+        [Pictures.Gacha.CapsuleCoral, Pictures.Gacha.CapsuleGold, Pictures.Gacha.CapsuleTeal, Pictures.Gacha.CapsuleViolet, Pictures.Gacha.CapsuleGreen];
 
     /// <summary>The pile in the globe, from the machine's centre.</summary>
     private static readonly Vector2[] Pile =
@@ -20,9 +22,10 @@ internal static class GachaLayout
 
     public static HatGachaController Build()
     {
-        var gems = new PriceButton("GemSpinButton", Currencies.GEM, PriceWidth);
-        var tickets = PushButton.Text("TicketSpinButton", Hue.Marigold, null, PriceWidth, icon: "Items/Ticket");
-        var video = PushButton.Text("VideoSpinButton", Hue.Sky, "common_free", VideoWidth, icon: "Icons/Video");
+        var gems = new PriceButton("GemSpinButton", Currencies.GEM, ButtonWidth);
+        var tickets = PushButton.Text("TicketSpinButton", Hue.Marigold, null, ButtonWidth, ButtonHeight, Pictures.Items.Ticket);
+        var ticketPrice = Texts.Ink(42).Named("TicketPrice").Tinted(Palette.SoftInk).OnOneLine().Sized(130, 58).At(40, 0);
+        var video = PushButton.Text("VideoSpinButton", Hue.Sky, TextKeys.common_free, VideoWidth, icon: Pictures.Icons.Video);
         var door = Machine();
         var glow = Glow();
         var gacha = new HatGachaController
@@ -33,47 +36,54 @@ internal static class GachaLayout
             GotEmAllGO = SoldOut(),
             priceInGems = gems.Amount,
             priceInTickets = tickets.Label,
-            youHaveTickets = Texts.Ink(40).Named("TicketCount").OnOneLine().Sized(130, 56),
+            otherTicketPriceTexts = [ticketPrice],
+            youHaveTickets = Texts.Ink(40).Named("TicketCount").OnOneLine().Sized(760, 56),
             notEnoughCurrencyTinter = gems.Tint,
             gachaDoorAnimator = door,
             glowAnimator = glow,
         };
         var freeSpin = new FreeSpinController
         {
-            freeSpinTick = Picture.Icon("Check", 60).Named("FreeSpinTick").Pulsing().Object,
-            BuyWithTicketsButton = Node("WithTickets", tickets.OnTap(gacha.SpinForAHatWithTickets)).Sized(PriceWidth, 116),
+            freeSpinTick = Picture.Icon(Pictures.Icons.Check, 60).Named("FreeSpinTick").Anchored(0, 1).At(10, -8).Pulsing().Object,
+            BuyWithTicketsButton = Node("WithTickets", tickets.OnTap(gacha.SpinForAHatWithTickets)).Filling(),
         };
+        tickets.Holding(freeSpin.freeSpinTick);
 
         // Between the machine and the capsule that leaves it.
         glow.Holding(door.Object.Child("Prize"));
-        var stage = Picture.Of("Gacha/Stage").Holding(
+        var stage = Picture.Of(Pictures.Gacha.Stage).Holding(
             Widgets.Twinkle(54, Palette.Marigold).At(-236, 300),
             Widgets.Twinkle(40, Palette.Cream).At(250, 250),
             Widgets.Twinkle(46, Palette.Sky).At(290, -110),
             Widgets.Twinkle(34, Palette.Cream).At(-286, -70),
-            Picture.Of("Hats/hat_011", 190).At(328, -268).Swaying(3),
+            Picture.Of(Pictures.Hats.hat_011, 190).At(328, -268).Swaying(3),
             Node("Gacha", door, glow).At(0, -18));
         return Node("HatGacha",
             stage.At(0, 160),
-            Texts.Ink(40, "hats_gacha_promise").Sized(860, 60).At(0, -334),
-            Row(12, TicketsLayout.Strip(), gacha.youHaveTickets, freeSpin.freeSpinTick).At(0, -420),
-            Row(20, freeSpin.BuyWithTicketsButton, gems.OnTap(gacha.SpinForAHatWithGems), video.OnTap(gacha.WatchAdsGetHat)).At(0, -540),
+            Texts.Ink(40, TextKeys.hats_gacha_promise).Sized(860, 60).At(0, -334),
+            gacha.youHaveTickets.At(0, -420),
+            Row(20, TicketSpin(ticketPrice, freeSpin.BuyWithTicketsButton), gems.OnTap(gacha.SpinForAHatWithGems), video.OnTap(gacha.WatchAdsGetHat)).At(0, -540),
             gacha.GotEmAllGO.At(0, -454)).Filling().With(freeSpin).Add(gacha);
     }
 
+    /// <summary>The price of a spin in tickets, which is a button once the tickets pay for it.</summary>
+    private static SceneObject TicketSpin(Label price, SceneObject button) => Node("TicketSpin",
+        Widgets.Tile(ButtonWidth, ButtonHeight).Named("TicketSpinPrice").Holding(Picture.Of(Pictures.Items.Ticket, ButtonHeight * 0.62f).Tinted(Color.White.WithAlpha(0.5f)).At(-70, 0), price),
+        button).Sized(ButtonWidth, ButtonHeight);
+
     /// <summary>It covers all that is said about paying.</summary>
     private static SceneObject SoldOut() => Widgets.Tile(HatSelectorLayout.PageWidth, 296, Hue.Marigold).Named("SoldOut").Hidden().Holding(
-        Widgets.Sunburst(220).At(-280, 4).Holding(Picture.Icon("Trophy", 150).Swaying(8)),
-        Texts.Rimmed(60, "hats_gacha_sold_out").Sized(540, 200).At(130, 4)).Object;
+        Widgets.Sunburst(220).At(-280, 4).Holding(Picture.Icon(Pictures.Icons.Trophy, 150).Swaying(8)),
+        Texts.Rimmed(60, TextKeys.hats_gacha_sold_out).Sized(540, 200).At(130, 4)).Object;
 
     private static Animator Machine()
     {
         var capsules = Pile.Select((place, i) =>
-            Node("Capsule", Picture.Of("Gacha/Capsule" + CapsuleColours[i % CapsuleColours.Length], 112).Swaying(6, 3)).At(place.X, place.Y).Turned((i * 67 % 100) - 50)).ToArray();
-        var crank = Picture.Of("Gacha/Crank").At(0, -170).Turned(20).Object;
-        var door = Picture.Of("Gacha/Door").Pivoted(0.5f, 0.93f).At(0, -252).Object;
-        var prize = Picture.Of("Gacha/CapsuleGold", 300).Named("Prize").At(0, -302).Scaled(0).Object;
-        var body = Node("Body", [Picture.Of("Gacha/Globe"), .. capsules, Picture.Of("Gacha/Machine"), crank, door]);
+            Node("Capsule", Picture.Of(Capsules[i % Capsules.Length], 112).Swaying(6, 3)).At(place.X, place.Y).Turned((i * 67 % 100) - 50)).ToArray();
+        var crank = Picture.Of(Pictures.Gacha.Crank).At(0, -170).Turned(20).Object;
+        var door = Picture.Of(Pictures.Gacha.Door).Pivoted(0.5f, 0.93f).At(0, -252).Object;
+        var prize = Picture.Of(Pictures.Gacha.CapsuleGold, 300).Named("Prize").At(0, -302).Scaled(0).Object;
+        var body = Node("Body", [Picture.Of(Pictures.Gacha.Globe), .. capsules, Picture.Of(Pictures.Gacha.Machine), crank, door]);
         var animator = new Animator([body, crank, door, prize, .. capsules]) { Enabled = false }.Still("Shut").Once("openingdoor", SpinSeconds, Pose);
         return Node("Machine", body, prize).Add(animator);
 
@@ -99,7 +109,7 @@ internal static class GachaLayout
 
     private static Animator Glow()
     {
-        var rays = Picture.Of("Theme/Rays", 540).Tinted(Color.White.WithAlpha(0.88f)).At(0, -302).Scaled(0).Object;
+        var rays = Picture.Of(Pictures.Theme.Rays, 540).Tinted(Color.White.WithAlpha(0.88f)).At(0, -302).Scaled(0).Object;
         return Node("Glow", rays).Add(new Animator(rays) { Enabled = false }.Still("Dark").Once("dooropen", SpinSeconds, t =>
         {
             var flight = Ease.OutBack(Between(PrizeLeaves, 0.9f, t));

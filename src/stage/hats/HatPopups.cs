@@ -30,7 +30,7 @@ internal static class HatPopups
         return entry.With(controller).Holding(controller.nc).OnTap(controller.OnButtonTap);
     }
 
-    private static PushButton WearButton(Action wear) => PushButton.Text("WearButton", Hue.Green, "hats_wear").OnTap(wear);
+    private static PushButton WearButton(Action wear) => PushButton.Text("WearButton", Hue.Green, TextKeys.hats_wear).OnTap(wear);
 
     /// <summary>The keys of the names of all the hats.</summary>
     public static IEnumerable<string> Names() => DAO.Content.Items.Hat.Select(hat => hat.name);
@@ -50,13 +50,13 @@ internal static class HatPopups
         var popup = NewReceived();
         popup.onlyEquipButtonContainer = Node("OnlyEquip", WearButton(popup.OnEquipTap));
         popup.allButtonsContainer = Row(30,
-            PushButton.Text("AllHatsButton", Hue.Sky, "hats_see_all").OnTap(popup.OnGoToCollectionTap),
+            PushButton.Text("AllHatsButton", Hue.Sky, TextKeys.hats_see_all).OnTap(popup.OnGoToCollectionTap),
             WearButton(popup.OnEquipTap));
         return Received(popup, Node("Buttons", popup.allButtonsContainer, popup.onlyEquipButtonContainer).Sized(710, 116));
     }
 
     private static SceneObject Received(PopupGetHatController popup, ISceneNode buttons) =>
-        PopupFrame.Small(popup, Texts.Title("hats_received_title"),
+        PopupFrame.Small(popup, Texts.Title(TextKeys.hats_received_title),
             Widgets.Sunburst(560).Holding(popup.hatContainer.PoppingIn(), Widgets.Confetti()),
             popup.hatName,
             popup.hatDescription,
@@ -71,9 +71,9 @@ internal static class HatPopups
             hatName = Texts.Heading().Named("HatName").SizedAlike(Names),
             hatButtonPrice = buy.Tag(),
         };
-        return PopupFrame.Small(popup, Texts.Title("hats_confirm_title"),
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.hats_confirm_title),
             Widgets.Sunburst(440).Holding(popup.hatImageContainer),
             popup.hatName,
-            Row(30, PushButton.Text("CancelButton", Hue.Sky, "common_cancel").OnTap(popup.Close), buy.OnTap(popup.ConfirmBuyHat)));
+            Row(30, PushButton.Text("CancelButton", Hue.Sky, TextKeys.common_cancel).OnTap(popup.Close), buy.OnTap(popup.ConfirmBuyHat)));
     }
 }

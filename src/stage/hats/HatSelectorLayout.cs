@@ -14,9 +14,9 @@ internal static class HatSelectorLayout
         var grid = Grid(Columns, new Vector2(208, 236), 16).Named("HatGrid").Anchored(0.5f, 1).Pivoted(0.5f, 1).At(0, -476);
         var gacha = GachaLayout.Build();
         var buy = new PriceButton("BuyButton", width: ActionWidth);
-        var free = PushButton.Text("FreeButton", Hue.Green, "common_free", ActionWidth, icon: "Items/Gift");
+        var free = PushButton.Text("FreeButton", Hue.Green, TextKeys.common_free, ActionWidth, icon: Pictures.Items.Gift);
         var premium = new PriceButton("PremiumButton", Currencies.GEM, ActionWidth, hue: Hue.Violet);
-        var wear = PushButton.Text("WearButton", Hue.Sky, "hats_wear", ActionWidth, icon: "Icons/Hat");
+        var wear = PushButton.Text("WearButton", Hue.Sky, TextKeys.hats_wear, ActionWidth, icon: Pictures.Icons.Hat);
         var hint = Texts.Ink(30).Tinted(Palette.Cream).Sized(320, 116).At(38, 0);
         var popup = new PopupHatSelectorController
         {
@@ -40,8 +40,8 @@ internal static class HatSelectorLayout
             buyNowButtonWithRealMoneyButton = premium.Object,
             buyNowWithRealMoneyButtonPrice = premium.Tag(),
             equipNowButton = wear.Object,
-            equippedContainer = Notice("Worn", Hue.Teal.Shade, "Check", Texts.Rimmed(42, "hats_worn").Sized(300, 70).At(30, 0), 96),
-            unlockHintContainer = Notice("UnlockHint", Palette.Violet, "Lock", hint, 140),
+            equippedContainer = Notice("Worn", Hue.Teal.Shade, Pictures.Icons.Check, Texts.Rimmed(42, TextKeys.hats_worn).Sized(300, 70).At(30, 0), 96),
+            unlockHintContainer = Notice("UnlockHint", Palette.Violet, Pictures.Icons.Lock, hint, 140),
             unlockHintText = hint,
         };
         popup.collectionController.hatSelectorController = popup;
@@ -50,8 +50,8 @@ internal static class HatSelectorLayout
         premium.OnTap(popup.BuySelectedHat);
         wear.OnTap(popup.OnEquipNowTap);
 
-        var counter = Node("Counter", Picture.Icon("Hat", 72).At(-70, 2), popup.amountOfItems).At(-320, 0);
-        return PopupFrame.Large(popup, Texts.Title("menu_hats"),
+        var counter = Node("Counter", Picture.Icon(Pictures.Icons.Hat, 72).At(-70, 2), popup.amountOfItems).At(-320, 0);
+        return PopupFrame.Large(popup, Texts.Title(TextKeys.menu_hats),
             Node("Page", popup.HatSelector.Holding(SelectedHat(popup), grid), popup.HatGacha).Sized(PageWidth, PageHeight).With(popup.swipeDetectorController),
             Node("Footer", counter, popup.pageButtonsContainer).Sized(PageWidth, 96));
     }
@@ -66,7 +66,7 @@ internal static class HatSelectorLayout
                 Node("Action", popup.buyNowButton, popup.buyNowButtonWithRealMoneyButton, popup.equipNowButton, popup.equippedContainer, popup.unlockHintContainer)
                     .At(198, -124)));
 
-    private static SceneObject Notice(string name, Color color, string icon, Label text, float height) =>
+    private static SceneObject Notice(string name, Color color, PictureName icon, Label text, float height) =>
         Picture.Of(Plate.Flat(color, 36), 420, height).Named(name).Holding(Picture.Icon(icon, 64).At(-164, 0), text).Object;
 
     private static SceneObject Slot()
@@ -75,20 +75,20 @@ internal static class HatSelectorLayout
         {
             selectedGO = Picture.Of(Plate.Ring(Palette.Coral, 13, 42), 0, 0).Named("Selected").Filling(-7, -7).Object,
             lockIcon = Widgets.Tile(0, 0, new Hue(Color.Hex(0xd9cfea), Color.Hex(0xbcaed8))).Named("Locked").Filling()
-                .Holding(Picture.Icon("Lock", 48).Anchored(0, 1).At(36, -38)).Object,
+                .Holding(Picture.Icon(Pictures.Icons.Lock, 48).Anchored(0, 1).At(36, -38)).Object,
             hatContainer = Node("HatContainer").Sized(200).At(0, 6),
             recentlyUnlocked = Widgets.NewMark().Object,
-            boughtWithMoney = Picture.Of("Items/Gem", 50).Anchored(1, 1).At(-38, -38).Object,
+            boughtWithMoney = Picture.Of(Pictures.Items.Gem, 50).Anchored(1, 1).At(-38, -38).Object,
         };
         return Widgets.Tile(0, 0, new Hue(Color.Hex(0xffdf8f), Palette.Marigold)).With(slot)
             .Holding(slot.lockIcon, slot.hatContainer, slot.selectedGO, slot.boughtWithMoney, slot.recentlyUnlocked)
-            .OnTap(slot.OnCollectionItemClick).OnTap(() => Sfx.Play("Pop")).Object;
+            .OnTap(slot.OnCollectionItemClick).OnTap(() => Sfx.Play(Sounds.Pop)).Object;
     }
 
     private static SceneObject PageButton()
     {
         var button = Widgets.PageButton();
-        button.storeButton = Picture.Of("Gacha/CapsuleTeal", 64).At(0, 4).Swaying(12).Object;
+        button.storeButton = Picture.Of(Pictures.Gacha.CapsuleTeal, 64).At(0, 4).Swaying(12).Object;
         return button.Holding(button.storeButton).Object;
     }
 }

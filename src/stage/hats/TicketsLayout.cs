@@ -19,17 +19,17 @@ internal static class TicketsLayout
         const float Height = 124;
         var saving = new PushButton("TicketsButton", Hue.Paper, width, Height);
         saving.Face.Holding(
-            Texts.Ink(36, "currency_tickets_title").Sized(190, 80).At(-250, 0),
+            Texts.Ink(36, TextKeys.currency_tickets_title).Sized(190, 80).At(-250, 0),
             Strip().Scaled(0.9f).At(52, -2),
-            Picture.Of("Gacha/CapsuleTeal", 80).At(304, -2).Swaying(12));
+            Picture.Of(Pictures.Gacha.CapsuleTeal, 80).At(304, -2).Swaying(12));
         var widget = new TicketsController
         {
             TicketGroupTransform = saving.Object,
-            GoSpinGachaMachineButton = PushButton.Text("GoSpinButton", Hue.Marigold, "hats_gacha_go", width, Height, "Items/Ticket").Pulsing(0.015f).Object,
+            GoSpinGachaMachineButton = PushButton.Text("GoSpinButton", Hue.Marigold, TextKeys.hats_gacha_go, width, Height, Pictures.Items.Ticket).Pulsing(0.015f).Object,
         };
         return Node("Tickets", saving.OnTap(widget.GoToHatMachineGacha), widget.GoSpinGachaMachineButton.OnTap(widget.GoToHatMachineGacha)).Sized(width, Height).With(widget);
     }
 
     private static SceneObject Tickets(Color tint) =>
-        Node("Row", [.. Enumerable.Range(0, Icons).Select(i => Picture.Of("Items/Ticket", IconSize).Tinted(tint).At((i - ((Icons - 1) / 2f)) * IconSize, 0))]);
+        Node("Row", [.. Enumerable.Range(0, Icons).Select(i => Picture.Of(Pictures.Items.Ticket, IconSize).Tinted(tint).At((i - ((Icons - 1) / 2f)) * IconSize, 0))]);
 }

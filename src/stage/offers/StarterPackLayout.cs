@@ -12,13 +12,13 @@ internal static class StarterPackLayout
         controller = Node("LimitedOffer").With(offer, offer.timerToActivate, offer.timerToHideButton);
 
         var shortDigits = Texts.Digits(28);
-        var button = PushButton.Shortcut("StarterPackButton", Hue.Sky, "Items/StarterPack").OnTap(offer.OnButtonTap).PoppingIn();
+        var button = PushButton.Shortcut("StarterPackButton", Hue.Sky, Pictures.Items.StarterPack).OnTap(offer.OnButtonTap).PoppingIn();
         shortcut = Widgets.LabelledShortcut("StarterPack", button, shortDigits, pillWidth: 148, pillX: -8);
         controller.With(new WhileOnOffer(shortcut, button.Object));
 
         var digits = Texts.Digits(40);
         var hand = Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 8, 30).Named("Hand").Pivoted(0.5f, 0.1f);
-        var buy = PushButton.Text("BuyButton", Hue.Green, null, 400, 124, "Icons/Video");
+        var buy = PushButton.Text("BuyButton", Hue.Green, null, 400, 124, Pictures.Icons.Video);
         var popup = new PopupBuyLimitedOffer
         {
             price = buy.Label,
@@ -30,14 +30,14 @@ internal static class StarterPackLayout
                     Picture.Of(Plate.Flat(Palette.Ink, Plate.Round), 9, 24).Pivoted(0.5f, 0.15f).Turned(50),
                     hand),
                 digits.Sized(250, 64).At(36, 0)).Object,
-            timerEnded = Texts.Caption("starter_pack_ended").Hidden().Object,
+            timerEnded = Texts.Caption(TextKeys.starter_pack_ended).Hidden().Object,
             livingClock = new RotateAnimationBehaviour { objectToRotate = hand.Transform },
         };
 
-        return PopupFrame.Small(popup, Texts.Title("product_starter_pack"),
-            Widgets.Sunburst(440).Holding(Picture.Of("Items/StarterPack", 360).Bobbing().Swaying(3)),
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.product_starter_pack),
+            Widgets.Sunburst(440).Holding(Picture.Of(Pictures.Items.StarterPack, 360).Bobbing().Swaying(3)),
             Row(12).Named("Contents").With(new Contents()),
-            Texts.Body("starter_pack_description").Sized(720, 110),
+            Texts.Body(TextKeys.starter_pack_description).Sized(720, 110),
             popup.timerText,
             popup.timerEnded,
             buy.OnTap(popup.BuyOffer)).With(popup.timerBehaviour, popup.livingClock);

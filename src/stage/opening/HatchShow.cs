@@ -79,7 +79,7 @@ internal sealed class HatchShow : Component
             Shell.Transform.TweenScale(1, KnockSeconds).Eased(Ease.OutBack);
             Crack.TweenFill((float)knock / Knocks, KnockSeconds / 3);
             Shards.Emit(knock);
-            Sfx.Play("EggCrack", pitch: 0.85f + (0.12f * knock));
+            Sfx.Play(Sounds.EggCrack, pitch: 0.85f + (0.12f * knock));
             yield return Wait.Seconds(KnockSeconds);
         }
 
@@ -93,7 +93,7 @@ internal sealed class HatchShow : Component
         Tween.KillAll(Card.Transform);
         Card.Scaled(0.3f).Transform.TweenScale(1, 0.35f).Eased(Ease.OutBack);
         GrowBeams(from: 1, to: 1.7f, 0.4f).Then(() => Beams.Active = false);
-        Sfx.Play("EggHatching");
+        Sfx.Play(Sounds.EggHatching);
         StartRoutine(CountStars());
     }
 
@@ -118,7 +118,7 @@ internal sealed class HatchShow : Component
         foreach (var (index, star) in stars.Index())
         {
             star.Transform.TweenScale(1, 0.5f).Eased(Ease.OutElastic);
-            Sfx.Play("Pop", pitch: 1 + (0.15f * index));
+            Sfx.Play(Sounds.Pop, pitch: 1 + (0.15f * index));
             yield return Wait.Seconds(0.13f);
         }
     }

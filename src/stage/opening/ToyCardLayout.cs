@@ -9,7 +9,7 @@ internal static class ToyCardLayout
     public static SceneObject Build()
     {
         var toy = new Image().OnNew("Toy").Sized(520).Bobbing(8);
-        var stars = Stars("Star");
+        var stars = Stars(Pictures.Icons.Star);
         var popup = new CollectEggController
         {
             queueable = true,
@@ -19,12 +19,12 @@ internal static class ToyCardLayout
             toyImageController = new ToyImageController { toyImage = toy },
         };
 
-        var card = PopupFrame.Panel(PopupFrame.SmallWidth, Texts.Title("popup_toy_title"), popup.Close,
+        var card = PopupFrame.Panel(PopupFrame.SmallWidth, Texts.Title(TextKeys.popup_toy_title), popup.Close,
             Widgets.Sunburst(540).Holding(Node("Stand", toy).PoppingIn(0.9f)),
-            Stars("StarEmpty").Holding(stars),
+            Stars(Pictures.Icons.StarEmpty).Holding(stars),
             popup.modalContainer.title,
             popup.modalContainer.description,
-            Row(30, popup.screenShotButton, PushButton.Text("LovelyButton", Hue.Green, "common_lovely").OnTap(popup.Close)),
+            Row(30, popup.screenShotButton, PushButton.Text("LovelyButton", Hue.Green, TextKeys.common_lovely).OnTap(popup.Close)),
             Widgets.Confetti(110).Sized(500, 100).At(0, 160));
 
         return PopupFrame.Bare(popup, Show(popup, card.With(popup.modalContainer, popup.rgc, popup.toyImageController)))
@@ -38,15 +38,15 @@ internal static class ToyCardLayout
     public static SceneObject ReceivedEgg()
     {
         var popup = new PopupGetEggController { eggImage = Node("EggHolder").Sized(340 * EggLayout.Proportions, 340).PoppingIn() };
-        return PopupFrame.Small(popup, Texts.Title("popup_get_egg_title"),
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.popup_get_egg_title),
             Widgets.Sunburst(480).Holding(popup.eggImage),
-            PushButton.Text("OkButton", Hue.Green, "common_lovely").OnTap(popup.Close));
+            PushButton.Text("OkButton", Hue.Green, TextKeys.common_lovely).OnTap(popup.Close));
     }
 
     /// <summary>Bits of shell that fly whenever it appears, or is played.</summary>
     public static ParticleEmitter Shards(int pieces, float size, float speed) => new ParticleEmitter
     {
-        Sprites = [Sprite.Load("Hatching/Shard")],
+        Sprites = [Sprite.Load(Pictures.Hatching.Shard)],
         Burst = pieces,
         Size = size,
         Lifetime = (0.6f, 1),
@@ -70,7 +70,7 @@ internal static class ToyCardLayout
             Waiting = Node("Hatching", shell).Sized(Screen.DesignSize.X, Screen.DesignSize.Y).Hidden(),
             TopHalf = EggPart("TopHalf").Hidden(),
             BottomHalf = EggPart("BottomHalf").Hidden(),
-            Beams = Node("Beams", Picture.Of("Hatching/Beams", 1300).Spinning(9)).With(new CanvasGroup()).Hidden(),
+            Beams = Node("Beams", Picture.Of(Pictures.Hatching.Beams, 1300).Spinning(9)).With(new CanvasGroup()).Hidden(),
             Shards = Shards(18, size: 90, speed: 1500),
         };
 
@@ -81,6 +81,6 @@ internal static class ToyCardLayout
     }
 
     /// <summary>A place for each rarity's star. They keep their places when some are hidden.</summary>
-    public static SceneObject Stars(string icon) =>
-        Node(icon + "s", [.. Enum.GetValues<Rarities>().Select(rarity => Picture.Icon(icon, StarSize).At(((int)rarity - 1.5f) * StarSize, 0))]).Sized(4 * StarSize, StarSize - 20);
+    public static SceneObject Stars(PictureName icon) =>
+        Node(Path.GetFileName(icon.Value) + "s", [.. Enum.GetValues<Rarities>().Select(rarity => Picture.Icon(icon, StarSize).At(((int)rarity - 1.5f) * StarSize, 0))]).Sized(4 * StarSize, StarSize - 20);
 }

@@ -7,18 +7,18 @@ internal static class CabinetLayout
 {
     public static SceneObject Background(string world) => Node(
         "Background",
-        Picture.Of($"Machine_{world}/Wall"),
-        Picture.Of($"Machine_{world}/Backdrop").AtArt(540, (GlassTop + GlassBottom) / 2),
-        Picture.Of("Quorvin/Rail").AtArt(540, Rail)).Filling();
+        Picture.Of(new PictureName($"Machine_{world}/Wall")),
+        Picture.Of(new PictureName($"Machine_{world}/Backdrop")).AtArt(540, (GlassTop + GlassBottom) / 2),
+        Picture.Of(Pictures.Quorvin.Rail).AtArt(540, Rail)).Filling();
 
     public static SceneObject Cabinet(string world)
     {
-        var completed = Picture.Of($"Machine_{world}/Completed").AtArt(540, 340).Hidden();
+        var completed = Picture.Of(new PictureName($"Machine_{world}/Completed")).AtArt(540, 340).Hidden();
         return Node(
             "Machine",
-            Picture.Of($"Machine_{world}/Cabinet"),
+            Picture.Of(new PictureName($"Machine_{world}/Cabinet")),
             Bulbs(),
-            Texts.Rimmed(64, $"machine_{world}_name").Named("WorldName").Sized(620, 84).OnOneLine().AtArt(540, 246),
+            Texts.Rimmed(64, new TextKey($"machine_{world}_name")).Named("WorldName").Sized(620, 84).OnOneLine().AtArt(540, 246),
             completed)
             .Filling()
             .With(new WorldCompletedController { onCompletedContainer = completed.Object });
@@ -38,7 +38,7 @@ internal static class CabinetLayout
 
         static IEnumerable<Image> Line(int count, Vector2 from, Vector2 to) => Enumerable.Range(0, count)
             .Select(index => Vector2.Lerp(from, to, index / (count - 1f)))
-            .Select(place => Picture.Of("Cabinet/Bulb").AtArt(place.X, place.Y));
+            .Select(place => Picture.Of(Pictures.Cabinet.Bulb).AtArt(place.X, place.Y));
     }
 
     /// <summary>Runs the light along the bulbs, and faster while the claw is bringing something up.</summary>
@@ -48,8 +48,8 @@ internal static class CabinetLayout
         private const float CalmStepsPerSecond = 2.5f;
         private const float ExcitedStepsPerSecond = 10;
 
-        private readonly Sprite dark = Sprite.Load("Cabinet/Bulb");
-        private readonly Sprite lit = Sprite.Load("Cabinet/BulbLit");
+        private readonly Sprite dark = Sprite.Load(Pictures.Cabinet.Bulb);
+        private readonly Sprite lit = Sprite.Load(Pictures.Cabinet.BulbLit);
         private float step;
 
         protected override void OnUpdate()

@@ -34,17 +34,17 @@ internal static class ClawLayout
         var body = new RigidBody { UsesGravity = false, FreezeRotation = true, LinearDamping = Damping };
         var tip = Node("GrabbingPoint").At(0, -HoldDepth);
         var grab = new GrabBehaviour { grabbingPoint = tip.Transform, grabRange = Units(80) };
-        var left = Picture.Of("Quorvin/Arm").At(-44, -44).Scaled(-1, 1);
-        var right = Picture.Of("Quorvin/Arm").At(44, -44);
+        var left = Picture.Of(Pictures.Quorvin.Arm).At(-44, -44).Scaled(-1, 1);
+        var right = Picture.Of(Pictures.Quorvin.Arm).At(44, -44);
         var arms = Arms(left, right);
-        var face = Picture.Of("Quorvin/FaceSmile").Named("Face");
-        var figure = Node("Quorvin", left, right, Picture.Of("Quorvin/Head"), face, WornHats.Build(hat, view, grab), tip);
+        var face = Picture.Of(Pictures.Quorvin.FaceSmile).Named("Face");
+        var figure = Node("Quorvin", left, right, Picture.Of(Pictures.Quorvin.Head), face, WornHats.Build(hat, view, grab), tip);
 
         var cable = new Image { Color = Palette.Ink }.OnNew("Cable").Pivoted(0.5f, 0).Sized(22, ClawRest - Rail).Holding(
             Picture.Wash(Color.Hex(0x9aa6cc)).Filling(sides: 7));
 
         // In front of Quorvin, so that a hat that springs up goes behind the trolley rather than over it.
-        var trolley = Picture.Of("Quorvin/Trolley").At(0, ClawRest - Rail);
+        var trolley = Picture.Of(Pictures.Quorvin.Trolley).At(0, ClawRest - Rail);
 
         return Node("Claw", InPixels(cable, figure, trolley)).OnLayer(ClawOrder).With(
             view,

@@ -8,6 +8,9 @@ internal sealed class ClawRigging(Transform cable, Transform trolley, Transform 
     private const float Stiffness = 60;
     private const float Friction = 5;
 
+    // Degrees, and degrees a second, below which the swinging has died away; else it would go on unseen for half a minute.
+    private const float Settled = 0.02f;
+
     private readonly float restLength = cable.SizeDelta.Y;
     private RigidBody body = null!;
     private float lean;
@@ -22,8 +25,13 @@ internal sealed class ClawRigging(Transform cable, Transform trolley, Transform 
             return;
         }
 
-        swing += ((((body.Velocity.X * LeanPerSpeed) - lean) * Stiffness) - (swing * Friction)) * Time.Delta;
+        var wanted = body.Velocity.X * LeanPerSpeed;
+        swing += (((wanted - lean) * Stiffness) - (swing * Friction)) * Time.Delta;
         lean += swing * Time.Delta;
+        if (MathF.Abs(wanted) < Settled && MathF.Abs(lean) < Settled && MathF.Abs(swing) < Settled)
+        {
+            (lean, swing) = (0, 0);
+        }
     }
 
     protected override void OnUpdate() =>

@@ -11,21 +11,21 @@ internal static class ControlsLayout
     {
         var button = GrabButton();
         return Canvas.Create("CanvasControls", ControlsOrder).Holding(
-            Picture.Of("Cabinet/ButtonBase").AtArt(290, 1452),
+            Picture.Of(Pictures.Cabinet.ButtonBase).AtArt(290, 1452),
             button.AtArt(290, 1430),
             Lever(button).AtArt(StickBehaviour.SplitPoint * Screen.DesignSize.X, 1410));
     }
 
     private static SceneObject GrabButton()
     {
-        var cap = Picture.Of("Cabinet/ButtonCap").At(0, 28).Holding(
-            Texts.Rimmed(48, "main_scene_grab_button").Sized(190, 62).OnOneLine().At(0, 2));
+        var cap = Picture.Of(Pictures.Cabinet.ButtonCap).At(0, 28).Holding(
+            Texts.Rimmed(48, TextKeys.main_scene_grab_button).Sized(190, 62).OnOneLine().At(0, 2));
         var animator = new Animator(cap.Object)
             .Once("Normal", 0.25f, t => Sink(1 - Ease.OutBack(t)))
             .Once("Pressed", 0.06f, Sink);
-        var arrow = Picture.Icon("ArrowDown", 130).Named("GrabArrow").At(0, 170).Bobbing(18, 0.9f).Hidden();
+        var arrow = Picture.Icon(Pictures.Icons.ArrowDown, 130).Named("GrabArrow").At(0, 170).Bobbing(18, 0.9f).Hidden();
 
-        return Node("GrabButton", Picture.Of("Cabinet/ButtonSide").At(0, -12), cap, arrow)
+        return Node("GrabButton", Picture.Of(Pictures.Cabinet.ButtonSide).At(0, -12), cap, arrow)
             .Sized(340, 220)
             .With(new HitArea(), animator, new GrabButtonBehaviour { _animator = animator }, new GrabHint(arrow.Object));
 
@@ -34,14 +34,14 @@ internal static class ControlsLayout
 
     private static SceneObject Lever(SceneObject button)
     {
-        var stick = Picture.Of("Cabinet/Lever").Named("Stick").Pivoted(0.5f, 20 / 230f).At(0, -48);
-        var arrows = Node("LeverArrows", Nudging("ArrowLeft", -1), Nudging("ArrowRight", 1)).At(0, 96).Scaled(0);
+        var stick = Picture.Of(Pictures.Cabinet.Lever).Named("Stick").Pivoted(0.5f, 20 / 230f).At(0, -48);
+        var arrows = Node("LeverArrows", Nudging(Pictures.Icons.ArrowLeft, -1), Nudging(Pictures.Icons.ArrowRight, 1)).At(0, 96).Scaled(0);
 
-        return Node("Lever", Picture.Of("Cabinet/LeverBase").At(0, -52), stick, arrows)
+        return Node("Lever", Picture.Of(Pictures.Cabinet.LeverBase).At(0, -52), stick, arrows)
             .Sized(440, 280)
             .With(new HitArea(), new StickBehaviour { _stick = stick.Transform, Button = button, tutorialArrowContainer = arrows });
 
-        static Image Nudging(string icon, int side) =>
+        static Image Nudging(PictureName icon, int side) =>
             Picture.Icon(icon, 110).Moving(0.9f, (it, t) => it.AnchoredPosition = new Vector2(side * (150 + (16 * Motion.Wave(t))), 0));
     }
 

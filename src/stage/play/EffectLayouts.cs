@@ -7,7 +7,7 @@ internal static class EffectLayouts
 {
     public static ParticleEmitter Confetti(int burst, float speed) => new ParticleEmitter
     {
-        Sprites = [Sprite.Load("Cabinet/Confetti")],
+        Sprites = [Sprite.Load(Pictures.Cabinet.Confetti)],
         Colors = Palette.Party,
         Burst = burst,
         PlaysOnEnable = false,
@@ -23,7 +23,7 @@ internal static class EffectLayouts
     {
         var sweets = new ParticleEmitter
         {
-            Sprites = [Sprite.Load("Cabinet/Candy"), Sprite.Load("Icons/Star"), Sprite.Load("Icons/Heart")],
+            Sprites = [Sprite.Load(Pictures.Cabinet.Candy), Sprite.Load(Pictures.Icons.Star), Sprite.Load(Pictures.Icons.Heart)],
             Burst = 22,
             PlaysOnEnable = false,
             Size = 76,
@@ -35,7 +35,7 @@ internal static class EffectLayouts
             Spin = 400,
         }.OnNew("Sweets").Sized(80);
 
-        return Effect(Confetti(burst: 90, speed: 1500), sweets).With(new ParticleLifetimeBehaviour(), new SoundOnStart("PinataBreak"));
+        return Effect(Confetti(burst: 90, speed: 1500), sweets).With(new ParticleLifetimeBehaviour(), new SoundOnStart(Sounds.PinataBreak));
     }
 
     /// <summary>A finger that taps at the held pinata from below.</summary>
@@ -53,7 +53,7 @@ internal static class EffectLayouts
         var text = Texts.Ink(36).Filling(sides: 24, ends: 20);
         var fader = new CanvasGroup { BlocksTouches = false };
         var bubble = Picture.Of(new Plate(Palette.Cream, 44), Width, 264).Named("Bubble").At(-Gap - (Width / 2), -30).Holding(
-            Picture.Of("Cabinet/SpeechTail", 80).Anchored(1, 0.5f).At(20, 0),
+            Picture.Of(Pictures.Cabinet.SpeechTail, 80).Anchored(1, 0.5f).At(20, 0),
             text);
         var glass = Rect.Between(InWorld(GlassLeft, GlassTop), InWorld(GlassRight, GlassBottom)).Grown(-Units(Margin));
 
@@ -65,7 +65,7 @@ internal static class EffectLayouts
 
     private static SceneObject Effect(params ISceneNode[] parts) => Node("Effect", InPixels(parts)).OnLayer(EffectOrder).With(new ViewController());
 
-    private sealed class SoundOnStart(string sound) : Component
+    private sealed class SoundOnStart(SoundName sound) : Component
     {
         protected override void OnStart() => Sfx.Play(sound);
     }

@@ -14,17 +14,17 @@ internal static class ItemLayouts
 
     private static readonly Vector2[] GemSide = [new(30, 38), new(48, 10), new(3, -44)];
 
-    public static SceneObject Egg(string picture) => Item(Picture.Of(picture).Shrunk(EggScale), Outline(ShellSide, EggScale));
+    public static SceneObject Egg(string picture) => Item(Picture.Of(new PictureName(picture)).Shrunk(EggScale), Outline(ShellSide, EggScale));
 
-    public static SceneObject Coin() => Item(Picture.Of("Items/Coin", 92), Disc(45));
+    public static SceneObject Coin() => Item(Picture.Of(Pictures.Items.Coin, 92), Disc(45));
 
-    public static SceneObject Gem() => Item(Picture.Of("Items/Gem", 100), Outline(GemSide, 1));
+    public static SceneObject Gem() => Item(Picture.Of(Pictures.Items.Gem, 100), Outline(GemSide, 1));
 
     public static SceneObject Pinata(string picture)
     {
-        var figure = Picture.Of(picture).Shrunk(PinataScale);
+        var figure = Picture.Of(new PictureName(picture)).Shrunk(PinataScale);
         var confetti = EffectLayouts.Confetti(burst: 10, speed: 1000).OnLayer(EffectOrder);
-        var shake = new ShakeOnUseBehaviour { _sfxName = "PinataHit" };
+        var shake = new ShakeOnUseBehaviour { _sfxName = Sounds.PinataHit };
         shake.Shaken += () =>
         {
             confetti.Play();

@@ -41,7 +41,7 @@ internal static class MachineLayout
         catalog.AddTemplate("MiniGame/Coin", ItemLayouts.Coin);
         catalog.AddTemplate("MiniGame/Gem", ItemLayouts.Gem);
         catalog.AddTemplate("MiniGame/Particles/PinataBurst", EffectLayouts.PinataBurst);
-        catalog.AddTemplate("MiniGame/Particles/ArrowIndicator", EffectLayouts.TapHint);
-        catalog.AddTemplate("UI/FloatingMessage", EffectLayouts.SpeechBubble);
+        catalog.AddTemplate(Templates.TapHint, EffectLayouts.TapHint);
+        catalog.AddTemplate(Templates.FloatingMessage, EffectLayouts.SpeechBubble);
     }
 }

@@ -5,12 +5,12 @@ internal sealed class QuorvinMood(Image face) : BaseBehaviour
 {
     private const float BlinkSeconds = 0.13f;
 
-    private readonly Sprite smile = Sprite.Load("Quorvin/FaceSmile");
-    private readonly Sprite open = Sprite.Load("Quorvin/FaceOpen");
-    private readonly Sprite blink = Sprite.Load("Quorvin/FaceBlink");
-    private readonly Sprite effort = Sprite.Load("Quorvin/FaceEffort");
-    private readonly Sprite joy = Sprite.Load("Quorvin/FaceJoy");
-    private readonly Sprite sad = Sprite.Load("Quorvin/FaceSad");
+    private readonly Sprite smile = Sprite.Load(Pictures.Quorvin.FaceSmile);
+    private readonly Sprite open = Sprite.Load(Pictures.Quorvin.FaceOpen);
+    private readonly Sprite blink = Sprite.Load(Pictures.Quorvin.FaceBlink);
+    private readonly Sprite effort = Sprite.Load(Pictures.Quorvin.FaceEffort);
+    private readonly Sprite joy = Sprite.Load(Pictures.Quorvin.FaceJoy);
+    private readonly Sprite sad = Sprite.Load(Pictures.Quorvin.FaceSad);
     private float nextBlink;
 
     public override void Init() => ScheduleBlink();

@@ -8,7 +8,7 @@ internal static class WornHats
 
     public static SceneObject Build(string name, ViewController claw, GrabBehaviour grab)
     {
-        var hat = Picture.Of("Hats/" + name).Named("Hat").At(0, Rise).Object;
+        var hat = Picture.Of(new PictureName("Hats/" + name)).Named("Hat").At(0, Rise).Object;
         return name switch
         {
             "hat_010" => Propeller(hat, grab),
@@ -23,29 +23,29 @@ internal static class WornHats
 
     private static SceneObject Propeller(SceneObject hat, GrabBehaviour grab)
     {
-        var blades = Picture.Of("Hats/hat_010_part").OnHead(0, 152);
+        var blades = Picture.Of(Pictures.Hats.hat_010_part).OnHead(0, 152);
         var animator = new Animator(blades.Object)
             .Loop("Idle", 2.4f, Spin)
             .Once("Catch", 2.8f, t => Spin(9 * Ease.OutQuad(t)), then: "Idle");
-        return hat.Holding(blades).Celebrating(animator, "Whoosh", grab);
+        return hat.Holding(blades).Celebrating(animator, Sounds.Whoosh, grab);
 
         void Spin(float turns) => blades.Transform.Scale = new Vector2(MathF.Cos(turns * MathF.Tau), 1);
     }
 
     private static SceneObject Nest(SceneObject hat, GrabBehaviour grab)
     {
-        var chick = Picture.Of("Hats/hat_021_part").OnHead(0, 128);
+        var chick = Picture.Of(Pictures.Hats.hat_021_part).OnHead(0, 128);
         var animator = new Animator(chick.Object)
             .Loop("Idle", 2, t => chick.Transform.Rotation = 5 * Motion.Wave(t))
             .Once("Catch", 1.6f, t => chick.Transform.AnchoredPosition += new Vector2(0, 46 * MathF.Abs(Motion.Wave(2 * t))), then: "Idle");
-        return hat.Holding(chick).Celebrating(animator, "Chirp", grab);
+        return hat.Holding(chick).Celebrating(animator, Sounds.Chirp, grab);
     }
 
     private static SceneObject Wizard(SceneObject hat)
     {
         var sparkles = new ParticleEmitter
         {
-            Sprites = [Sprite.Load("Hats/hat_013_part")],
+            Sprites = [Sprite.Load(Pictures.Hats.hat_013_part)],
             Burst = 14,
             PlaysOnEnable = false,
             Size = 110,
@@ -54,14 +54,14 @@ internal static class WornHats
             Drag = 2,
             Spin = 200,
         }.OnNew("Sparkles").OnHead(92, 166);
-        return hat.Holding(sparkles).Tappable(new HatClickedParticleEmiter { _particles = sparkles, _sfxName = "Sparkle" });
+        return hat.Holding(sparkles).Tappable(new HatClickedParticleEmiter { _particles = sparkles, _sfxName = Sounds.Sparkle });
     }
 
     private static SceneObject Headphones(SceneObject hat)
     {
         var notes = new ParticleEmitter
         {
-            Sprites = [Sprite.Load("Hats/hat_014_part")],
+            Sprites = [Sprite.Load(Pictures.Hats.hat_014_part)],
             PerSecond = 3,
             PlaysOnEnable = false,
             Size = 130,
@@ -78,7 +78,7 @@ internal static class WornHats
             _particles = notes,
             _animator = animator,
             _animName = "Dance",
-            _sfxName = "HatDance",
+            _sfxName = Sounds.HatDance,
             _loop = true,
             isToggle = true,
         });
@@ -87,7 +87,7 @@ internal static class WornHats
     private static SceneObject TopHat(SceneObject hat)
     {
         // The rabbit grows from its paws, which rest on the rim.
-        var rabbit = Picture.Of("Hats/hat_015_part").Pivoted(0.5f, 0.15f).OnHead(0, 166);
+        var rabbit = Picture.Of(Pictures.Hats.hat_015_part).Pivoted(0.5f, 0.15f).OnHead(0, 166);
         var animator = new Animator(rabbit.Object)
             .Once("Open", 0.35f, t => rabbit.Transform.Scale = new Vector2(Ease.OutBack(t)))
             .Once("Close", 0.25f, t => rabbit.Transform.Scale = new Vector2(1 - Ease.InBack(t)));
@@ -97,8 +97,8 @@ internal static class WornHats
             _animator = animator,
             openAnimName = "Open",
             closeAnimName = "Close",
-            sfxNameWhenOpening = "Pop",
-            sfxNameWhenClosing = "Whoosh",
+            sfxNameWhenOpening = Sounds.Pop,
+            sfxNameWhenClosing = Sounds.Whoosh,
         });
     }
 
@@ -106,6 +106,6 @@ internal static class WornHats
 
     private static SceneObject Tappable(this SceneObject hat, TappableHatBehaviour trick) => hat.With(new HitArea { Margin = -30 }, trick);
 
-    private static SceneObject Celebrating(this SceneObject hat, Animator animator, string sound, GrabBehaviour grab) =>
+    private static SceneObject Celebrating(this SceneObject hat, Animator animator, SoundName sound, GrabBehaviour grab) =>
         hat.With(animator, new HatPlayAnimOnGrabBehaviour { _animator = [animator], _animName = ["Catch"], _sfxName = sound, _grabBehaviour = grab });
 }

@@ -37,13 +37,13 @@ internal static class IllustrationLayout
         });
 
         var illustration = new PuzzleIllustrationController { animator = animator, confetti = Widgets.Confetti(80).Sized(500, 100).Hidden().Object };
-        return Picture.Of(path).With(new Mask(), animator, illustration).Holding(figures).Holding(illustration.confetti).Object;
+        return Picture.Of(new PictureName(path)).With(new Mask(), animator, illustration).Holding(figures).Holding(illustration.confetti).Object;
     }
 
     private static SceneObject Figure(CastMember member)
     {
         var sprite = Sprite.Find(member.picture) ?? throw new ContentException($"{member.Locate(nameof(member.picture))}: there is no picture \"{member.picture}\".");
-        return Picture.Of(member.picture, member.size * sprite.NaturalSize.Y / sprite.NaturalSize.X).AtArt(member.x, member.y).Turned(-member.tilt).Object;
+        return Picture.Of(new PictureName(member.picture), member.size * sprite.NaturalSize.Y / sprite.NaturalSize.X).AtArt(member.x, member.y).Turned(-member.tilt).Object;
     }
 
     /// <summary>A row of a cast's table.</summary>

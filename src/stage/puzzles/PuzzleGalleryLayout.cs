@@ -11,9 +11,9 @@ internal static class PuzzleGalleryLayout
     public static void AddTemplates(Catalog catalog)
     {
         catalog.AddTemplate("Puzzle/PuzzlePage", Page);
-        catalog.AddTemplate("Puzzle/PuzzlePiece", PuzzlePieceLayout.Build);
-        catalog.AddTemplate("UI/PuzzlePageButton", () => Widgets.PageButton<PuzzlePageButtonController>(104).Object);
-        catalog.AddTemplate("UI/FingerTap", PuzzlePieceLayout.Finger);
+        catalog.AddTemplate(Templates.PuzzlePiece, PuzzlePieceLayout.Build);
+        catalog.AddTemplate(Templates.PuzzlePageButton, () => Widgets.PageButton<PuzzlePageButtonController>(104).Object);
+        catalog.AddTemplate(Templates.FingerTap, PuzzlePieceLayout.Finger);
         catalog.AddTemplate("Indicators/PuzzleIndicator", NewPieceLayout.Indicator);
         catalog.AddTemplates(path => IllustrationLayout.HasCast(path) ? () => IllustrationLayout.Build(path) : null);
     }
@@ -31,7 +31,7 @@ internal static class PuzzleGalleryLayout
             puzzleCompletedVFXAnimator = cheer,
         };
 
-        return PopupFrame.Large(popup, Texts.Title("menu_puzzles"),
+        return PopupFrame.Large(popup, Texts.Title(TextKeys.menu_puzzles),
             Node("Window", strip).Sized(PageSize.X, PageSize.Y).With(new Mask(), popup.swipeDetector),
             popup.pagesContainer,
             cheer.Floating());
@@ -49,8 +49,8 @@ internal static class PuzzleGalleryLayout
             titleText = Texts.Body().Named("Story").Sized(FramedSide, 140).Anchored(0.5f, 0).At(0, 72),
             puzzleIlustrationContainer = Node("Illustration").Filling(),
             puzzlePiecesGrid = new GridLayout().OnNew("Pieces").Sized(PictureSide),
-            normalCanvasGO = Node("Unfinished", Frame(Hue.Teal), Emblem("Puzzle")).Filling(),
-            completedCanvasGO = Node("Finished", Frame(Hue.Marigold).Holding(Corners()), Emblem("Trophy")).Filling().Hidden(),
+            normalCanvasGO = Node("Unfinished", Frame(Hue.Teal), Emblem(Pictures.Icons.Puzzle)).Filling(),
+            completedCanvasGO = Node("Finished", Frame(Hue.Marigold).Holding(Corners()), Emblem(Pictures.Icons.Trophy)).Filling().Hidden(),
             wholePanelGO = Node("Content").Filling(),
         };
 
@@ -66,7 +66,7 @@ internal static class PuzzleGalleryLayout
 
         static SceneObject InFrame(ISceneNode node) => node.Object.AtArt(PageSize.X / 2, 112 + (FramedSide / 2));
 
-        static SceneObject Emblem(string icon) => InHeader(Node("Emblem", WorldHeader.Emblem(icon)).Sized(FramedSide, 0));
+        static SceneObject Emblem(PictureName icon) => InHeader(Node("Emblem", WorldHeader.Emblem(icon)).Sized(FramedSide, 0));
 
         static SceneObject Frame(Hue hue) => InFrame(Node("Frame",
             Rim(Palette.Ink, FrameWidth + 8, 30).Filling(-4, -4),
@@ -76,15 +76,15 @@ internal static class PuzzleGalleryLayout
         static Image Rim(Color color, float width, float radius) => Picture.Of(Plate.Ring(color, width, radius), 0, 0);
 
         static ISceneNode[] Corners() =>
-            [.. Enumerable.Range(0, 4).Select(corner => Picture.Icon("Star", 76).Anchored(corner % 2, corner / 2).At(14 - (corner % 2 * 28), 14 - (corner / 2 * 28)).Swaying(10))];
+            [.. Enumerable.Range(0, 4).Select(corner => Picture.Icon(Pictures.Icons.Star, 76).Anchored(corner % 2, corner / 2).At(14 - (corner % 2 * 28), 14 - (corner / 2 * 28)).Swaying(10))];
     }
 
     /// <summary>A banner that bounces in over the foot of a finished picture, and leaves again.</summary>
     private static Animator Cheer()
     {
         var banner = Node("Banner",
-            Widgets.Sunburst(300).At(0, 130).Holding(Picture.Icon("Trophy", 190).At(0, 16).Swaying()),
-            PopupFrame.Ribbon(Texts.Title("puzzle_completed"), 820));
+            Widgets.Sunburst(300).At(0, 130).Holding(Picture.Icon(Pictures.Icons.Trophy, 190).At(0, 16).Swaying()),
+            PopupFrame.Ribbon(Texts.Title(TextKeys.puzzle_completed), 820));
         var cheer = new Animator(banner).Once("Cheer", 2.4f, t =>
             banner.Transform.Scale = new Vector2(Ease.OutBack(Math.Min(1, t * 7)) * Ease.OutBack(Math.Min(1, (1 - t) * 9))));
         return cheer.OnNew("PuzzleCompleted").At(0, -292).Holding(banner, Widgets.Confetti(70)).Hidden();

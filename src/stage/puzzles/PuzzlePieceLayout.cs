@@ -6,7 +6,7 @@ internal static class PuzzlePieceLayout
     public static SceneObject Build()
     {
         var face = new Image().OnNew("Face").Filling(-JigsawPiece.Margin, -JigsawPiece.Margin);
-        var star = Picture.Icon("Star", 96).Hidden();
+        var star = Picture.Icon(Pictures.Icons.Star, 96).Hidden();
         var cover = Node("Cover", face, star).Filling();
         var fader = new CanvasGroup();
         var sparks = Sparks().Hidden();
@@ -41,7 +41,7 @@ internal static class PuzzlePieceLayout
 
     private static ParticleEmitter Sparks() => new ParticleEmitter
     {
-        Sprites = [Sprite.Load("Theme/Sparkle")],
+        Sprites = [Sprite.Load(Pictures.Theme.Sparkle)],
         Colors = [Color.White, Palette.Marigold],
         Burst = 18,
         Size = 64,

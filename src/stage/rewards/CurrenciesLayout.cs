@@ -7,7 +7,7 @@ internal static class CurrenciesLayout
 
     public static SceneObject Build()
     {
-        var (coin, gem) = (Picture.Of("Items/Coin", 106), Picture.Of("Items/Gem", 112));
+        var (coin, gem) = (Picture.Of(Pictures.Items.Coin, 106), Picture.Of(Pictures.Items.Gem, 112));
         var (coins, gems) = (Amount("CoinsAmount"), Amount("GemsAmount"));
         var flights = Node("Flights").Filling();
         var start = Node("FlightStart").AtArt(540, 900);
@@ -31,7 +31,7 @@ internal static class CurrenciesLayout
         Image Counter(string name, Image icon, Label amount) => Picture.Of(new Plate(Palette.Cream, Plate.Round), 280, 88).Named(name).Holding(
             amount,
             icon.At(-124, 0),
-            PushButton.Round("Add" + name, Hue.Green, "Icons/Plus", 78).At(104, 0).OnTap(controller.AddCurrencies));
+            PushButton.Round("Add" + name, Hue.Green, Pictures.Icons.Plus, 78).At(104, 0).OnTap(controller.AddCurrencies));
     }
 
     /// <summary>The "+" buttons of the counters, which lead nowhere during the tutorial.</summary>

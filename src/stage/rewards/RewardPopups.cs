@@ -11,13 +11,13 @@ internal static class RewardPopups
     {
         var popup = new PopupGetCoinController { queueable = true, coinImage = Holder(), text = Amount(), multiplierText = Bonus(), Boost = Offer() };
         popup.Boost.Holding(
-            Picture.Of("Items/Coins2", 170).At(-265, 8).Swaying(3),
-            Texts.Ink(34, "popup_get_coin_bonus").Sized(500, 52).At(90, 62),
+            Picture.Of(Pictures.Items.Coins2, 170).At(-265, 8).Swaying(3),
+            Texts.Ink(34, TextKeys.popup_get_coin_bonus).Sized(500, 52).At(90, 62),
             Texts.Rimmed(64).Showing("+").Sized(44, 84).At(-140, -26),
             popup.multiplierText.At(-36, -26),
-            PushButton.Text("BonusButton", Hue.Marigold, "popup_get_coin_watch", 280, 104, "Icons/Video").At(196, -28).OnTap(popup.WatchAdsGetReward));
-        return Frame(popup, Texts.Title("popup_get_coin_title"), popup.coinImage, popup.text, () => Sfx.Play("Sparkle"),
-            Texts.Caption("currency_coin_description"), popup.Boost);
+            PushButton.Text("BonusButton", Hue.Marigold, TextKeys.popup_get_coin_watch, 280, 104, Pictures.Icons.Video).At(196, -28).OnTap(popup.WatchAdsGetReward));
+        return Frame(popup, Texts.Title(TextKeys.popup_get_coin_title), popup.coinImage, popup.text, () => Sfx.Play(Sounds.Sparkle),
+            Texts.Caption(TextKeys.currency_coin_description), popup.Boost);
 
         static Label Bonus() => Texts.Rimmed(64).Named("BonusAmount").Tinted(Palette.Marigold).OnOneLine().Aligned(0).Sized(164, 84);
 
@@ -28,13 +28,13 @@ internal static class RewardPopups
     {
         var chime = new AudioSource();
         var popup = new PopupGetGemController { queueable = true, gemImage = Holder(), text = Amount(), audioS = chime };
-        return Frame(popup, Texts.Title("popup_get_gem_title"), popup.gemImage, popup.text, () => chime.PlayOneShot(AudioClip.Load("Audio/SFX/GemEarned")),
-            Texts.Caption("currency_gem_description")).With(chime);
+        return Frame(popup, Texts.Title(TextKeys.popup_get_gem_title), popup.gemImage, popup.text, () => chime.PlayOneShot(AudioClip.Load(Sounds.GemEarned)),
+            Texts.Caption(TextKeys.currency_gem_description)).With(chime);
     }
 
     public static SceneObject InGameCurrency()
     {
-        var (tickets, boosts) = (Hint("Tickets", "Hat", "popup_get_tickets_hint"), Hint("Boosts", "Egg", "popup_get_boost_hint"));
+        var (tickets, boosts) = (Hint("Tickets", Pictures.Icons.Hat, TextKeys.popup_get_tickets_hint), Hint("Boosts", Pictures.Icons.Egg, TextKeys.popup_get_boost_hint));
         var popup = new PopupGetInGameCurrencyPopupController
         {
             queueable = true,
@@ -46,10 +46,10 @@ internal static class RewardPopups
             TicketsTransform = tickets,
             NormalInGameCurrencyTransform = boosts,
         };
-        return Frame(popup, Texts.Title("popup_get_currency_title"), popup.currencyImagePosition, popup.currencyAmount, () => Sfx.Play("Boost"),
+        return Frame(popup, Texts.Title(TextKeys.popup_get_currency_title), popup.currencyImagePosition, popup.currencyAmount, () => Sfx.Play(Sounds.Boost),
             popup.currencyTitle, popup.currencyDescription, popup.InGameCurrencyTransform);
 
-        static SceneObject Hint(string name, string icon, string key) =>
+        static SceneObject Hint(string name, PictureName icon, TextKey key) =>
             Node(name, Picture.Icon(icon, 88).At(-290, 4), Texts.Ink(32, key).Aligned(0).Sized(560, 96).At(50, 4));
     }
 
@@ -64,11 +64,11 @@ internal static class RewardPopups
         var prize = Node("Prize", model).At(0, 40);
         var tag = Picture.Of(Plate.Of(Hue.Teal, Plate.Round) with { Gloss = true }, 290, 124).Named("Tag").At(14, -218).Holding(
             amount.At(16, 4),
-            Picture.Of(Plate.Of(Hue.Coral, Plate.Round), 92, 92).At(-140, 0).Holding(Picture.Icon("Plus", 56).At(0, 4)));
+            Picture.Of(Plate.Of(Hue.Coral, Plate.Round), 92, 92).At(-140, 0).Holding(Picture.Icon(Pictures.Icons.Plus, 56).At(0, 4)));
         var confetti = Widgets.Confetti(44);
         confetti.PlaysOnEnable = false;
         var stage = Node("Stage", Widgets.Sunburst(520).At(0, 30), prize, tag, confetti).Sized(600, 570);
-        var collect = PushButton.Text("CollectButton", Hue.Green, "popup_reward_collect", 420).OnTap(popup.Close);
+        var collect = PushButton.Text("CollectButton", Hue.Green, TextKeys.popup_reward_collect, 420).OnTap(popup.Close);
         return PopupFrame.Small(popup, title, [stage, .. details, collect]).With(new WheneverShown(() =>
         {
             Tween.KillAll(prize.Transform);

@@ -9,10 +9,10 @@ internal sealed class Switch(Toggle toggle, Image icon, Image light, Image knob)
     private float position;
 
     /// <summary>The whole tile takes the tap.</summary>
-    public static Toggle Row(string name, string icon, string key, float width)
+    public static Toggle Row(string name, PictureName icon, TextKey key, float width)
     {
         var toggle = new Toggle();
-        toggle.Clicked += () => Sfx.Play("Tap");
+        toggle.Clicked += () => Sfx.Play(Sounds.Tap);
         var picture = Picture.Icon(icon, 88).Anchored(0, 0.5f).At(72, 4);
         var light = Picture.Of(new Plate(Palette.Green, Plate.Round), 0, 0).Named("Light").Filling();
         var knob = Picture.Of(Plate.Of(Hue.Cream, Plate.Round) with { ShadeDepth = 8 }, 88, 88).Named("Knob");

@@ -8,13 +8,13 @@ internal static class StoreItemLayouts
 
     public static SceneObject Gems()
     {
-        var buy = PushButton.Text("BuyButton", Hue.Sky, null, 244, 96, "Icons/Video");
+        var buy = PushButton.Text("BuyButton", Hue.Sky, null, 244, 96, Pictures.Icons.Video);
         var row = Row(buy, buy.Label, pictureSize: 170, amountSize: 56);
         var free = Picture.Of(Plate.Of(Hue.Coral, 24) with { Outline = 6, ShadeDepth = 8 }, 214, 62).Named("FreeTag").At(-50, 192).Turned(8).Pulsing(0.04f)
-            .Holding(Texts.Rimmed(32, "common_free").OnOneLine().Filling(19, 8).At(0, 3));
+            .Holding(Texts.Rimmed(32, TextKeys.common_free).OnOneLine().Filling(19, 8).At(0, 3));
         row.Stocked += item => free.Object.Active = item.id == VarrowRewardManager.FreeGems;
         return Widgets.Tile(280, 400, Blush).With(row).Holding(
-            Picture.Of("Theme/Rays", 200).At(0, 86),
+            Picture.Of(Pictures.Theme.Rays, 200).At(0, 86),
             row.currencyImage.At(0, 92),
             row.currencyValue.At(0, 4),
             row.currencyType.Sized(250, 46).At(0, -48),
@@ -24,7 +24,7 @@ internal static class StoreItemLayouts
 
     public static SceneObject Special()
     {
-        var buy = PushButton.Text("BuyButton", Hue.Marigold, null, 290, 104, "Icons/Video");
+        var buy = PushButton.Text("BuyButton", Hue.Marigold, null, 290, 104, Pictures.Icons.Video);
         var row = Row(buy, buy.Label, pictureSize: 230, amountSize: 84);
         row.currencyType.FontSize = 42;
         var bar = Widgets.Bar(540, 30, Palette.Marigold);

@@ -4,13 +4,13 @@ namespace Quorvin.Stage;
 public static class Picture
 {
     /// <summary>A picture of the art folder at the size it was drawn.</summary>
-    public static Image Of(string path)
+    public static Image Of(PictureName path)
     {
         var sprite = Sprite.Load(path);
-        return new Image { Sprite = sprite }.OnNew(Path.GetFileName(path)).Sized(sprite.NaturalSize.X, sprite.NaturalSize.Y);
+        return new Image { Sprite = sprite }.OnNew(Path.GetFileName(path.Value)).Sized(sprite.NaturalSize.X, sprite.NaturalSize.Y);
     }
 
-    public static Image Of(string path, float height)
+    public static Image Of(PictureName path, float height)
     {
         var image = Of(path);
         return image.Sized(height * image.Sprite!.NaturalSize.X / image.Sprite.NaturalSize.Y, height);
@@ -18,7 +18,8 @@ public static class Picture
 
     public static Image Of(Sprite shape, float width, float height) => new Image { Sprite = shape }.OnNew(shape.GetType().Name).Sized(width, height);
 
-    public static Image Icon(string name, float size = 80) => Of("Icons/" + name, size);
+    /// <summary>A picture, such as one of <see cref="Pictures.Icons"/>, at the size of an icon.</summary>
+    public static Image Icon(PictureName icon, float size = 80) => Of(icon, size);
 
     /// <summary>A plain colour over the whole parent.</summary>
     public static Image Wash(Color color) => new Image { Color = color }.OnNew("Wash").Filling();
@@ -30,5 +31,5 @@ public static class Picture
     }
 
     /// <summary>Lets any picture's path serve as a template, which fits the parent that it is put in.</summary>
-    public static void AddTemplates(Catalog catalog) => catalog.AddTemplates(path => Sprite.Find(path) is null ? null : () => Of(path).Filling().Object);
+    public static void AddTemplates(Catalog catalog) => catalog.AddTemplates(path => Sprite.Find(path) is null ? null : () => Of(new PictureName(path)).Filling().Object);
 }

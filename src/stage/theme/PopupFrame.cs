@@ -7,6 +7,7 @@ public static class PopupFrame
     public const float LargeWidth = 1000;
 
     private const float OverlayOpacity = 0.72f;
+    private const string CloseButton = "CloseButton";
 
     /// <summary>A stitched panel under a ribbon, as high as its content, which stands in a column.</summary>
     public static SceneObject Small<T>(T popup, Label title, params ISceneNode?[] content)
@@ -24,15 +25,17 @@ public static class PopupFrame
             .Holding(content)
             .Holding(
                 Ribbon(title, width - 60).Anchored(0.5f, 1).At(0, -8).Floating(),
-                close is null ? null : PushButton.Round("CloseButton", Hue.Violet, "Icons/Close", 96).Anchored(1, 1).At(-24, -36).Floating().OnTap(close));
+                close is null ? null : PushButton.Round(CloseButton, Hue.Violet, Pictures.Icons.Close, 96).Anchored(1, 1).At(-24, -36).Floating().OnTap(close));
 
     /// <summary>Any panel over the dimming overlay.</summary>
     public static SceneObject Bare<T>(T popup, SceneObject panel, float dimming = OverlayOpacity)
         where T : PopupBaseController, INamedPopup
     {
         var overlay = new CanvasGroup { Alpha = dimming };
+        popup.closeButton = panel.SelfAndDescendants().FirstOrDefault(node => node.Name == CloseButton);
         popup.popupAnimationBehaviorObject = new PopupAnimationsBehaviour { _overlay = overlay, _panel = panel.Transform };
-        var animated = Node("Animated", Picture.Wash(Palette.Night).Named("Overlay").With(overlay, new HitArea()), panel);
+        var wash = new Image { Color = Palette.Night, Veils = dimming > 0 }.OnNew("Overlay").Filling();
+        var animated = Node("Animated", wash.With(overlay, new HitArea()), panel);
         return Node(T.PopupName, animated.Filling().With(popup.popupAnimationBehaviorObject).Hidden()).Filling().With(popup);
     }
 
@@ -42,11 +45,11 @@ public static class PopupFrame
             .Filling().With(new PopupController()).Holding(popups));
 
     /// <summary>Darkens the screen behind a dialog that is not among the scene's popups, and takes its touches.</summary>
-    public static Image Dimming() => Picture.Wash(Palette.Night.WithAlpha(OverlayOpacity)).Named("Overlay").With(new HitArea());
+    public static Image Dimming() => new Image { Color = Palette.Night.WithAlpha(OverlayOpacity), Veils = true }.OnNew("Overlay").Filling().With(new HitArea());
 
     public static Image Ribbon(Label title, float width)
     {
-        var picture = new NineSlice(Sprite.Load("Theme/Ribbon"), new Vector2(170, 70));
+        var picture = new NineSlice(Sprite.Load(Pictures.Theme.Ribbon), new Vector2(170, 70));
         return Picture.Of(picture, width, 160).Named("Ribbon").Holding(title.Sized(width - 240, 96).At(0, 16));
     }
 }

@@ -7,8 +7,8 @@ public sealed class PriceButton : PushButton
         : base(name, hue ?? Hue.Green, width, height)
     {
         var icon = height * 0.6f;
-        CoinIcon = Picture.Of("Items/Coin", icon).Anchored(0, 0.5f).At(24 + (icon / 2), 0);
-        GemIcon = Picture.Of("Items/Gem", icon).Anchored(0, 0.5f).At(24 + (icon / 2), 0);
+        CoinIcon = Picture.Of(Pictures.Items.Coin, icon).Anchored(0, 0.5f).At(24 + (icon / 2), 0);
+        GemIcon = Picture.Of(Pictures.Items.Gem, icon).Anchored(0, 0.5f).At(24 + (icon / 2), 0);
         (currency == Currencies.GEM ? CoinIcon : GemIcon).Hidden();
         Tint = NewTint(currency);
         Amount = Texts.Rimmed(Math.Min(48, height * 0.46f)).Named("Price").OnOneLine().Filling(26 + (icon / 2), 8).At(icon / 2, 0).With(Tint);

@@ -17,7 +17,7 @@ public class PushButton : Component
         edge = Picture.Of(new Plate(hue.Shade, radius), 0, 0).Named("Edge").Filling(0, depth / 2).At(0, -depth / 2);
         face = Picture.Of(new Plate(hue.Base, radius) { Gloss = true }, 0, 0).Named("Face").Filling(0, depth / 2).At(0, depth / 2);
         Button = new Button { Margin = 6 };
-        Button.Clicked += () => Sfx.Play("Tap");
+        Button.Clicked += () => Sfx.Play(Sounds.Tap);
         Node(name, edge, face).Sized(width, height).With(Button, this);
     }
 
@@ -30,19 +30,19 @@ public class PushButton : Component
     public Label Label => Face.GetInChildren<Label>(includeInactive: true) ?? throw new InvalidOperationException($"{Object.Path} has no text.");
 
     /// <summary>A button with a text, and perhaps an icon before it. Without a key, its controller fills the text.</summary>
-    public static PushButton Text(string name, Hue hue, string? key, float width = 340, float height = 116, string? icon = null)
+    public static PushButton Text(string name, Hue hue, TextKey? key, float width = 340, float height = 116, PictureName? icon = null)
     {
         var button = new PushButton(name, hue, width, height);
         var iconRoom = icon is null ? 0 : height * 0.62f;
         button.Face.Holding(
-            icon is null ? null : Picture.Of(icon, iconRoom).Anchored(0, 0.5f).At(22 + (iconRoom / 2), 0),
+            icon is not { } picture ? null : Picture.Of(picture, iconRoom).Anchored(0, 0.5f).At(22 + (iconRoom / 2), 0),
             // Short enough that a text which needs two lines takes a size at which they keep clear of the face's edges.
             Texts.Rimmed(Math.Min(42, height * 0.5f), key).Filling(24 + (iconRoom / 2), height * 0.21f).At(iconRoom / 2, 0));
         return button;
     }
 
     /// <summary>A square button with a picture of the art folder.</summary>
-    public static PushButton Icon(string name, Hue hue, string picture, float size = 124)
+    public static PushButton Icon(string name, Hue hue, PictureName picture, float size = 124)
     {
         var button = new PushButton(name, hue, size, size, size * 0.32f);
         button.Face.Holding(Picture.Of(picture, size * 0.68f));
@@ -50,9 +50,9 @@ public class PushButton : Component
     }
 
     /// <summary>An icon button for the cabinet's sides, with a cream rim that sets it off from any world's trim.</summary>
-    public static PushButton Shortcut(string name, Hue hue, string? picture)
+    public static PushButton Shortcut(string name, Hue hue, PictureName? picture)
     {
-        var button = picture is null ? new PushButton(name, hue, ShortcutSize, ShortcutSize, ShortcutSize * 0.32f) : Icon(name, hue, picture, ShortcutSize);
+        var button = picture is not { } face ? new PushButton(name, hue, ShortcutSize, ShortcutSize, ShortcutSize * 0.32f) : Icon(name, hue, face, ShortcutSize);
         var rim = Picture.Of(Plate.Flat(Palette.Cream, 46), 0, 0).Named("Rim").Filling(-6, -6);
         button.Holding(rim);
         rim.Object.SiblingIndex = 0;
@@ -60,7 +60,7 @@ public class PushButton : Component
     }
 
     /// <summary>A round button with a picture of the art folder.</summary>
-    public static PushButton Round(string name, Hue hue, string picture, float size = 100)
+    public static PushButton Round(string name, Hue hue, PictureName picture, float size = 100)
     {
         var button = new PushButton(name, hue, size, size * 1.08f, Plate.Round);
         button.face.Sprite = new Plate(hue.Base, Plate.Round);

@@ -4,19 +4,19 @@ namespace Quorvin.Stage;
 public static class Texts
 {
     /// <summary>Large ink on cream.</summary>
-    public static Label Heading(string? key = null) => Make("Heading", key, 58, Palette.Ink).Sized(720, 76);
+    public static Label Heading(TextKey? key = null) => Make("Heading", key, 58, Palette.Ink).Sized(720, 76);
 
     /// <summary>Ink on cream, with room for three lines.</summary>
-    public static Label Body(string? key = null) => Make("Body", key, 40, Palette.Ink).Sized(720, 150);
+    public static Label Body(TextKey? key = null) => Make("Body", key, 40, Palette.Ink).Sized(720, 150);
 
     /// <summary>Soft ink on cream, with room for two lines.</summary>
-    public static Label Caption(string? key = null) => Make("Caption", key, 34, Palette.SoftInk).Sized(720, 84);
+    public static Label Caption(TextKey? key = null) => Make("Caption", key, 34, Palette.SoftInk).Sized(720, 84);
 
     /// <summary>Ink on cream, in a size and a box of the caller's choosing.</summary>
-    public static Label Ink(float fontSize, string? key = null) => Make("Text", key, fontSize, Palette.Ink).Sized(400, fontSize * 1.3f);
+    public static Label Ink(float fontSize, TextKey? key = null) => Make("Text", key, fontSize, Palette.Ink).Sized(400, fontSize * 1.3f);
 
     /// <summary>Cream with an ink rim, for any coloured ground.</summary>
-    public static Label Rimmed(float fontSize, string? key = null)
+    public static Label Rimmed(float fontSize, TextKey? key = null)
     {
         var label = Ink(fontSize, key).Tinted(Palette.Cream);
         label.Outline = Palette.Ink;
@@ -27,7 +27,7 @@ public static class Texts
     public static Label Digits(float fontSize) => Ink(fontSize).Named("Digits").Tinted(Palette.Cream).OnOneLine();
 
     /// <summary>The text of a popup's ribbon.</summary>
-    public static Label Title(string? key = null) => Rimmed(60, key).Named("Title");
+    public static Label Title(TextKey? key = null) => Rimmed(60, key).Named("Title");
 
     /// <summary>From 0 for flush left to 1 for flush right.</summary>
     public static Label Aligned(this Label label, float x)
@@ -53,9 +53,9 @@ public static class Texts
         return label;
     }
 
-    private static Label Make(string name, string? key, float fontSize, Color color)
+    private static Label Make(string name, TextKey? key, float fontSize, Color color)
     {
         var label = new Label { FontSize = fontSize, Color = color }.OnNew(name);
-        return key is null ? label : label.With(new LocalizeMe { textToLocalize = key });
+        return key is not { } shown ? label : label.With(new LocalizeMe { textToLocalize = shown.Value });
     }
 }

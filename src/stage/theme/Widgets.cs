@@ -37,7 +37,7 @@ public static class Widgets
 
     /// <summary>The look of <see cref="Countdown"/>, for digits that another timer fills.</summary>
     public static Image ClockPill(Label digits, float width, float height) => Pill(width, height).Named("Countdown").Holding(
-        Picture.Icon("Clock", height * 1.15f).Anchored(0, 0.5f).At(height * 0.4f, 2),
+        Picture.Icon(Pictures.Icons.Clock, height * 1.15f).Anchored(0, 0.5f).At(height * 0.4f, 2),
         digits.Filling(height * 0.6f, 4).At(height * 0.35f, 0));
 
     /// <summary>A shortcut over a pill of digits, in a place of its own that starts hidden.</summary>
@@ -45,24 +45,24 @@ public static class Widgets
         Node(name, button.Holding(Pill(pillWidth, 42).At(pillX, -60).Holding(digits.Filling(8, 2))).At(0, 12)).Sized(PushButton.ShortcutSize, 140).Hidden();
 
     /// <summary>The red mark of something new, on its parent's upper right corner.</summary>
-    public static Image NewMark(float size = 52) => Picture.Of("Theme/NewMark", size).Anchored(1, 1).At(-size / 5, -size / 5).Pulsing(0.08f);
+    public static Image NewMark(float size = 52) => Picture.Of(Pictures.Theme.NewMark, size).Anchored(1, 1).At(-size / 5, -size / 5).Pulsing(0.08f);
 
     /// <summary>A mark that shows while a feature has news.</summary>
     public static NotifyController Badge(NotifyButtons button) => new NotifyController { button = button }.OnNew("Badge").Filling().Holding(NewMark().Hidden());
 
     /// <summary>A round, turning sunburst with twinkles, behind a prize.</summary>
     public static SceneObject Sunburst(float size) => Node("Sunburst",
-        Picture.Of("Theme/Rays", size).Spinning(),
+        Picture.Of(Pictures.Theme.Rays, size).Spinning(),
         Twinkle(size * 0.13f, Palette.Marigold).At(size * -0.48f, size * 0.34f),
         Twinkle(size * 0.1f, Palette.Coral).At(size * 0.5f, size * 0.22f),
         Twinkle(size * 0.085f, Palette.Teal).At(size * -0.5f, size * -0.3f)).Sized(size);
 
-    public static Image Twinkle(float size, Color color) => Picture.Of("Theme/Sparkle", size).Tinted(color).Pulsing(0.22f, 1.5f);
+    public static Image Twinkle(float size, Color color) => Picture.Of(Pictures.Theme.Sparkle, size).Tinted(color).Pulsing(0.22f, 1.5f);
 
     /// <summary>A burst of confetti whenever it appears, or is played.</summary>
     public static ParticleEmitter Confetti(int pieces = 60) => new ParticleEmitter
     {
-        Sprites = [Sprite.Load("Theme/ConfettiStrip"), Sprite.Load("Theme/ConfettiDot"), Sprite.Load("Theme/Sparkle")],
+        Sprites = [Sprite.Load(Pictures.Theme.ConfettiStrip), Sprite.Load(Pictures.Theme.ConfettiDot), Sprite.Load(Pictures.Theme.Sparkle)],
         Colors = Palette.Party,
         Burst = pieces,
         Size = 44,
@@ -75,11 +75,11 @@ public static class Widgets
     }.OnNew("Confetti").Floating();
 
     /// <summary>A bouncing arrow that points down at its own position.</summary>
-    public static SceneObject Arrow(float size = 120) => Node("Arrow", Picture.Icon("ArrowDown", size).At(0, size * 0.65f).Bobbing(16, 0.8f));
+    public static SceneObject Arrow(float size = 120) => Node("Arrow", Picture.Icon(Pictures.Icons.ArrowDown, size).At(0, size * 0.65f).Bobbing(16, 0.8f));
 
     /// <summary>A finger that taps upwards, over and over, around a place of its parent.</summary>
     public static Image TappingFinger(float x, float y, float seconds) =>
-        Picture.Icon("Finger", 130).Turned(20).Moving(seconds, (it, t) => it.AnchoredPosition = new Vector2(x, y) + (new Vector2(-6, 16) * Motion.Wave(t)));
+        Picture.Icon(Pictures.Icons.Finger, 130).Turned(20).Moving(seconds, (it, t) => it.AnchoredPosition = new Vector2(x, y) + (new Vector2(-6, 16) * Motion.Wave(t)));
 
     /// <summary>A numbered page button.</summary>
     public static PageButtonController PageButton(float size = 96) => PageButton<PageButtonController>(size);
@@ -93,7 +93,7 @@ public static class Widgets
             selected = Picture.Of(Plate.Of(Hue.Marigold, 30), 0, 0).Named("Selected").Filling().Hidden().Object,
             pageButton = new Button(),
             pageText = Texts.Rimmed(size * 0.46f).Filling(10, 10).At(0, 3),
-            checklistIcon = Picture.Icon("Tasks", size * 0.62f).At(0, 3).Hidden().Object,
+            checklistIcon = Picture.Icon(Pictures.Icons.Tasks, size * 0.62f).At(0, 3).Hidden().Object,
             checklistPageText = Texts.Rimmed(30).Sized(40).Anchored(1, 0).At(-14, 20).Hidden(),
             NewContent = NewMark(40).Hidden().Object,
         };

@@ -21,8 +21,8 @@ internal static class CollectionLayout
             tcpnc = freeCoinsMark,
         };
 
-        return PopupFrame.Large(popup, Texts.Title("menu_collection"),
-            header.Holding(WorldHeader.Emblem("Collection")),
+        return PopupFrame.Large(popup, Texts.Title(TextKeys.menu_collection),
+            header.Holding(WorldHeader.Emblem(Pictures.Icons.Collection)),
             Node("Showcase", popup.shelfContainer, grid).Sized(ShelfLayout.Size.X, ShelfLayout.Size.Y),
             popup.pageButtonsContainer);
     }
@@ -30,7 +30,7 @@ internal static class CollectionLayout
     public static SceneObject Card()
     {
         var picture = new Image().OnNew("Toy").Sized(460).Bobbing();
-        var stars = ToyCardLayout.Stars("Star");
+        var stars = ToyCardLayout.Stars(Pictures.Icons.Star);
         var popup = new PopupCollectionItem
         {
             title = Texts.Title().SizedAlike(ToyCardLayout.ToyNames),
@@ -42,16 +42,16 @@ internal static class CollectionLayout
         var share = ShareLayout.Button();
         return PopupFrame.Small(popup, popup.title,
             Widgets.Sunburst(540).Holding(Node("Bounce", picture).PoppingIn()),
-            ToyCardLayout.Stars("StarEmpty").Holding(stars),
+            ToyCardLayout.Stars(Pictures.Icons.StarEmpty).Holding(stars),
             popup.description,
-            Row(30, share, PushButton.Text("LovelyButton", Hue.Green, "common_lovely").OnTap(popup.Close))).SharedBy(share);
+            Row(30, share, PushButton.Text("LovelyButton", Hue.Green, TextKeys.common_lovely).OnTap(popup.Close))).SharedBy(share);
     }
 
     /// <summary>The button of the bottom bar, inside the object that carries its free-coins mark.</summary>
     public static ToyCoinsPrizeNotificationController Button()
     {
-        var mark = new ToyCoinsPrizeNotificationController { ToysWithPrizes = Picture.Of("Items/Coin", 60).Anchored(1, 1).At(-12, -12).Pulsing().Hidden().Object };
-        var button = PushButton.Icon("CollectionButton", Hue.Orange, "Icons/Collection", 176).Holding(mark.ToysWithPrizes).OpeningCollection();
+        var mark = new ToyCoinsPrizeNotificationController { ToysWithPrizes = Picture.Of(Pictures.Items.Coin, 60).Anchored(1, 1).At(-12, -12).Pulsing().Hidden().Object };
+        var button = PushButton.Icon("CollectionButton", Hue.Orange, Pictures.Icons.Collection, 176).Holding(mark.ToysWithPrizes).OpeningCollection();
         return mark.OnNew("Collection").With(new TimerBehaviour()).Holding(button);
     }
 

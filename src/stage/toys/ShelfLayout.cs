@@ -19,7 +19,7 @@ internal static class ShelfLayout
     public static void AddTemplates(Catalog catalog)
     {
         catalog.AddTemplates("Machine_*/Collection", Shelf);
-        catalog.AddTemplate("ToyPrefab", ToyPicture);
+        catalog.AddTemplate(Templates.Toy, ToyPicture);
     }
 
     /// <summary>The grid of slots, each of which ends on a plank.</summary>
@@ -56,15 +56,15 @@ internal static class ShelfLayout
     {
         var shelf = new CollectionShelfController
         {
-            normalContainer = Picture.Of($"Machine_{world}/Shelf").Object,
-            awesomeContainer = Picture.Of($"Machine_{world}/ShelfComplete").Holding(Glitter()).Hidden().Object,
+            normalContainer = Picture.Of(new PictureName($"Machine_{world}/Shelf")).Object,
+            awesomeContainer = Picture.Of(new PictureName($"Machine_{world}/ShelfComplete")).Holding(Glitter()).Hidden().Object,
             checklistNormalContainer = Notice("HowToEarn",
-                Texts.Ink(46, "collection_checklist_title").OnOneLine().Sized(560, 64).At(0, 140),
-                Way("Tasks", "collection_checklist_tasks").At(0, 28),
-                Way("Puzzle", "collection_checklist_puzzles").At(0, -112)),
+                Texts.Ink(46, TextKeys.collection_checklist_title).OnOneLine().Sized(560, 64).At(0, 140),
+                Way(Pictures.Icons.Tasks, TextKeys.collection_checklist_tasks).At(0, 28),
+                Way(Pictures.Icons.Puzzle, TextKeys.collection_checklist_puzzles).At(0, -112)),
             checklistAwesomeContainer = Notice("AllEarned",
-                Widgets.Sunburst(270).At(0, 52).Holding(Picture.Icon("Trophy", 190).Swaying()),
-                Texts.Ink(40, "collection_checklist_complete").Sized(540, 104).At(0, -132)),
+                Widgets.Sunburst(270).At(0, 52).Holding(Picture.Icon(Pictures.Icons.Trophy, 190).Swaying()),
+                Texts.Ink(40, TextKeys.collection_checklist_complete).Sized(540, 104).At(0, -132)),
         };
         shelf.checklistContainer = Node("Checklist", shelf.checklistNormalContainer, shelf.checklistAwesomeContainer).AtArt(Size.X / 2, 650).Hidden();
         return shelf.OnNew("Collection").Filling().Holding(shelf.normalContainer, shelf.awesomeContainer, shelf.checklistContainer).Object;
@@ -73,14 +73,14 @@ internal static class ShelfLayout
     /// <summary>A card pinned over the empty planks of the checklist page.</summary>
     private static SceneObject Notice(string name, params ISceneNode[] content) =>
         Picture.Of(Plate.Of(Hue.Cream, 40) with { Seam = 20 }, 660, 460).Named(name).Holding(content)
-            .Holding(Picture.Icon("Star", 84).Anchored(0.5f, 1).Swaying(8)).Object;
+            .Holding(Picture.Icon(Pictures.Icons.Star, 84).Anchored(0.5f, 1).Swaying(8)).Object;
 
-    private static SceneObject Way(string icon, string key) =>
+    private static SceneObject Way(PictureName icon, TextKey key) =>
         Node("Way", Picture.Icon(icon, 104).At(-232, 0), Texts.Ink(34, key).Aligned(0).Sized(450, 128).At(62, 0));
 
     private static ParticleEmitter Glitter() => new ParticleEmitter
     {
-        Sprites = [Sprite.Load("Theme/Sparkle")],
+        Sprites = [Sprite.Load(Pictures.Theme.Sparkle)],
         Colors = [Color.White, Palette.Marigold],
         Burst = 6,
         PerSecond = 7,

@@ -23,5 +23,5 @@ internal sealed class WorldHeader : ISceneNode
     public Label Count { get; } = Texts.Digits(42).Named("Count").Sized(150, 56).At(22, 0);
 
     /// <summary>An icon for the header to hold, at the start of its count.</summary>
-    public static Image Emblem(string icon) => Picture.Icon(icon, 92).Anchored(1, 0.5f).At(12 - PillWidth, 2).Swaying();
+    public static Image Emblem(PictureName icon) => Picture.Icon(icon, 92).Anchored(1, 0.5f).At(12 - PillWidth, 2).Swaying();
 }

@@ -8,7 +8,7 @@ internal static class TransitionScenes
 
     public static IEnumerable<SceneObject> Loading()
     {
-        var shop = StartupScenes.NightShop().Holding(Picture.Of("Quorvin/Whole").At(0, 330).Swaying(), Texts.Rimmed(48, "loading").Sized(800, 70).At(0, -520));
+        var shop = StartupScenes.NightShop().Holding(Picture.Of(Pictures.Quorvin.Whole).At(0, 330).Swaying(), Texts.Rimmed(48, TextKeys.loading).Sized(800, 70).At(0, -520));
         return [shop.With(new LoadingSceneManager { _canvasGroup = shop.Add<CanvasGroup>() })];
     }
 
@@ -31,9 +31,9 @@ internal static class TransitionScenes
 
     private static SceneObject Curtains(string name, float seconds, Func<float, float> openness)
     {
-        var left = Picture.Of("Theme/Curtain").At(-260, 0).Object;
-        var right = Picture.Of("Theme/Curtain").At(280, 0).Object;
-        var mascot = Picture.Of("Quorvin/Wave", 420).Object;
+        var left = Picture.Of(Pictures.Theme.Curtain).At(-260, 0).Object;
+        var right = Picture.Of(Pictures.Theme.Curtain).At(280, 0).Object;
+        var mascot = Picture.Of(Pictures.Quorvin.Wave, 420).Object;
         var slide = new Animator(left, right, mascot).Once(name, seconds, t =>
         {
             var open = openness(t);

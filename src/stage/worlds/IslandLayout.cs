@@ -28,17 +28,17 @@ internal static class IslandLayout
     private static SceneObject Sky(string world)
     {
         var fader = new CanvasGroup { Alpha = 0 };
-        return Picture.Of($"Machine_{world}/Sky").With(fader, new WorldBackgroundItemController { canvasGroup = fader }).Object;
+        return Picture.Of(new PictureName($"Machine_{world}/Sky")).With(fader, new WorldBackgroundItemController { canvasGroup = fader }).Object;
     }
 
-    private static SceneObject Land(string world) => Picture.Of($"Machine_{world}/Island").Bobbing(12, 4).Object;
+    private static SceneObject Land(string world) => Picture.Of(new PictureName($"Machine_{world}/Island")).Bobbing(12, 4).Object;
 
     private static SceneObject Island(string world)
     {
         var display = new WorldDisplayController
         {
             landContainer = Node("Land").With(new ApplyShader { worldID = int.Parse(world, CultureInfo.InvariantCulture), material = Material.Locked }),
-            padlock = Node("Padlock", Picture.Icon("Lock", 230).Swaying(5)).At(0, -170),
+            padlock = Node("Padlock", Picture.Icon(Pictures.Icons.Lock, 230).Swaying(5)).At(0, -170),
             flash = Picture.Wash(Color.White.WithAlpha(0)).Named("Flash").Sized(1200, 2100).OnLayer(Layers.Speech).Hidden(),
             confetti = Widgets.Confetti(110).OnLayer(Layers.Speech + 1).Hidden().Object,
         };

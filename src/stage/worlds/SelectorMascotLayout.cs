@@ -21,7 +21,7 @@ internal static class SelectorMascotLayout
         var rig = Node("Rig", InPixels(rail), hook).Scaled(Size).With(new RestFollower(hook.Transform));
         var view = Node("Quorvin", rig).PlacedAt(InWorld(540, HeadHeight)).OnLayer(ClawOrder - 1);
 
-        var tiny = Node("Diver", Picture.Of("Quorvin/Whole", 220));
+        var tiny = Node("Diver", Picture.Of(Pictures.Quorvin.Whole, 220));
         var arrival = Widgets.Sunburst(420).Scaled(0);
         var animator = new Animator(rig, tiny, arrival).Once("EnterMachine", WorldQuorvinController.EnterSeconds, t =>
         {

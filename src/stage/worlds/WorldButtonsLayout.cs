@@ -8,13 +8,13 @@ internal static class WorldButtonsLayout
     public static PushButton Worlds()
     {
         var controller = new WorldSelectorButtonController { nc = Widgets.Badge(NotifyButtons.WORLD) };
-        return PushButton.Icon("WorldButton", Hue.Sky, "Icons/Globe", 176).With(controller).Holding(controller.nc).OnTap(controller.OnButtonTap);
+        return PushButton.Icon("WorldButton", Hue.Sky, Pictures.Icons.Globe, 176).With(controller).Holding(controller.nc).OnTap(controller.OnButtonTap);
     }
 
     /// <summary>The shortcuts to the time-limited and the seasonal world, each there only in its time.</summary>
     public static SceneObject Shortcuts()
     {
-        var seasonal = PushButton.Shortcut("SeasonalWorldButton", Hue.Orange, "Machine_0006/Sticker");
+        var seasonal = PushButton.Shortcut("SeasonalWorldButton", Hue.Orange, Pictures.Machine_0006.Sticker);
         var notification = new SpecialWorldNotification
         {
             machineID = "MACHINE_0006",
@@ -23,7 +23,7 @@ internal static class WorldButtonsLayout
             notificationClicked = "specialWorldNotificationClicked",
             notificationBTN = seasonal.Object,
         };
-        seasonal.Holding(Picture.Icon("Sale", 56).At(-48, 46).Pulsing(0.1f)).PoppingIn().Hidden().OnTap(notification.OnNotificationTap);
+        seasonal.Holding(Picture.Icon(Pictures.Icons.Sale, 56).At(-48, 46).Pulsing(0.1f)).PoppingIn().Hidden().OnTap(notification.OnNotificationTap);
         return Column(14, TimeLimited(), seasonal).Named("WorldShortcuts").With(notification, new TimeLimitedWorldListener());
     }
 

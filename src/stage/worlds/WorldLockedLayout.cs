@@ -13,11 +13,11 @@ internal static class WorldLockedLayout
             buyWithGemsButton = buy.Object,
             notEnoughGemsController = buy.Tint,
             stickerContainer = Node("Sticker").Sized(290).Swaying(),
-            saleMark = Picture.Icon("Sale", 130).At(-150, 100).Pulsing().Object,
+            saleMark = Picture.Icon(Pictures.Icons.Sale, 130).At(-150, 100).Pulsing().Object,
         };
 
-        return PopupFrame.Small(popup, Texts.Title("popup_world_locked_title"),
-            Widgets.Sunburst(400).Holding(popup.stickerContainer, Picture.Icon("Lock", 130).At(130, -110).Turned(-10), popup.saleMark),
+        return PopupFrame.Small(popup, Texts.Title(TextKeys.popup_world_locked_title),
+            Widgets.Sunburst(400).Holding(popup.stickerContainer, Picture.Icon(Pictures.Icons.Lock, 130).At(130, -110).Turned(-10), popup.saleMark),
             popup.description,
             buy.OnTap(popup.UnlockWorld));
     }

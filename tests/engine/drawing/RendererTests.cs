@@ -10,9 +10,14 @@ public sealed class RendererTests : IDisposable
     private readonly SceneObject canvas = TestUi.LiveCanvas();
     private readonly Renderer renderer = new() { Patience = TimeSpan.FromMinutes(1) };
     private readonly SKBitmap picture = new(Window.Window.Width, Window.Window.Height);
+    private readonly SKSurface screen;
+
+    // Drawn on a surface, the renderer keeps the settled part of each tile as a picture; on a bare canvas it repaints all.
+    public RendererTests() => screen = SKSurface.Create(picture.Info, picture.GetPixels(), picture.RowBytes);
 
     public void Dispose()
     {
+        screen.Dispose();
         picture.Dispose();
         renderer.Dispose();
         game.Dispose();
@@ -43,6 +48,43 @@ public sealed class RendererTests : IDisposable
         lamp.Alpha = 0.5f;
         Assert.True(Draw());
         Assert.InRange(renderer.Changed.Bounds.Width * renderer.Changed.Bounds.Height, 100, 64 * 64);
+    }
+
+    [Fact]
+    public void MotionThatReachesNoPixelIsNotRepaintedAndARepaintedTileAgreesWithItsNeighbours()
+    {
+        // The window has a quarter of a pixel for each design pixel. The disc is small enough to be painted within the frame.
+        var disc = canvas.Box(280, 280).Add(new Image { Sprite = new Disc() });
+        var lamp = canvas.Box(40, 40).Add(new Image { Color = Color.Black });
+        disc.Transform.Rotation = 10;
+        while (Draw())
+        {
+        }
+
+        // A hundred frames of creeping take its corners less than a tenth of a pixel, across a quarter at most once each.
+        var repainted = 0;
+        for (var frame = 1; frame <= 100; frame++)
+        {
+            disc.Transform.Rotation = 10 + (frame * 0.0005f);
+            disc.Transform.AnchoredPosition = new Vector2(frame * 0.003f, 0);
+            repainted += Draw() ? 1 : 0;
+        }
+
+        Assert.InRange(repainted, 0, 6);
+
+        // The lamp's tiles are painted again, with the disc where the untouched tiles around them show it.
+        lamp.Alpha = 0.5f;
+        Assert.True(Draw());
+        using (var whole = new Renderer { Patience = renderer.Patience })
+        using (var redrawn = new SKBitmap(picture.Info))
+        using (var target = new SKCanvas(redrawn))
+        {
+            whole.Draw(target, Window.Viewport);
+            Assert.InRange(LargestDifference(picture.Bytes, redrawn.Bytes), 0, 2);
+        }
+
+        disc.Transform.Rotation = 11;
+        Assert.True(Draw());
     }
 
     [Fact]
@@ -99,6 +141,36 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.Red, picture.GetPixel(166, 240));
     }
 
+    [Fact]
+    public void UnderAVeilTheSceneStaysAsItWasWhenTheVeilCameAndMovesOnOnceItGoes()
+    {
+        var below = canvas.Box(200, 200).Add(new Image { Color = Color.Black });
+        Draw();
+        var veil = canvas.Box(1080, 1920).Add(new Image { Color = Color.Black.WithAlpha(0.5f), Veils = true });
+        Assert.True(Draw());
+
+        below.Transform.AnchoredPosition = new Vector2(300, 0);
+        below.Color = new Color(1, 0, 0);
+        Assert.False(Draw());
+
+        veil.Object.Active = false;
+        Assert.True(Draw());
+        var place = Window.ToPixels(TestUi.OnScreen(300, 0));
+        Assert.Equal(SKColors.Red, picture.GetPixel((int)place.X, (int)place.Y));
+    }
+
+    [Fact]
+    public void OnlySmallPicturesArePaintedInTheFrameAndALargeOneInTheBackground()
+    {
+        var (small, large) = (new Noted(), new Noted());
+        canvas.Box(1000, 1000).Add(new Image { Sprite = large });
+        canvas.Box(40, 40).Add(new Image { Sprite = small });
+        Draw();
+
+        Assert.Equal(Environment.CurrentManagedThreadId, small.Thread[0]);
+        Assert.NotEqual(Environment.CurrentManagedThreadId, large.Thread[0]);
+    }
+
     private static int LargestDifference(byte[] one, byte[] other)
     {
         var largest = 0;
@@ -110,11 +182,7 @@ public sealed class RendererTests : IDisposable
         return largest;
     }
 
-    private bool Draw()
-    {
-        using var target = new SKCanvas(picture);
-        return renderer.Draw(target, Window.Viewport, holdsLastFrame: true);
-    }
+    private bool Draw() => renderer.Draw(screen.Canvas, Window.Viewport, holdsLastFrame: true);
 
     private List<byte[]> Film(bool holdsLastFrame)
     {
@@ -132,7 +200,8 @@ public sealed class RendererTests : IDisposable
             image => image.Transform.TweenAnchoredPosition(new(Next(), Next() * 2), 0.2f),
             // The smoothed edge of a slanted rectangle depends slightly on the clip, so only pictures with a clear edge turn.
             image => image.Transform.TweenRotationBy(image.Sprite is Disc { Margin: > 0 } ? Next() : 0, 0.1f),
-            image => image.Transform.TweenScale(random.Range(0.3f, 2.5f), 0.1f),
+            // Grown no larger than this, every picture is painted within its frame, and so both films have the same ones.
+            image => image.Transform.TweenScale(random.Range(0.3f, 1.5f), 0.1f),
             image => image.Object.Active = !image.Object.Active,
             image => image.Object.BringToFront(),
             image => image.Material = (Material)random.Next(3),
@@ -142,7 +211,8 @@ public sealed class RendererTests : IDisposable
         ];
 
         using var camera = new Renderer { Patience = renderer.Patience };
-        using var target = new SKCanvas(picture);
+        using var bare = new SKCanvas(picture);
+        var target = holdsLastFrame ? screen.Canvas : bare;
         List<byte[]> frames = [];
         while (frames.Count < 150)
         {
@@ -165,6 +235,14 @@ public sealed class RendererTests : IDisposable
             Gate.Wait();
             canvas.Clear(SKColors.Red);
         }
+    }
+
+    /// <summary>Tells which thread painted it.</summary>
+    private sealed record Noted : Sprite
+    {
+        public int[] Thread { get; } = [0];
+
+        public override void Paint(SKCanvas canvas, Vector2 size) => Thread[0] = Environment.CurrentManagedThreadId;
     }
 
     private sealed record Disc(float Margin = 0) : Sprite

@@ -1,34 +1,58 @@
+using SkiaSharp;
+
 namespace Quorvin.Playtest;
 
-/// <summary>A popup's first opening: its slowest frame, and the frames that lacked a picture.</summary>
+/// <summary>
+/// A popup's first opening: its slowest frame on the main thread, its slowest in the processor time of all threads (the painters'
+/// among them) with what the runtime spent compiling code in that frame, and the frames that lacked a picture.
+/// </summary>
 internal sealed record PopupOpening(string Name)
 {
     public double WorstMilliseconds { get; set; }
 
+    public double WorstCpuMilliseconds { get; set; }
+
+    public double CompilingMilliseconds { get; set; }
+
     public int FramesIncomplete { get; set; }
+
+    /// <summary>The worse of the two: a frame is as long as its main thread takes, and no shorter than the work that all threads did for it.</summary>
+    public double Worst => Math.Max(WorstMilliseconds, WorstCpuMilliseconds);
 }
 
-/// <summary>Walks the gallery with drawing on, and watches each popup's first half second. It needs a fresh process.</summary>
+/// <summary>The first openings of a walk through the gallery, and the most memory that the walk took.</summary>
+internal sealed record PopupWalk(List<PopupOpening> Openings, double PeakMegabytes);
+
+/// <summary>Walks the gallery with drawing on, and watches each popup's first half second at 60 Hz. It needs a fresh process.</summary>
 internal sealed class PopupBench
 {
     private const int FramesWatched = 30;
 
     private readonly OrderedDictionary<string, PopupOpening> openings = [];
     private readonly Dictionary<string, long> watchedUntil = [];
+    private readonly OffscreenWindow window;
     private long frame;
 
-    public static List<PopupOpening> Measure()
+    private PopupBench(SKSizeI size)
     {
-        var bench = new PopupBench();
-        using var window = new OffscreenWindow { IsWatched = bench.IsWatched };
-        window.Played += bench.Note;
-        var gallery = new Gallery("English") { Window = window };
-        foreach (var chapter in Gallery.Chapters)
+        window = new OffscreenWindow(size) { IsWatched = IsWatched };
+        window.Played += Note;
+    }
+
+    public static PopupWalk Measure(SKSizeI size)
+    {
+        var bench = new PopupBench(size);
+        using (bench.window)
         {
-            chapter.Walk(gallery);
+            var gallery = new Gallery("English") { Window = bench.window };
+            foreach (var chapter in Gallery.Chapters)
+            {
+                chapter.Walk(gallery);
+            }
         }
 
-        return [.. bench.openings.Values];
+        using var self = System.Diagnostics.Process.GetCurrentProcess();
+        return new PopupWalk([.. bench.openings.Values], Math.Round(self.PeakWorkingSet64 / (1024.0 * 1024)));
     }
 
     private IEnumerable<PopupOpening> Watched => openings.Values.Where(opening => frame < watchedUntil[opening.Name]);
@@ -43,8 +67,11 @@ internal sealed class PopupBench
             }
         }
 
+        // Only the openings are played in real time; the walk between them is not measured, and would take long so.
+        window.IsPaced = Watched.Any();
+
         // Between openings, a frame now and then keeps the renderer's pictures as a player would have them.
-        return Watched.Any() || frame % 10 == 0 || !Screen.IsWhole;
+        return window.IsPaced || frame % 10 == 0 || !Screen.IsWhole;
     }
 
     private void Note(FrameCost cost)
@@ -54,6 +81,12 @@ internal sealed class PopupBench
         foreach (var opening in Watched)
         {
             opening.WorstMilliseconds = Math.Max(opening.WorstMilliseconds, Math.Round(cost.Milliseconds, 2));
+            if (cost.CpuMilliseconds > opening.WorstCpuMilliseconds)
+            {
+                opening.WorstCpuMilliseconds = Math.Round(cost.CpuMilliseconds, 2);
+                opening.CompilingMilliseconds = Math.Round(cost.CompilingMilliseconds, 2);
+            }
+
             opening.FramesIncomplete += Math.Sign(cost.MissingPictures);
         }
 

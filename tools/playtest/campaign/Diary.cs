@@ -42,7 +42,7 @@ public sealed class Diary(GameDriver game, TextWriter output)
             var byToys = Wishes.OpensByToys(world);
             var took = PlayTime - (Openings.FindLast(known => known.ByToys)?.PlayTime ?? PlayTime);
             Openings.Add(new Opening(world.id, byToys, PlayTime));
-            var name = LocalizationManager.GetLocalizationTextStatic(world.machineName);
+            var name = LocalizationManager.GetLocalizationTextStatic(new TextKey(world.machineName));
             Write($"World {Openings.Count}: {name}", byToys ? Invariant($"{world.toysToUnlockAmount} toys, took {took.TotalMinutes:0.0} min") : "bought with gems");
         }
 

@@ -13,7 +13,7 @@ internal static class RunCommand
         var command = new Command("run", "Plays a script.") { file, CommonOptions.DataDir, CommonOptions.Seed, now, CommonOptions.Language, size };
         command.SetAction(given =>
         {
-            var shotSize = ParseSize(given.GetRequiredValue(size));
+            var shotSize = CommonOptions.ParseSize(given.GetRequiredValue(size));
             var start = given.GetValue(now) is { } text ? ParseTime(text) : (DateTime?)null;
             using var script = given.GetRequiredValue(file) is var path and not "-" ? File.OpenText(path) : Console.In;
             var host = new HeadlessHost(given.GetValue(CommonOptions.DataDir))
@@ -32,9 +32,4 @@ internal static class RunCommand
         DateTime.TryParse(text, CultureInfo.InvariantCulture, out var time) && time.Year is >= 1900 and < 3000
             ? time
             : throw new PlaytestException($"--now: \"{text}\" is not a date and time such as 2027-01-31T08:00.");
-
-    private static (int, int) ParseSize(string text) =>
-        text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && width is > 0 and <= 8192 && height is > 0 and <= 8192
-            ? (width, height)
-            : throw new PlaytestException($"--size: \"{text}\" is not a size such as 540x960.");
 }

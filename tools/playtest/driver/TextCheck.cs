@@ -1,10 +1,11 @@
+using System.Globalization;
 using System.Text;
 using System.Text.RegularExpressions;
 using Quorvin.Engine.Text;
 
 namespace Quorvin.Playtest;
 
-/// <summary>Finds the texts on the screen that a player could not read.</summary>
+/// <summary>Finds the texts on the screen that a player could not read, or would misread.</summary>
 public static partial class TextCheck
 {
     private const float SmallestLegibleSize = 28;
@@ -22,7 +23,7 @@ public static partial class TextCheck
         var labels = ScreenReport.Visible().Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.Enabled && label.Text.Length > 0).ToList();
         var shapes = ScreenReport.Visible().Where(node => IsPanel(node) && node.Get<Image>() is null or { Enabled: true, Alpha: > 0 }).ToList();
         var drawn = ScreenReport.Visible().Select((node, order) => (node, order)).ToDictionary(each => each.node, each => each.order);
-        return
+        var illegible =
             from label in labels
             let area = Letters(label)
             let fault = Unfinished().IsMatch(label.Text) ? "is not a finished text"
@@ -38,6 +39,31 @@ public static partial class TextCheck
                 : null
             where fault is not null
             select $"\"{label.Text}\" at {label.Object.Path} {fault}";
+        return illegible.Concat(PastTheirEnd(labels)).Concat(UnderToasts(labels)).Concat(ClosesBeneath());
+    }
+
+    /// <summary>"7/5" reads as a count that has run past its end.</summary>
+    private static IEnumerable<string> PastTheirEnd(List<Label> labels) =>
+        from label in labels
+        let count = Count().Match(label.Text)
+        where count.Success && long.Parse(count.Groups[1].Value, CultureInfo.InvariantCulture) > long.Parse(count.Groups[2].Value, CultureInfo.InvariantCulture)
+        select $"\"{label.Text}\" at {label.Object.Path} counts past its end";
+
+    /// <summary>A toast may pass over the machine and the popups, but not over the world's name or a popup's title.</summary>
+    private static IEnumerable<string> UnderToasts(List<Label> labels) =>
+        from toast in ScreenReport.Visible().Where(node => node.Get<FloatingNotifyBehaviour>() is not null)
+        from title in labels.Where(label => label.Object.Name is "Title" or "WorldName")
+        where Meet(ScreenReport.OnScreen(toast), Letters(title))
+        select $"\"{title.Text}\" at {title.Object.Path} is covered by {toast.Name}";
+
+    /// <summary>Only the topmost popup can be closed by a tap, so only its close button shows.</summary>
+    private static IEnumerable<string> ClosesBeneath()
+    {
+        var opened = PopupManager.InstanceOrNull?.Opened ?? [];
+        return
+            from popup in opened.SkipLast(1)
+            where popup.closeButton is { } close && GameDriver.IsVisible(close)
+            select $"the close button of {popup.Object.Name} shows beneath {opened[^1].Object.Name}";
     }
 
     private static Rect Letters(Label label) => ScreenReport.OnScreen(label.TextArea.Transformed(label.Transform.ToWorld)).Grown(-Tolerance);
@@ -150,4 +176,7 @@ public static partial class TextCheck
 
     [GeneratedRegex(@"\.{3}|[""'…‥“”‘’]")]
     private static partial Regex ChineseMarks();
+
+    [GeneratedRegex(@"^\s*(\d+)\s*/\s*(\d+)\b")]
+    private static partial Regex Count();
 }

@@ -10,6 +10,7 @@ internal sealed class DailyChapter : IGalleryChapter
         Chests(gallery, game);
         Tasks(gallery, game);
         WorldToasts(gallery, game);
+        GrabToast(gallery, game);
     }
 
     private static void Wheel(Gallery gallery, GameDriver game)
@@ -77,6 +78,16 @@ internal sealed class DailyChapter : IGalleryChapter
             gallery.Show(game, $"daily-tasks-kinds-{kinds.Index + 1}");
             game.CloseAllPopups();
         }
+    }
+
+    /// <summary>The toast of a grabbed egg comes with the speed-up popup, and must leave its title in view.</summary>
+    private static void GrabToast(Gallery gallery, GameDriver game)
+    {
+        var grabEggs = DAO.Content.Tasks.Task.First(task => task.taskType == TaskTypes.GrabEgg);
+        game.Profile.dailyTasksAssigned[grabEggs.id] = grabEggs;
+        game.CloseAllPopups();
+        game.Grab(game.StockOnly(machine => ItemsHelper.CreateEgg(Egg.GetEgg("EGG_001"), machine)));
+        gallery.Show(game, "daily-toast-egg-grab", settleSeconds: 1.4);
     }
 
     private static void WorldToasts(Gallery gallery, GameDriver game)

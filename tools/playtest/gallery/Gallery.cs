@@ -58,7 +58,7 @@ public sealed class Gallery(string language, string? folder = null)
         {
             foreach (var key in keys)
             {
-                label.Text = LocalizationManager.GetLocalizationTextStatic(key);
+                label.Text = LocalizationManager.GetLocalizationTextStatic(new TextKey(key));
                 Faults.AddRange(TextCheck.Faults().Select(fault => $"{key} in {shown}: {fault}"));
             }
         }
@@ -113,7 +113,7 @@ public sealed class Gallery(string language, string? folder = null)
     {
         if (!textsByLanguage.ContainsKey(current))
         {
-            textsByLanguage[current] = [.. DAO.Content.Internationalization.Localization.Select(row => LocalizationManager.GetLocalizationTextStatic(row.key))];
+            textsByLanguage[current] = [.. DAO.Content.Internationalization.Localization.Select(row => LocalizationManager.GetLocalizationTextStatic(new TextKey(row.key)))];
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Quorvin.Playtest;
 
-/// <summary>Every world's machine under another hat, new and completed, and a pinata's party.</summary>
+/// <summary>Every world's machine under another hat, new, with its refill and completed, and a pinata's party.</summary>
 internal sealed class MachineChapter : IGalleryChapter
 {
     private static readonly string[] Hats = ["000", "010", "013", "014", "015", "021", "022", "016", "017", "018", "019", "020", "023"];
@@ -29,6 +29,9 @@ internal sealed class MachineChapter : IGalleryChapter
             host);
         game.UntilItemsRest();
         gallery.Show(game, $"machine-{world:0000}");
+        game.Tap("RefillButton");
+        gallery.Show(game, $"machine-refill-{world:0000}");
+        game.Press(Key.Escape);
 
         var machineId = game.Profile.currentMachine;
         game.Player.CollectToys(machineId, int.MaxValue);

@@ -1,33 +1,65 @@
 using System.Diagnostics;
+using System.Runtime;
 using SkiaSharp;
 
 namespace Quorvin.Playtest;
 
-/// <summary>What one frame cost the main thread, and how many pictures it had to go without.</summary>
-public readonly record struct FrameCost(double Milliseconds, long Bytes, int MissingPictures);
+/// <summary>
+/// What one frame cost: the main thread's time from input to the hand-off; the processor time of all threads until the next frame,
+/// and how much of that the runtime spent compiling code; the hand-off of its pixels, and how many it handed over; what the main
+/// thread allocated; and how many pictures it had to go without.
+/// </summary>
+public readonly record struct FrameCost(
+    double Milliseconds, double CpuMilliseconds, double CompilingMilliseconds, double HandOffMilliseconds, long PixelsHandedOver, long Bytes, int MissingPictures);
 
 /// <summary>Draws and mixes every frame as the real window does without a graphics card, into memory.</summary>
 public sealed class OffscreenWindow : IAudioOutput, IDisposable
 {
-    public static readonly SKImageInfo Format = new(540, 960, SKColorType.Bgra8888);
+    private const int MostPatches = 64;
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(HeadlessRun.FrameSeconds);
 
-    private readonly SKSurface surface = SKSurface.Create(Format);
+    private readonly SKSurface surface;
+    private readonly SKPixmap drawn;
+    private readonly SKBitmap shown;
+    private readonly SKRectI[] patches = new SKRectI[MostPatches];
+    private readonly SKRectI viewport;
     private readonly float[] sound;
     private readonly Action draw;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
     private Renderer renderer = new();
     private IAudioFeed? feed;
-    private Run? shown;
+    private Run? current;
+    private TimeSpan nextFrame;
+    private TimeSpan handOff;
+    private long handedOver;
+    private bool wasPaced;
 
-    public OffscreenWindow()
+    /// <param name="size">The window's pixels; 540 x 960 by default.</param>
+    public OffscreenWindow(SKSizeI? size = null)
     {
+        Size = size ?? new SKSizeI(540, 960);
+        var format = new SKImageInfo(Size.Width, Size.Height, SKColorType.Bgra8888);
+        surface = SKSurface.Create(format);
+        surface.Canvas.Clear(Letterbox.Bars);
+        drawn = surface.PeekPixels();
+        shown = new SKBitmap(format);
+        viewport = new Letterbox(Size).Viewport;
         sound = new float[2 * SampleRate / 60];
-        draw = () => _ = IsWatched() && renderer.Draw(surface.Canvas, Format.Rect, holdsLastFrame: true);
+        draw = Draw;
     }
 
     public event Action<FrameCost>? Played;
 
+    public SKSizeI Size { get; }
+
     /// <summary>Asked when a frame is ready to be drawn; a long walk may leave out those that it does not measure.</summary>
     public Func<bool> IsWatched { get; init; } = () => true;
+
+    /// <summary>Whether each frame waits for the next tick of 60 Hz, as the real window does, instead of following at once.</summary>
+    public bool IsPaced { get; set; }
+
+    /// <summary>Whether each frame is drawn whole, as if the window had lost the last one.</summary>
+    public bool RepaintsWhole { get; set; }
 
     public int SampleRate => 44100;
 
@@ -35,23 +67,41 @@ public sealed class OffscreenWindow : IAudioOutput, IDisposable
 
     public void Play(Run run)
     {
-        if (run != shown)
+        if (run != current)
         {
             renderer.Dispose();
-            (renderer, shown) = (new Renderer(), run);
+            (renderer, current) = (new Renderer(), run);
         }
 
-        var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        var (began, allocated, spent, compiled) = (clock.Elapsed, GC.GetAllocatedBytesForCurrentThread(), CpuClock.Process, JitInfo.GetCompilationTime());
+        (handOff, handedOver) = (TimeSpan.Zero, 0);
         run.Step(HeadlessRun.FrameSeconds, draw);
-        var took = Stopwatch.GetElapsedTime(began);
-        Played?.Invoke(new FrameCost(took.TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated, renderer.Missing));
+        var took = clock.Elapsed - began;
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
-        // Painting gets the rest of the frame's time, as in a real window; time with nothing to do is skipped.
+        // A real window mixes on a thread of its own, which counts among all threads all the same.
         feed?.Read(sound);
-        renderer.AwaitPainting(TimeSpan.FromSeconds(HeadlessRun.FrameSeconds) - took);
+        if (IsPaced)
+        {
+            WaitForNextFrame(began);
+        }
+        else
+        {
+            // Painting gets the rest of the frame's time, as in a real window; time with nothing to do is skipped.
+            renderer.AwaitPainting(FrameTime - took);
+        }
 
         // A real frame never waits for a worker, but the next frame of a lockstep run would.
         Workers.FinishAll();
+        wasPaced = IsPaced;
+        Played?.Invoke(new FrameCost(
+            took.TotalMilliseconds,
+            (CpuClock.Process - spent).TotalMilliseconds,
+            (JitInfo.GetCompilationTime() - compiled).TotalMilliseconds,
+            handOff.TotalMilliseconds,
+            handedOver,
+            bytes,
+            renderer.Missing));
     }
 
     /// <summary>The costs of the frames that are played meanwhile.</summary>
@@ -67,6 +117,64 @@ public sealed class OffscreenWindow : IAudioOutput, IDisposable
     public void Dispose()
     {
         renderer.Dispose();
+        drawn.Dispose();
         surface.Dispose();
+        shown.Dispose();
+    }
+
+    private void Draw()
+    {
+        if (IsWatched() && renderer.Draw(surface.Canvas, viewport, holdsLastFrame: !RepaintsWhole))
+        {
+            var began = Stopwatch.GetTimestamp();
+            HandOver(renderer.Changed);
+            handOff = Stopwatch.GetElapsedTime(began);
+        }
+    }
+
+    // The real window hands the system the changed patches of its pixels, or their bounds when there are many, and the system copies
+    // them to the screen. This is that copy.
+    private void HandOver(SKRegion changed)
+    {
+        var count = 0;
+        using (var areas = changed.CreateRectIterator())
+        {
+            while (areas.Next(out var area))
+            {
+                if (count == MostPatches)
+                {
+                    (patches[0], count) = (changed.Bounds, 1);
+                    break;
+                }
+
+                patches[count++] = area;
+            }
+        }
+
+        foreach (var area in patches.AsSpan(0, count))
+        {
+            drawn.ReadPixels(shown.Info.WithSize(area.Width, area.Height), shown.GetAddress(area.Left, area.Top), shown.RowBytes, area.Left, area.Top);
+            handedOver += (long)area.Width * area.Height;
+        }
+    }
+
+    // Frames are due at fixed moments, as in the real loop, so a late waking is made up for and a slow frame is not.
+    private void WaitForNextFrame(TimeSpan began)
+    {
+        if (!wasPaced)
+        {
+            nextFrame = began;
+        }
+
+        var now = clock.Elapsed;
+        nextFrame += FrameTime;
+        if (nextFrame > now)
+        {
+            Thread.Sleep(nextFrame - now);
+        }
+        else
+        {
+            nextFrame = now;
+        }
     }
 }

@@ -28,7 +28,7 @@ public sealed class BoostController : Component
     /// <summary>The sold-out look.</summary>
     public required SceneObject DisabledButtonGO;
     public required SceneObject eggContainer;
-    public required string _sfxName;
+    public required SoundName _sfxName;
 
     private Boost? boost;
     private EggInstance? eggInstance;

@@ -25,8 +25,8 @@ public sealed class PopupBoostSystemController : PopupBaseController, INamedPopu
         (this.boost, this.bc) = (boost, bc);
         cost.ShowNumber(boost.gemCost);
         tinting.requiredCoins = boost.gemCost;
-        title.Localize(boost.title_key);
-        description.Localize(boost.description_key);
+        title.Localize(new TextKey(boost.title_key));
+        description.Localize(new TextKey(boost.description_key));
         if (Player.GetInGameCurrencyAmount(boost.currencyName) <= 0)
         {
             ShowBoostIcon();

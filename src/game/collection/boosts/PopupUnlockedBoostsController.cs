@@ -39,11 +39,11 @@ public sealed class PopupUnlockedBoostsController : PopupBaseController, INamedP
         Player.GiveInGameCurrency(boost.currencyName, boost.freeAmount);
         Player.SetUnlockable(boost.id);
         PopupBoostSystemController.ShowOnlyIcon(boostIcons, boost);
-        title.Localize(boost.title_key);
-        description.Localize(boost.description_key);
+        title.Localize(new TextKey(boost.title_key));
+        description.Localize(new TextKey(boost.description_key));
         amountOfFreeBoosts.ShowNumber(boost.freeAmount);
         Open();
-        Sfx.Play("Unlock");
+        Sfx.Play(Sounds.Unlock);
         if (CheckIfAllUnlocked())
         {
             OnPopupToggling -= AnnounceNext;

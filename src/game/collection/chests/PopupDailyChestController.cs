@@ -130,7 +130,7 @@ public sealed class PopupDailyChestController : PopupBaseController, INamedPopup
 
     private void OpenChest(string rewardKey, bool isPremium)
     {
-        Sfx.Play("ChestOpen");
+        Sfx.Play(Sounds.ChestOpen);
         RewardManager.Instance.RewardPlayerRandomAmountOfRewards(rewardKey, 1, true);
         Cleanup(isPremium);
     }

@@ -9,7 +9,7 @@ public sealed class EggManager : Singleton<EggManager>
 
     public event FreeSlot? hasNextFreeSlot;
 
-    public static Template ItemPrefab => Template.Load("MainScene/Items/Item");
+    public static Template ItemPrefab => Template.Load(Templates.Item);
 
     public bool ready => eggs is not null;
 

@@ -39,7 +39,7 @@ public sealed partial class ItemController
 
         speedUpGO.Active = CountDownGO.Active = false;
         ReadyToOpenGO.Active = true;
-        Sfx.Play("EggTimerDone");
+        Sfx.Play(Sounds.EggTimerDone);
         TutorialHelper.PointAtReadyEggIfDue();
     }
 

@@ -36,5 +36,5 @@ public sealed class PopupBuySlot : PopupBaseController, INamedPopup
     }
 
     /// <summary>What is on offer, and what paying for it does.</summary>
-    public sealed record Barter(string descriptionKey, int cost, Currencies currency, Action onPayButtonTap);
+    public sealed record Barter(TextKey descriptionKey, int cost, Currencies currency, Action onPayButtonTap);
 }

@@ -28,7 +28,7 @@ public sealed class PopupSpeedUpEggHatchingController : PopupBaseController, INa
     public void Show(ItemController itemController, SlotButtonController sbc)
     {
         Present(itemController, sbc);
-        description.Localize(itemController.eggDefinition.eggDescription);
+        description.Localize(new TextKey(itemController.eggDefinition.eggDescription));
         ShowPrice();
         tutorialArrowContent.Active = !Player.IsTutorialDone();
         speedArrow.Active = TakeArrow(BoostController.BoostCurrencies.boost_speedup);
@@ -60,8 +60,7 @@ public sealed class PopupSpeedUpEggHatchingController : PopupBaseController, INa
             return;
         }
 
-        var price = GetCoinCost();
-        if (!Player.SpendCoins(price))
+        if (!Player.SpendCoins(ShowPrice()))
         {
             Util.OpenStore();
             return;
@@ -120,6 +119,16 @@ public sealed class PopupSpeedUpEggHatchingController : PopupBaseController, INa
 
     public void ToggleElementsInPopup(bool active) => payWithCoinsButton.Active = active;
 
+    // The price falls as the egg hatches. Left as it was at the opening, it would ask more than a tap charges,
+    // and tint red what the player can afford.
+    protected override void OnUpdate()
+    {
+        if (visible && itemController is { IsAlive: true } && GetCoinCost() != coinCostTextTinter.requiredCoins)
+        {
+            ShowPrice();
+        }
+    }
+
     /// <summary>Whether tokens of this kind have come since the last opening.</summary>
     private static bool TakeArrow(BoostController.BoostCurrencies token)
     {
@@ -152,9 +161,12 @@ public sealed class PopupSpeedUpEggHatchingController : PopupBaseController, INa
         ToggleElementsInPopup(item is not null);
     }
 
-    private void ShowPrice()
+    /// <summary>Shows the price that a tap would charge now, and answers it.</summary>
+    private int ShowPrice()
     {
-        coinCostTextTinter.requiredCoins = GetCoinCost();
-        priceText.ShowNumber(coinCostTextTinter.requiredCoins);
+        var price = GetCoinCost();
+        coinCostTextTinter.requiredCoins = price;
+        priceText.ShowNumber(price);
+        return price;
     }
 }

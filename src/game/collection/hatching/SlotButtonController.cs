@@ -55,7 +55,7 @@ public sealed class SlotButtonController : Component, ISlotButton
         var price = Player.GetFreeSlotsAmount() == 1 ? machine.slot2GemPrice : machine.slot3GemPrice;
         var popup = PopupManager.Require<PopupBuySlot>();
         popup.Open();
-        popup.Init(new PopupBuySlot.Barter("popup_buy_coins_get_slot_description", price, Currencies.GEM, () => PayForSlot(price, popup)));
+        popup.Init(new PopupBuySlot.Barter(TextKeys.popup_buy_coins_get_slot_description, price, Currencies.GEM, () => PayForSlot(price, popup)));
     }
 
     /// <summary>Lights one mark for each boost on the slot.</summary>
@@ -97,7 +97,7 @@ public sealed class SlotButtonController : Component, ISlotButton
 
         // Slots open in order, so the one to celebrate is not always the one that was tapped.
         Object.Parent!.GetAllInChildren<SlotButtonController>(includeInactive: true)[Player.GetFreeSlotsAmount() - 1].unlockAnimation.Active = true;
-        Sfx.Play("Unlock");
+        Sfx.Play(Sounds.Unlock);
         (onUnlock ?? (() => ShowAsLocked(false)))();
         EggManager.Instance.TriggerCheckOfNextFreeSlot();
         popup.Close();

@@ -9,6 +9,10 @@ public sealed class HatGachaController : GatedComponent
     public required SceneObject GotEmAllGO;
     public required Label priceInGems;
     public required Label priceInTickets;
+
+    /// <summary>Where else the ticket price shows, as while the tickets do not pay for a spin.</summary>
+    public Label[] otherTicketPriceTexts = [];
+
     public required Label youHaveTickets;
     public required NotEnoughCoinsTextTinting notEnoughCurrencyTinter;
     public required Animator gachaDoorAnimator;
@@ -84,7 +88,7 @@ public sealed class HatGachaController : GatedComponent
         reward = Config.GetText("hat_gacha_spin_reward_name");
         gemPrice = Config.GetInt("hat_gacha_spin_amount_gems");
         priceInGems.ShowNumber(gemPrice);
-        priceInTickets.ShowNumber(Tickets.PriceOfSpin);
+        Array.ForEach([priceInTickets, .. otherTicketPriceTexts], price => price.ShowNumber(Tickets.PriceOfSpin));
         notEnoughCurrencyTinter.currencyToCheck = Currencies.GEM;
         notEnoughCurrencyTinter.requiredCoins = gemPrice;
         ShowTickets();
@@ -105,7 +109,8 @@ public sealed class HatGachaController : GatedComponent
         }
     }
 
-    private void ShowTickets() => youHaveTickets.Text = $"{Tickets.Owned}/{Tickets.PriceOfSpin}";
+    // What the player owns, apart from the price: "7/5" would read as a count that has run past its end.
+    private void ShowTickets() => youHaveTickets.Localize(TextKeys.hats_gacha_tickets_owned, Tickets.Owned);
 
     private void OfferVideo() => AdsButton.Object.Active = Player.GetPremiumCurrency() < gemPrice;
 
@@ -133,8 +138,8 @@ public sealed class HatGachaController : GatedComponent
         gachaDoorAnimator.Enabled = glowAnimator.Enabled = true;
         gachaDoorAnimator.Play("openingdoor");
         glowAnimator.Play("dooropen");
-        Sfx.Play("GachaRoll");
-        Sfx.Play("HatGachaFanfare");
+        Sfx.Play(Sounds.GachaRoll);
+        Sfx.Play(Sounds.HatGachaFanfare);
         yield return Wait.Until(() => !Util.IsAnimatorPlaying(gachaDoorAnimator) && !Util.IsAnimatorPlaying(glowAnimator));
 
         StopAnimators();

@@ -17,7 +17,7 @@ public sealed class PopupConfirmBuyHatController : PopupBaseController, INamedPo
         (this.hatToBuy, this.onBuyAction) = (hatToBuy, onBuyAction);
         AssetHelper.ShowOnly(hatToBuy.uiAsset, hatImageContainer);
         hatButtonPrice.Show(hatToBuy);
-        hatName.Localize(hatToBuy.name);
+        hatName.Localize(new TextKey(hatToBuy.name));
         ShowPopup();
     }
 

@@ -25,12 +25,12 @@ public sealed class PopupGetHatController : PopupBaseController, INamedPopup
         this.onEquipPressed = onEquipPressed ?? this.onEquipPressed;
         this.onClosePressed = onClosePressed ?? this.onClosePressed;
         AssetHelper.ShowOnly(hat.uiAsset, hatContainer);
-        hatName.Localize(hat.name);
-        hatDescription.Localize(hat.description);
+        hatName.Localize(new TextKey(hat.name));
+        hatDescription.Localize(new TextKey(hat.description));
         allButtonsContainer?.Active = showAllButtons;
         onlyEquipButtonContainer?.Active = !showAllButtons;
         ShowPopup();
-        Sfx.Play("EggHatching");
+        Sfx.Play(Sounds.EggHatching);
     }
 
     public void SetOnCloseAction(Action? action) => onClosePressed = action;

@@ -80,7 +80,7 @@ public sealed partial class PopupHatSelectorController
         if (lastHatShown is { } hat && Hats.PlayerOwnsThisHat(hat.id))
         {
             Hats.ChangeHat(hat);
-            Sfx.Play("Sparkle");
+            Sfx.Play(Sounds.Sparkle);
             RefreshBuyAndEquipButton(hat);
         }
     }
@@ -118,8 +118,8 @@ public sealed partial class PopupHatSelectorController
     private void Refresh(Hat hat)
     {
         AssetHelper.ShowOnly(hat.uiAsset, hatContainer);
-        hatName.Localize(hat.name);
-        hatDescription.Localize(hat.description);
+        hatName.Localize(new TextKey(hat.name));
+        hatDescription.Localize(new TextKey(hat.description));
         RefreshBuyAndEquipButton(hat);
     }
 
@@ -139,7 +139,7 @@ public sealed partial class PopupHatSelectorController
         unlockHintContainer.Active = !isBuyable && !isOwned;
         if (unlockHintContainer.Active)
         {
-            unlockHintText.Localize(hat.howToUnlock);
+            unlockHintText.Localize(new TextKey(hat.howToUnlock));
         }
     }
 }

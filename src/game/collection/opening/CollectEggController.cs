@@ -17,6 +17,9 @@ public sealed partial class CollectEggController : PopupBaseController, INamedPo
 
     public static string PopupName => "PopupCollectEgg";
 
+    /// <summary>Whether outcomes wait for a popup to close.</summary>
+    public bool HasQueuedOutcomes => actions.Count > 0;
+
     private static PlayerManager Player => PlayerManager.Instance;
 
     private static RewardManager Rewards => RewardManager.Instance;
@@ -108,7 +111,7 @@ public sealed partial class CollectEggController : PopupBaseController, INamedPo
         Open();
         rgc.SetStars(toy.rarity);
         screenShotButton.Active = true;
-        modalContainer.FillModal(toy.name, toy.description);
+        modalContainer.FillModal(new TextKey(toy.name), new TextKey(toy.description));
         toyImageController.Init(toy);
         ToyShown?.Invoke(egg);
     }

@@ -6,8 +6,7 @@ public sealed class ShowToyModalController : Component
     public required Label title;
     public required Label description;
 
-    /// <summary>Both are text keys.</summary>
-    public void FillModal(string title, string description)
+    public void FillModal(TextKey title, TextKey description)
     {
         this.title.Localize(title);
         this.description.Localize(description);

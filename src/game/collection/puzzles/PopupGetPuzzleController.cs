@@ -22,17 +22,17 @@ public sealed class PopupGetPuzzleController : PopupBaseController, INamedPopup
         NotificationButtonManager.Instance.Notify(NotifyButtons.NEW_PUZZLE_PIECE, notifySpecial: true);
         if (CurrentPuzzle is { } puzzle)
         {
-            hintDescription.Localize(puzzle.hintDescription);
+            hintDescription.Localize(new TextKey(puzzle.hintDescription));
         }
 
-        Sfx.Play("EggHatching");
+        Sfx.Play(Sounds.EggHatching);
         ShowPopup();
     }
 
     public override void ShowPopup()
     {
         base.ShowPopup();
-        worldTitle.Localize(MachineOfLastPiece + "_name");
+        worldTitle.Localize(new TextKey(MachineOfLastPiece + "_name"));
     }
 
     public void GoToPuzzleGallery()

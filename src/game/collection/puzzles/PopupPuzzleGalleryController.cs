@@ -66,7 +66,7 @@ public sealed partial class PopupPuzzleGalleryController : PopupBaseController, 
     {
         if (PlayerManager.Instance.IsPuzzleCompleted(puzzleId))
         {
-            Sfx.Play("puzzle-win");
+            Sfx.Play(Sounds.puzzle_win);
             puzzleCompletedVFXGO.Active = true;
             After(Wait.Until(() => !puzzleCompletedVFXGO.Active || !Util.IsAnimatorPlaying(puzzleCompletedVFXAnimator)), () => puzzleCompletedVFXGO.Active = false);
         }
@@ -105,7 +105,7 @@ public sealed partial class PopupPuzzleGalleryController : PopupBaseController, 
             page.Init(puzzle, this);
             _puzzleContainersList.Add(page);
 
-            var button = Template.Load("UI/PuzzlePageButton").Instantiate(pagesContainer).Require<PuzzlePageButtonController>();
+            var button = Template.Load(Templates.PuzzlePageButton).Instantiate(pagesContainer).Require<PuzzlePageButtonController>();
             _pageButtonsList.Add(button);
             (button.pageNum, button.onTapAction) = (_pageButtonsList.Count, _ShowPagePuzzle);
             button.Follow(puzzle.id);

@@ -30,7 +30,7 @@ public sealed class PuzzleContainerController : Component
         (_puzzleConfig, _parentController) = (puzzleConfig, parentController);
         _discoveredPiecesAmount = Player.GetPuzzleDiscoveredPiecesAmount(puzzleConfig.id);
         _illustrationController = Template.Load(puzzleConfig.puzzlePrefab).Instantiate(puzzleIlustrationContainer).Require<PuzzleIllustrationController>();
-        worldTitle.Localize(puzzleConfig.machineId + "_name");
+        worldTitle.Localize(new TextKey(puzzleConfig.machineId + "_name"));
         if (Player.IsPuzzleCompleted(puzzleConfig.id) && !Player.AreAnyUnseenPuzzlePieceInPuzzle(puzzleConfig.id))
         {
             SetYouHaveText(puzzleConfig.amountOfPieces);
@@ -80,7 +80,7 @@ public sealed class PuzzleContainerController : Component
         _piecesList.ForEach(piece => piece.Object.Destroy());
         _piecesList.Clear();
         _illustrationController.EnableAnimation(true, completedJustNow);
-        titleText.Localize(_puzzleConfig.completeDescription);
+        titleText.Localize(new TextKey(_puzzleConfig.completeDescription));
         (completedCanvasGO.Active, normalCanvasGO.Active) = (true, false);
         if (completedJustNow)
         {
@@ -105,12 +105,12 @@ public sealed class PuzzleContainerController : Component
     private void DisplayPuzzleAsCovered()
     {
         _illustrationController.EnableAnimation(false, false);
-        titleText.Localize(_puzzleConfig.hintDescription);
+        titleText.Localize(new TextKey(_puzzleConfig.hintDescription));
         (completedCanvasGO.Active, normalCanvasGO.Active) = (false, true);
         puzzlePiecesGrid.CellSize = puzzlePiecesGrid.Transform.Size / new Vector2(_puzzleConfig.columns, _puzzleConfig.rows);
         for (var index = 0; index < _puzzleConfig.amountOfPieces; index++)
         {
-            _piecesList.Add(Template.Load("Puzzle/PuzzlePiece").Instantiate(puzzlePiecesGrid.Object).Require<PuzzlePieceController>());
+            _piecesList.Add(Template.Load(Templates.PuzzlePiece).Instantiate(puzzlePiecesGrid.Object).Require<PuzzlePieceController>());
         }
 
         RefreshAllPuzzlePiecesState();

@@ -52,7 +52,7 @@ public sealed class PuzzlePieceController : Component
     {
         PlayPieceAnimation("Unlock");
         SetPieceAsTappable(false);
-        Sfx.Play("EggHatching");
+        Sfx.Play(Sounds.EggHatching);
         DestroyTeachingFinger();
         _currentState = PuzzlePieceState.DISCOVERED;
         _onTap?.Invoke();
@@ -91,7 +91,7 @@ public sealed class PuzzlePieceController : Component
         if (_teachingFingerGO is null)
         {
             // Beside the grid rather than in it, so that no later piece is drawn over it.
-            _teachingFingerGO = Template.Load("UI/FingerTap").Instantiate(fingerReference);
+            _teachingFingerGO = Template.Load(Templates.FingerTap).Instantiate(fingerReference);
             _teachingFingerGO.SetParent(Object.Parent?.Parent, keepWorldPlacement: true);
             _teachingFingerGO.BringToFront();
         }

@@ -15,8 +15,13 @@ public sealed class PopupResetMachineController : PopupBaseController, INamedPop
     public required SceneObject nonFreeButton;
     public required SceneObject buyWithAdButton;
     public required SceneObject cooldownBuyWithAdButton;
+
+    /// <summary>The holders of the machine's eggs that the popup shows, one for each rarity in its order.</summary>
+    public required SceneObject[] eggsByRarity;
     public ResetMachineTimerController? resetMachineTimerController;
     public NotEnoughCoinsTextTinting? notEnoughTextTinting;
+
+    private string? eggsShownFor;
 
     public static string PopupName => "PopupResetMachine";
 
@@ -50,6 +55,7 @@ public sealed class PopupResetMachineController : PopupBaseController, INamedPop
         }
 
         RefreshResettingContents();
+        ShowEggs();
         base.ToggleVisibility();
         if (Player.GetFreeResetsAmount() <= 0 && Player.GetAdMachineCooldown(machine.id) > Clock.Now)
         {
@@ -150,7 +156,7 @@ public sealed class PopupResetMachineController : PopupBaseController, INamedPop
         currencyAmount.Text = currencyButtonAmount.Text = price.ToString(CultureInfo.InvariantCulture);
         if (currency != Currencies.PREMIUM && Currency.GetCurrency(currency) is { } named)
         {
-            currencyName.Localize(named.titleKey);
+            currencyName.Localize(new TextKey(named.titleKey));
         }
         else
         {
@@ -164,6 +170,28 @@ public sealed class PopupResetMachineController : PopupBaseController, INamedPop
         nonFreeContentContainer.Active = nonFreeButton.Active = !show;
         buyWithAdButton.Active = !show && Utils.CheckForInternetConnection();
         cooldownBuyWithAdButton.Active = false;
+    }
+
+    /// <summary>Puts the eggs of the current machine in the heap that a refill brings.</summary>
+    public void ShowEggs()
+    {
+        if (eggsShownFor == machine.id)
+        {
+            return;
+        }
+
+        eggsShownFor = machine.id;
+        var eggs = ContentData.GetContentForMachineByType(machine.id, "EGG").Select(row => Egg.GetEgg(row.entityId)).ToList();
+        for (var rarity = 0; rarity < eggsByRarity.Length; rarity++)
+        {
+            var holder = eggsByRarity[rarity];
+            var egg = eggs.Find(egg => egg.rarity == ((Rarities)rarity).ToString());
+            holder.Active = egg is not null;
+            if (egg is not null)
+            {
+                AssetHelper.ShowOnly(egg.assetPath, holder);
+            }
+        }
     }
 
     // Left open over a refill by the countdown, it would show an empty machine's price and charge a full one's.

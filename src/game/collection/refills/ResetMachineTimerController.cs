@@ -40,7 +40,7 @@ public sealed class ResetMachineTimerController : Component, IMovingPhaseListene
         Player.AddMachineResets(savePlayerImmediately: true);
         StartRoutine(ShowMessage(executeOnFinish));
         TimerLabel.DoReplace();
-        Sfx.Play("Whoosh");
+        Sfx.Play(Sounds.Whoosh);
         ResetStarted?.Invoke();
     }
 
@@ -92,7 +92,7 @@ public sealed class ResetMachineTimerController : Component, IMovingPhaseListene
 
     private IEnumerator<Wait> ShowMessage(Action? executeOnFinish)
     {
-        timerBehaviour.LocalizeTimerText("main_scene_reset_machine_resetting_message");
+        timerBehaviour.LocalizeTimerText(TextKeys.main_scene_reset_machine_resetting_message);
         resetButtons.ForEach(button => button.Interactable = false);
         yield return Wait.Seconds(MessageSeconds);
         resetButtons.ForEach(button => button.Interactable = true);
@@ -125,7 +125,7 @@ public sealed class ResetMachineTimerController : Component, IMovingPhaseListene
         else if (itemsLeft == 1 && !Contexts.sharedInstance.game.HasFloatingMessage())
         {
             // The hint must not cut off what Quorvin is saying, such as why that last egg was dropped.
-            TutorialHelper.Say("tutorial_reset_machine_before_cleaning_content", LastItemHintSeconds);
+            TutorialHelper.Say(TextKeys.tutorial_reset_machine_before_cleaning_content, LastItemHintSeconds);
         }
 
         ShowHideTutorialArrow(Player.IsTutorialReadyForMachineCleaned());

@@ -22,8 +22,10 @@ public sealed class CurrenciesController : GatedComponent
     public Easing ease = Ease.InQuad;
     public float animationTime = 0.7f;
 
+    /// <summary>For each counter that is counting, the number that its counts end at and how many of them run.</summary>
+    private readonly Dictionary<Label, (int End, int Running)> counts = [];
+
     private bool isFollowing;
-    private int countsRunning;
 
     /// <summary>An icon has reached its counter.</summary>
     public event Action<Currencies>? Landed;
@@ -45,7 +47,7 @@ public sealed class CurrenciesController : GatedComponent
         AnimateChangeInCurrency(coins, amount, oldCoins, CountSeconds, Currencies.COIN, true, enableSound);
 
     public void ChangePremiumCurrencyLabel(int amount, int oldAmount, bool enableSound) =>
-        AnimateChangeInCurrency(premiumCurrency, amount, 0, CountSeconds, Currencies.GEM, true, enableSound);
+        AnimateChangeInCurrency(premiumCurrency, amount, oldAmount, CountSeconds, Currencies.GEM, true, enableSound);
 
     public void _ChangeCoinsLabel(int amount, bool withFlyingAnimation) =>
         AnimateChangeInCurrency(coins, amount, 0, CountSeconds, Currencies.COIN, withFlyingAnimation, true);
@@ -53,9 +55,15 @@ public sealed class CurrenciesController : GatedComponent
     public void _ChangePremiumCurrencyLabel(int amount, bool withFlyingAnimation) =>
         AnimateChangeInCurrency(premiumCurrency, amount, 0, CountSeconds, Currencies.GEM, withFlyingAnimation, true);
 
-    /// <summary>An old balance of 0 stands for the number shown.</summary>
-    public void AnimateChangeInCurrency(Label text, int amount, int oldCoins, float time, Currencies currency, bool shouldAnimateFlyingStuff, bool enableSound) =>
-        AnimNumbers(enableSound, text, amount, amount - (oldCoins == 0 ? Shown(text) : oldCoins), time, shouldAnimateFlyingStuff, currency);
+    /// <summary>
+    /// Counts by the change from the old balance to the new one. A balance may hold gains that popups still wait to show,
+    /// and each of those counts with its own popup. An old balance of 0 stands for the number shown: that counts to the new balance.
+    /// </summary>
+    public void AnimateChangeInCurrency(Label text, int amount, int oldCoins, float time, Currencies currency, bool shouldAnimateFlyingStuff, bool enableSound)
+    {
+        var change = amount - (oldCoins == 0 ? Shown(text) : oldCoins);
+        AnimNumbers(enableSound, text, oldCoins == 0 ? amount : End(text) + change, change, time, shouldAnimateFlyingStuff, currency);
+    }
 
     protected override void OnReady()
     {
@@ -74,14 +82,18 @@ public sealed class CurrenciesController : GatedComponent
 
     protected override void OnUpdate()
     {
-        // Some grants are never announced. An open popup may still be about to reveal one, as the wheel does.
-        if (isFollowing && countsRunning == 0 && PopupManager.Instance.GetOpenPopupsAmount() == 0)
+        // Some grants are never announced. Others wait for a popup to count them: one that is open, closing or queued,
+        // or one that an open popup is about to reveal, as the wheel does.
+        if (isFollowing && counts.Count == 0 && !PopupManager.Instance.IsAnyShowing() && !RewardManager.Instance.IsAnyPopupQueued())
         {
             CatchUp();
         }
     }
 
     private static int Shown(Label text) => int.Parse(text.Text, CultureInfo.InvariantCulture);
+
+    /// <summary>The number that the counter stands at once its counts have ended.</summary>
+    private int End(Label text) => counts.TryGetValue(text, out var count) ? count.End : Shown(text);
 
     private void CatchUp()
     {
@@ -101,10 +113,19 @@ public sealed class CurrenciesController : GatedComponent
     {
         var iconsLeft = shouldAnimateFlyingStuff ? Math.Min(amountToAdd, MostIconsPerChange) : 0;
         var from = Shown(text);
-        countsRunning++;
+        counts[text] = (amount, counts.GetValueOrDefault(text).Running + 1);
         new Tween(this, time, () => Step).Then(() =>
         {
-            countsRunning--;
+            var (end, running) = counts[text];
+            if (running > 1)
+            {
+                counts[text] = (end, running - 1);
+            }
+            else
+            {
+                counts.Remove(text);
+            }
+
             currentAnimationCounter = 0;
         });
 
@@ -114,7 +135,7 @@ public sealed class CurrenciesController : GatedComponent
             {
                 iconsLeft--;
                 AnimateFlyingCurrencies(currency, amountToAdd);
-                Sfx.Play(enableSound ? "CoinEarned" : null);
+                Sfx.Play(enableSound ? Sounds.CoinEarned : null);
             }
 
             text.Text = Math.Round(double.Lerp(from, amount, progress)).ToString(CultureInfo.InvariantCulture);

@@ -65,7 +65,7 @@ public sealed class PopupGetCoinController : PopupBaseController, INamedPopup
         {
             Contexts.sharedInstance.game.CreateEntity().IsResetContent(true);
             SlotsController.InScene?.ShowHideTutorialArrow(true);
-            TutorialHelper.Say("tutorial_quorvin_pay_speedup");
+            TutorialHelper.Say(TextKeys.tutorial_quorvin_pay_speedup);
         }
     }
 

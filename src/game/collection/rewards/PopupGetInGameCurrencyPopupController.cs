@@ -23,8 +23,8 @@ public sealed class PopupGetInGameCurrencyPopupController : PopupBaseController,
         }
 
         currencyAmount.ShowNumber(amount);
-        currencyTitle.Localize(currency.titleKey);
-        currencyDescription.Localize(currency.descriptionKey);
+        currencyTitle.Localize(new TextKey(currency.titleKey));
+        currencyDescription.Localize(new TextKey(currency.descriptionKey));
         var panel = currencyId == nameof(CurrenciesEnum.tickets) ? TicketsTransform : NormalInGameCurrencyTransform;
         foreach (var child in InGameCurrencyTransform.Children)
         {

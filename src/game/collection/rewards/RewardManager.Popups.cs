@@ -46,6 +46,9 @@ public sealed partial class RewardManager
         return () => Show(popups);
     }
 
+    /// <summary>Whether a popup waits for its turn, here or among the outcomes of an egg.</summary>
+    public bool IsAnyPopupQueued() => queue.Count > 0 || PopupManager.Find<CollectEggController>()?.HasQueuedOutcomes == true;
+
     /// <summary>Opens the next queued popup, passing over the actions that open nothing.</summary>
     public void ManageRewards()
     {

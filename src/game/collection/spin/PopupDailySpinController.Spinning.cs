@@ -72,7 +72,7 @@ public sealed partial class PopupDailySpinController
         var wheel = rewardsSpinner.Transform;
         var stop = face * degreesPerReward;
         var turn = wheel.TweenRotationBy(stop + (Rng.Range(5, 8) * 360) - wheel.Rotation, spinAnimationDuration).Eased(Ease.OutCircular);
-        Sfx.Play("Whoosh");
+        Sfx.Play(Sounds.Whoosh);
         while (!turn.IsDone)
         {
             FollowPointer();
@@ -89,7 +89,7 @@ public sealed partial class PopupDailySpinController
             yield return Wait.Seconds(blink < Blinks ? BlinkSeconds : displayRewardDelay);
         }
 
-        Sfx.PlayUnique("RewardFanfare");
+        Sfx.PlayUnique(Sounds.RewardFanfare);
         RewardManager.Instance.DisplayRewards(rewardsObtained);
         yield return Wait.Seconds(1);
         Log.Info("DAILY ENDS;");

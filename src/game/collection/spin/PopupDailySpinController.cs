@@ -14,7 +14,7 @@ public sealed partial class PopupDailySpinController : PopupBaseController, INam
     public required Label adSpinsLeftText;
     public required List<Button> buttonsForSpinning;
     public TimerBehaviour? timer;
-    public string spinnerSfxName = "SpinnerHighlight";
+    public SoundName spinnerSfxName = Sounds.SpinnerHighlight;
 
     private readonly List<SceneObject> rewardsGODisplayed = [];
     private float spinnerSfxPitch = 1;
@@ -55,7 +55,7 @@ public sealed partial class PopupDailySpinController : PopupBaseController, INam
         UpdateRewardsToDisplay();
         freeButtonGO.Active = DailySpinHelper.IsNormalDailySpin();
         adButtonGO.Active = DailySpinHelper.IsAdDailySpin();
-        adSpinsLeftText.Localize("daily_spin_videos_left", DailySpinHelper.AdSpinsLimit + 1 - Player.GetDailySpinsDoneToday());
+        adSpinsLeftText.Localize(TextKeys.daily_spin_videos_left, DailySpinHelper.AdSpinsLimit + 1 - Player.GetDailySpinsDoneToday());
         canvasTimerGO.Active = DailySpinHelper.AreAllSpinsDoneForToday();
         if (timer is null)
         {

@@ -25,12 +25,12 @@ public sealed class PopupBuyCoins : PopupBaseController, INamedPopup
     {
         this.item = item;
         fromAmountText.Text = priceButtonText.Text = item.chargesAmount.ToString(CultureInfo.InvariantCulture);
-        fromText.Localize(item.chargesType.ToLowerInvariant());
+        fromText.Localize(new TextKey(item.chargesType.ToLowerInvariant()));
         AssetHelper.ShowOnly(item.chargesPrefab, fromImage);
         toAmountText.ShowNumber(item.givenAmount);
-        toText.Localize(item.givenName);
+        toText.Localize(new TextKey(item.givenName));
         AssetHelper.ShowOnly(item.givenPrefab, toImage);
-        descriptionBuyText.Localize(item.descriptionBuy);
+        descriptionBuyText.Localize(new TextKey(item.descriptionBuy));
 
         costTextTinter.currencyToCheck = Enum.TryParse<Currencies>(item.chargesType, out var currency) ? currency : Currencies.PREMIUM;
         costTextTinter.requiredCoins = item.chargesAmount;

@@ -33,7 +33,7 @@ public sealed class StoreItemController : Component
     {
         (this.item, this.popupStore) = (item, popupStore);
         AssetHelper.ShowOnly(item.givenPrefab, currencyImage);
-        currencyType.Localize(item.givenName);
+        currencyType.Localize(new TextKey(item.givenName));
         currencyValue.ShowNumber(item.givenAmount);
         ShowPrice();
         Stocked?.Invoke(item);

@@ -126,7 +126,7 @@ public sealed class PopupDailyTaskController : PopupBaseController, INamedPopup
     private void GrantRewardForAllTasks()
     {
         var task = TaskCompletedAllConfig;
-        Sfx.PlayUnique("RewardFanfare");
+        Sfx.PlayUnique(Sounds.RewardFanfare);
         RewardManager.Instance.RewardPlayerRandomAmountOfRewards(task.rewardId, task.rewardAmount, true);
 
         // A task done before the player's third egg is not counted towards this one, and only a completed task can be marked.

@@ -36,11 +36,11 @@ public sealed class TaskController : Component
     public void SetTexts()
     {
         var counter = Player.GetDailyTasks().GetValueOrDefault(task.taskType);
-        title.Localize(taskConfig.title, howMany);
-        description.Localize(taskConfig.description, howMany);
+        title.Localize(new TextKey(taskConfig.title), howMany);
+        description.Localize(new TextKey(taskConfig.description), howMany);
         if (counter == TaskTypes.Completed)
         {
-            amount.Localize("taskprefab_completed");
+            amount.Localize(TextKeys.taskprefab_completed);
         }
         else
         {

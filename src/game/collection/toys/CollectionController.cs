@@ -85,7 +85,7 @@ public sealed class CollectionController : Component
     private Slot CreateSlot()
     {
         var item = collectionItemPrefab.Instantiate(GridContent);
-        var picture = Template.Load("ToyPrefab").Instantiate(item);
+        var picture = Template.Load(Templates.Toy).Instantiate(item);
         return new Slot(item.Require<CollectionItemController>(), picture.Require<UILoadSpriteFromResources>(), picture.Require<Animator>());
     }
 

@@ -100,7 +100,7 @@ public sealed partial class PopupCollectionContentController : PopupBaseControll
         totalToysAmount = Toy.GetAllToysThatAppearInMachine(machineId).Count;
         checklistToys = ToyManager.Instance.GetAllChecklistToys(machineId);
         amountOfPages = PagesFor(totalToysAmount);
-        worldTitle.Localize(machine.machineName);
+        worldTitle.Localize(new TextKey(machine.machineName));
 
         pageButtonsContainer.DestroyChildren();
         pageButtonControllers.Clear();

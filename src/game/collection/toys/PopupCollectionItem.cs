@@ -12,8 +12,8 @@ public sealed class PopupCollectionItem : PopupBaseController, INamedPopup
 
     public void Show(Toy toy)
     {
-        title.Localize(toy.name);
-        description.Localize(toy.description);
+        title.Localize(new TextKey(toy.name));
+        description.Localize(new TextKey(toy.description));
         toyImageController.Init(toy);
         rgc.SetStars(toy.rarity);
         Open();

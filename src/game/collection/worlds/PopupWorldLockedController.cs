@@ -65,7 +65,7 @@ public sealed class PopupWorldLockedController : PopupBaseController, INamedPopu
         }
     }
 
-    private static string Text(string key) => LocalizationManager.GetLocalizationTextStatic(key);
+    private static string Text(TextKey key) => LocalizationManager.GetLocalizationTextStatic(key);
 
     /// <summary>The offer is put together from several texts, so a change of language puts it together again.</summary>
     private void FollowLanguage()
@@ -92,19 +92,19 @@ public sealed class PopupWorldLockedController : PopupBaseController, INamedPopu
     private void Fill()
     {
         var refusal = Refusal();
-        description.Text = (refusal ?? Offer()).Replace("<world>", Text(machine.machineName));
+        description.Text = (refusal ?? Offer()).Replace("<world>", Text(new TextKey(machine.machineName)));
         buyWithGemsButton.Active = refusal is null;
         saleMark?.Active = refusal is null && IsOnSale;
         quotedPrice = Price;
         if (quotedPrice >= 0)
         {
-            buyButtonText.Localize("popup_world_locked_button_buy_gem_cost", quotedPrice);
+            buyButtonText.Localize(TextKeys.popup_world_locked_button_buy_gem_cost, quotedPrice);
             notEnoughGemsController?.currencyToCheck = Currencies.GEM;
             notEnoughGemsController?.requiredCoins = quotedPrice;
         }
     }
 
-    private string Offer() => !IsOnSale ? Text("unlock_with_gems_popup") : Text("unlock_with_gems_discount")
+    private string Offer() => !IsOnSale ? Text(TextKeys.unlock_with_gems_popup) : Text(TextKeys.unlock_with_gems_discount)
         .Replace("<XX>", WorldSale.Price.ToString(CultureInfo.InvariantCulture))
         .Replace("<YY>", machine.gemsUnlockAmount.ToString(CultureInfo.InvariantCulture));
 
@@ -114,11 +114,11 @@ public sealed class PopupWorldLockedController : PopupBaseController, INamedPopu
         // A bought world is playable only while it is active.
         if (!Machines.IsMachineActive(machine.id))
         {
-            return Text("popup_world_locked_closed");
+            return Text(TextKeys.popup_world_locked_closed);
         }
 
         return Index >= FirstWorldInLine && Machines.GetMachineByIndex(Index - 1) is { } prior && !Machines.IsMachinePlayable(prior.id)
-            ? Text("cannot_unlock_world").Replace("<prior world>", Text(prior.machineName))
+            ? Text(TextKeys.cannot_unlock_world).Replace("<prior world>", Text(new TextKey(prior.machineName)))
             : null;
     }
 }

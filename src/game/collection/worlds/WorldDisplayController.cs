@@ -28,7 +28,7 @@ public sealed class WorldDisplayController : Component
 
     public void DoSmoothAnimation(Action? onFinishAnimations)
     {
-        Sfx.Play("Unlock");
+        Sfx.Play(Sounds.Unlock);
         flash.Object.Active = true;
         applyShader.HasShader(false);
         applyShader.Remove(null, isFirstRun: true);
@@ -78,6 +78,6 @@ public sealed class WorldDisplayController : Component
     {
         DisplayWorld(true);
         confetti.Active = true;
-        Sfx.Play("EggHatching");
+        Sfx.Play(Sounds.EggHatching);
     }
 }

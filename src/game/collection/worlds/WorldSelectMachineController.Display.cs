@@ -59,7 +59,7 @@ public sealed partial class WorldSelectMachineController
 
     public void ChangeMachineNameInPaper(string id)
     {
-        var name = Worlds[IndexOf(id)].machineName;
+        var name = new TextKey(Worlds[IndexOf(id)].machineName);
         Tween.KillAll(paperCanvas);
         new Sequence(paperCanvas)
             .Append(paperCanvas.TweenScale(new Vector2(1, 0), FlipSeconds).Eased(Ease.InOutBounce))
@@ -111,7 +111,7 @@ public sealed partial class WorldSelectMachineController
         }
 
         var hasStarted = Machines.IsMachineTimeStarted(id);
-        timeLimitedWorldContainerTitleText.Localize(hasStarted ? "world_select_time_limited_timer_time_left" : "world_select_time_limited_timer_starts_in");
+        timeLimitedWorldContainerTitleText.Localize(hasStarted ? TextKeys.world_select_time_limited_timer_time_left : TextKeys.world_select_time_limited_timer_starts_in);
         timeLimitedWorldTimer.StartCountdown(hasStarted ? machine.timeLimitedEndParsed : machine.timeLimitedStartParsed, 1);
         timeLimitedWorldTimer.OnTimerReachedZero += () =>
         {
@@ -132,7 +132,7 @@ public sealed partial class WorldSelectMachineController
         if (index < WorldSale.GemWorlds)
         {
             cantBuyWithToys.Object.Active = true;
-            cantBuyWithToys.Localize("unlock_with_gems");
+            cantBuyWithToys.Localize(TextKeys.unlock_with_gems);
             saleButton.Active = WorldSale.IsOn(index, Clock.Now);
             goButton.Active = !saleButton.Active;
         }

@@ -6,7 +6,7 @@ public sealed partial class WorldSelectMachineController : Component
     private const float ReversalPauseSeconds = 0.3f;
     private const float LockedMusicLevel = 0.05f;
 
-    private static readonly string[] quorvinSounds = GrabButtonBehaviour.quorvinSounds;
+    private static readonly SoundName[] quorvinSounds = GrabButtonBehaviour.quorvinSounds;
 
     public required Button collectionButton;
     public required Button puzzlesButton;

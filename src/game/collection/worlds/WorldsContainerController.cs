@@ -41,7 +41,7 @@ public sealed class WorldsContainerController : GatedComponent
         else if (index != selectedIndex)
         {
             isAnimating = true;
-            Sfx.Play("Whoosh");
+            Sfx.Play(Sounds.Whoosh);
             Front.Get<FadeCanvasGroupBehaviour>()?.DoFadeOut(animationDuration / 2);
             TurnFront((float)directionForGoingOut);
 

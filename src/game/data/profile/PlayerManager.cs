@@ -1,15 +1,59 @@
 namespace Quorvin.Data;
 
-/// <summary>The single owner of the live profile: it loads it, changes it, tells listeners and saves it.</summary>
+/// <summary>
+/// The single owner of the live profile: it loads it, changes it, tells listeners and saves it. The rest of the game calls its
+/// operations here, and each is done by the part that keeps that share of the profile's rules and state: the save pipeline,
+/// the wallet, the hatching slots and so on. The live profile itself is kept here, since loading and a cloud answer replace it.
+/// </summary>
 public sealed partial class PlayerManager : Singleton<PlayerManager>
 {
+    public const string fileName = "heolcr.srm";
+
+    /// <summary>The preference that holds the cipher text of the last profile that could be read.</summary>
+    public const string playerPrefKey = "srmcgdmclhecr";
+
     private const string ResetRequestKey = "RessetingGame";
-    private const int SlotCount = 3;
 
     public PlayerData player = new();
 
     /// <summary>Set once the profile is loaded and initialised.</summary>
     public bool ready;
+
+    private readonly ProfileSaving saving;
+    private readonly Wallet wallet;
+    private readonly TutorialProgress tutorial;
+    private readonly DailyTaskBook dailyTasks;
+    private readonly DailyRewards dailyRewards;
+    private readonly HatchingSlots slots;
+    private readonly PainPoint painPoint;
+    private readonly CollectedToys toys;
+    private readonly OwnedHats hats;
+    private readonly MachineRefills refills;
+    private readonly PlayedMachines machines;
+    private readonly PuzzlePieces puzzles;
+    private readonly Offers offers;
+    private readonly ServiceMarks marks;
+
+    // An online profile kept while the player decides between it and the newer local one.
+    private string? dataRetained;
+
+    public PlayerManager()
+    {
+        saving = new ProfileSaving(this);
+        wallet = new Wallet(this);
+        tutorial = new TutorialProgress(this);
+        dailyTasks = new DailyTaskBook(this, tutorial);
+        dailyRewards = new DailyRewards(this);
+        slots = new HatchingSlots(this);
+        painPoint = new PainPoint(this);
+        toys = new CollectedToys(this, wallet);
+        hats = new OwnedHats(this);
+        refills = new MachineRefills(this, toys);
+        machines = new PlayedMachines(this, refills, saving, tutorial);
+        puzzles = new PuzzlePieces(this);
+        offers = new Offers(this);
+        marks = new ServiceMarks(this);
+    }
 
     public PlayerData GetPlayer() => player;
 
@@ -23,7 +67,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     public void InitializePlayer()
     {
         MigrationManager.RunMigrations(player);
-        if (IsTutorialDone() && Preferences.GetInt(ResetRequestKey) != 1)
+        if (tutorial.IsTutorialDone() && Preferences.GetInt(ResetRequestKey) != 1)
         {
             player.tutorialStep = FinishedTutorialStep;
         }
@@ -34,20 +78,13 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
             player = new PlayerData();
         }
 
-        EnsureDailyTasks(force: !AreAssignedTasksUsable());
-        EnsureDailySpins(force: false);
-        EnsurePainPoint();
-        LeaveClosedMachine();
+        dailyTasks.EnsurePlayableDailyTasks();
+        dailyRewards.EnsureDailySpins(force: false);
+        painPoint.EnsurePainPoint();
+        machines.LeaveClosedMachine();
         KeepWaitsIfClockWentBack();
-        while (player.elementsInSlot.Count < SlotCount)
-        {
-            player.elementsInSlot.Add(null);
-        }
-
-        if (player.ownedHats.Count == 0)
-        {
-            player.ownedHats.Add(player.currentHat);
-        }
+        slots.AddMissingSlots();
+        hats.OwnWornHat();
 
         ready = true;
     }
@@ -55,8 +92,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     /// <summary>Forgets all progress and settings, and ends the game.</summary>
     public void DeleteDataAndQuit()
     {
-        ForgetWhatAwaitsWrites();
-        SaveFile.Delete();
+        saving.DeleteSaveFile();
         Preferences.DeleteAll();
 
         // Quitting saves the live profile once more; this makes the next start discard it.
@@ -64,11 +100,99 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         App.Quit();
     }
 
+    /// <summary>Makes <paramref name="profile"/> the live one and writes it at once, as it is.</summary>
+    public void SetPlayer(PlayerData profile, Action? onSaved)
+    {
+        player = profile;
+        saving.WriteNow(profile, onSaved);
+    }
+
+    public void LoadFallback()
+    {
+        player = saving.FileProfileOrNew();
+        InitializePlayer();
+    }
+
+    /// <summary>The answer to the conflict between the local profile and the retained online one.</summary>
+    public void ReplacePlayerDataByUser(bool replaceLocal)
+    {
+        if (replaceLocal && dataRetained is not null)
+        {
+            // The save below replaces the file in one step; deleting it first would leave a moment without any.
+            player = ProfileSaving.GetPlayerData(dataRetained);
+            player.LastSavedTime = Clock.Now;
+        }
+        else
+        {
+            // The file may be a moment behind the live profile.
+            saving.SavePlayerOnExit();
+            player = saving.GetDataFromJsonFile();
+        }
+
+        saving.SavePlayer();
+        InitializePlayer();
+    }
+
+    /// <summary>Takes the online profile, unless the local one is newer: then the player is asked.</summary>
+    public void ReplacePlayerData(string? onlineText)
+    {
+        if (string.IsNullOrEmpty(onlineText))
+        {
+            player = saving.FileProfileOrNew();
+        }
+        else
+        {
+            var online = ProfileSaving.GetPlayerData(onlineText);
+            if (!saving.HasSaveFile)
+            {
+                online.LastSavedTime = Clock.Now;
+            }
+            else if (saving.GetDataFromJsonFile() is var local && local.LastSavedTime > online.LastSavedTime)
+            {
+                dataRetained = onlineText;
+                PopupConflictingDataController.Init(local, online);
+                PopupConflictingDataController.Show();
+                return;
+            }
+
+            player = online;
+        }
+
+        saving.SavePlayer();
+        InitializePlayer();
+    }
+
+    /// <summary>Does nothing: signing out of the cloud leaves the local profile.</summary>
+    public void DeletePlayerData()
+    {
+    }
+
+    // Hooks for debug buttons that would cheat. They do nothing.
+    public void DebugAddPremiumCurrency()
+    {
+    }
+
+    public void DebugAddCoins()
+    {
+    }
+
+    public void DebugGiveAllToys()
+    {
+    }
+
+    public void DebugGiveSomeToys()
+    {
+    }
+
+    public void DELETE_RestartPlayer()
+    {
+    }
+
     protected override void OnCreate()
     {
-        if (!SaveFile.Exists)
+        if (!saving.HasSaveFile)
         {
-            ChangeNameToTheProfile();
+            saving.ChangeNameToTheProfile();
         }
     }
 
@@ -78,31 +202,26 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     {
         if (ready)
         {
-            EnsureDailyTasks(force: false);
+            dailyTasks.EnsureDailyTasks(force: false);
         }
     }
 
-    private static DateTime NextMidnight() => DateTime.SpecifyKind(Clock.Now.Date.Plus(TimeSpan.FromDays(1)), DateTimeKind.Unspecified);
-
     private void Load()
     {
-        minimumPainPoint = Config.GetInt("minimum_pain_point");
-        maximumPainPoint = Config.GetInt("maximum_pain_point");
+        painPoint.ReadBounds();
         try
         {
-            player = GetDataFromJsonFile();
+            player = saving.GetDataFromJsonFile();
         }
         catch (Exception error) when (SaveFile.IsAccessError(error))
         {
             // The save may be sound. Playing on with a new profile would overwrite it.
-            App.Fail($"The saved game {PathToPlayerJSON} cannot be opened, and was left as it is: {error.Message}");
+            App.Fail($"The saved game {ProfileSaving.PathToPlayerJSON} cannot be opened, and was left as it is: {error.Message}");
             return;
         }
 
         InitializePlayer();
-
-        // The serializer's first run is slow; better here, behind the splash, than at the first grab.
-        json = ProfileJson.Write(player);
+        saving.WarmUp();
     }
 
     /// <summary>
@@ -126,15 +245,5 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
         player.machinesAdCooldown = player.machinesAdCooldown.ToDictionary(rest => rest.Key, rest => Earlier(rest.Value));
 
         DateTime Earlier(DateTime time) => time.Ticks > lost.Ticks ? time.Plus(-lost) : time;
-    }
-
-    private void LeaveClosedMachine()
-    {
-        var now = Clock.Now;
-        var machine = Machine.GetMachineById(player.currentMachine);
-        if (machine is null || (machine.isTimeLimited && (machine.timeLimitedEndParsed <= now || machine.timeLimitedStartParsed > now)))
-        {
-            player.currentMachine = PlayerData.FirstMachine;
-        }
     }
 }

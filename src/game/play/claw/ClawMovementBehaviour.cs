@@ -94,7 +94,7 @@ public sealed class ClawMovementBehaviour : BaseBehaviour, IGrabButtonPressed, I
         }
 
         StopFalling();
-        Sfx.Play("Claw");
+        Sfx.Play(Sounds.Claw);
     }
 
     private void StopFalling()

@@ -3,7 +3,7 @@ namespace Quorvin.Play;
 /// <summary>The grab button. It stays down from the start of a fall until the claw can move again.</summary>
 public sealed class GrabButtonBehaviour : Component, IPressHandler, IFallingPhaseListener, IMovingPhaseListener
 {
-    internal static readonly string[] quorvinSounds = ["Wooh_01", "Wooh_02", "Wooh_03", "Wooh_04"];
+    internal static readonly SoundName[] quorvinSounds = [Sounds.Wooh_01, Sounds.Wooh_02, Sounds.Wooh_03, Sounds.Wooh_04];
 
     public required Animator _animator { get; init; }
 
@@ -23,7 +23,7 @@ public sealed class GrabButtonBehaviour : Component, IPressHandler, IFallingPhas
 
     public void FallingPhase()
     {
-        Sfx.Play("ButtonMachine");
+        Sfx.Play(Sounds.ButtonMachine);
         Sfx.Play(Rng.Cosmetic.Pick(quorvinSounds));
         _animator.Play("Pressed");
     }

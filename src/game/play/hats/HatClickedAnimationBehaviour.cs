@@ -9,9 +9,9 @@ public sealed class HatClickedAnimationBehaviour : TappableHatBehaviour
 
     public required string closeAnimName { get; init; }
 
-    public string sfxNameWhenClosing { get; init; } = "";
+    public SoundName? sfxNameWhenClosing { get; init; }
 
-    public string sfxNameWhenOpening { get; init; } = "";
+    public SoundName? sfxNameWhenOpening { get; init; }
 
     public bool isOpen { get; private set; } = true;
 
@@ -21,9 +21,6 @@ public sealed class HatClickedAnimationBehaviour : TappableHatBehaviour
     {
         isOpen = !isOpen;
         _animator.Play(isOpen ? openAnimName : closeAnimName);
-        if ((isOpen ? sfxNameWhenOpening : sfxNameWhenClosing) is not "" and var sound)
-        {
-            Sfx.PlayUnique(sound);
-        }
+        Sfx.PlayUnique(isOpen ? sfxNameWhenOpening : sfxNameWhenClosing);
     }
 }

@@ -9,7 +9,7 @@ public sealed class HatClickedParticleEmiter : TappableHatBehaviour
 
     public string _animName { get; init; } = "";
 
-    public string _sfxName { get; init; } = "";
+    public SoundName? _sfxName { get; init; }
 
     public bool _loop { get; init; }
 
@@ -29,7 +29,7 @@ public sealed class HatClickedParticleEmiter : TappableHatBehaviour
 
     protected override void OnDestroy()
     {
-        if (isOn && _loop && _sfxName != "")
+        if (isOn && _loop && _sfxName is not null)
         {
             RestoreMusic();
         }
@@ -64,9 +64,9 @@ public sealed class HatClickedParticleEmiter : TappableHatBehaviour
         _particles?.Play();
         _animator?.Enabled = true;
         _animator?.Play(_animName);
-        if (_sfxName != "")
+        if (_sfxName is { } sound)
         {
-            AudioManager.InstanceOrNull?.PlayHatMusic(_sfxName, loop: _loop);
+            AudioManager.InstanceOrNull?.PlayHatMusic(sound, loop: _loop);
         }
 
         isOn = isToggle;

@@ -8,7 +8,7 @@ public sealed class HatPlayAnimOnGrabBehaviour : HatBehaviour
     /// <summary>The state to play on the animator at the same place.</summary>
     public required IReadOnlyList<string> _animName { get; init; }
 
-    public string _sfxName { get; init; } = "";
+    public SoundName? _sfxName { get; init; }
 
     public required GrabBehaviour _grabBehaviour { get; init; }
 
@@ -40,9 +40,6 @@ public sealed class HatPlayAnimOnGrabBehaviour : HatBehaviour
             animator.Play(state);
         }
 
-        if (_sfxName != "")
-        {
-            Sfx.PlayUnique(_sfxName);
-        }
+        Sfx.PlayUnique(_sfxName);
     }
 }

@@ -21,7 +21,7 @@ public static class ItemsHelper
         var item = CreateItem(pinata.id, pinata.minigameAsset, context)
             .IsPinata(true)
             .IsUseOnTouchBegan(true)
-            .AddOnInteractableVfx("MiniGame/Particles/ArrowIndicator")
+            .AddOnInteractableVfx(Templates.TapHint.Value)
             .AddRewardId(pinata.rewardId)
             .AddUsesAmount(pinata.maxTaps);
         return string.IsNullOrEmpty(pinata.OnDestroyVfx) ? item : item.AddOnDestroyVfx(pinata.OnDestroyVfx);

@@ -105,7 +105,7 @@ public sealed class ProcessRewardPhaseSystem(Contexts contexts) : ReactiveSystem
     private void DropEgg(Entity egg, Entity claw)
     {
         egg.isGrabbed = false;
-        contexts.game.CreateFloatingMessage("quorvin_speak_no_more_slots_available", claw);
-        Sfx.Play("EggFalling");
+        contexts.game.CreateFloatingMessage(TextKeys.quorvin_speak_no_more_slots_available, claw);
+        Sfx.Play(Sounds.EggFalling);
     }
 }

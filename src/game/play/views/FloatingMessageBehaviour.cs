@@ -38,7 +38,7 @@ public sealed class FloatingMessageBehaviour : BaseBehaviour
 
         DismissEarlierMessages();
         UpdatePosition(target);
-        _text.Localize(Entity.text.value);
+        _text.Localize(new TextKey(Entity.text.value));
         PopOut();
         _canvasGroup.TweenAlpha(0, FadeSeconds).Delayed(Math.Max(0, Entity.lifeTime.value - (2 * FadeSeconds)));
     }

@@ -57,7 +57,7 @@ public sealed class ShakeOnUseBehaviour : BaseBehaviour, OnUsedListener
 
     public float duration { get; init; } = 0.15f;
 
-    public required string _sfxName { get; init; }
+    public required SoundName _sfxName { get; init; }
 
     public override void Init() => Entity.AddOnUsedListener(this);
 

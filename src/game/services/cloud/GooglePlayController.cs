@@ -7,7 +7,7 @@ public sealed class GooglePlayController : GatedComponent
 
     private bool continueFlag;
 
-    public void CheckPlayerStatus() => signInText.Localize("popup_menu_android_login");
+    public void CheckPlayerStatus() => signInText.Localize(TextKeys.popup_menu_android_login);
 
     public void ChangeOnSignInStatus() => CheckPlayerStatus();
 

@@ -121,7 +121,7 @@ public sealed class LocalNotificationManager : Singleton<LocalNotificationManage
         if (row is not null)
         {
             var texts = LocalizationManager.Instance;
-            CreateLocalNotification(type, texts.GetLocalizationText(row.title), texts.GetLocalizationText(row.message), delay.TotalSeconds, badgeCount);
+            CreateLocalNotification(type, texts.GetLocalizationText(new TextKey(row.title)), texts.GetLocalizationText(new TextKey(row.message)), delay.TotalSeconds, badgeCount);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Quorvin.Ui;
 /// <summary>Plays effects, music and hat music on the channels that the scene's <see cref="AudioController"/> hands over.</summary>
 public sealed partial class AudioManager : Singleton<AudioManager>
 {
-    private const string SfxFolder = "Audio/SFX";
+    internal const string SfxFolder = "Audio/SFX";
     private const string MusicFolder = "Audio/Music";
 
     private readonly Dictionary<string, AudioClip> music = [];
@@ -66,7 +66,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     public void LoadAllMusic() => AudioClip.LoadAll(MusicFolder).ForEach(clip => music[clip.Name] = clip);
 
     /// <summary>Plays an effect on the next effect channel and answers that channel's index.</summary>
-    public int PlaySfx(string name, float pitch = 1, bool loop = false)
+    public int PlaySfx(SoundName name, float pitch = 1, bool loop = false)
     {
         if (FindEffect(name) is not { } clip)
         {
@@ -79,7 +79,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
     }
 
     /// <summary>Plays an effect that a run of ordinary ones cannot cut off: on the given source, or the next unique channel.</summary>
-    public int PlayUniqueSfx(string name, float pitch = 1, bool loop = false, AudioSource? source = null)
+    public int PlayUniqueSfx(SoundName name, float pitch = 1, bool loop = false, AudioSource? source = null)
     {
         if (FindEffect(name) is not { } clip)
         {
@@ -91,7 +91,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
         return index;
     }
 
-    public int PlayHatMusic(string name, float pitch = 1, bool loop = false) => PlayUniqueSfx(name, pitch, loop, hatSource);
+    public int PlayHatMusic(SoundName name, float pitch = 1, bool loop = false) => PlayUniqueSfx(name, pitch, loop, hatSource);
 
     public void StopHatMusic()
     {
@@ -113,13 +113,13 @@ public sealed partial class AudioManager : Singleton<AudioManager>
         return source;
     }
 
-    private AudioClip? FindEffect(string name)
+    private AudioClip? FindEffect(SoundName name)
     {
-        if (name != "" && !AudioClip.Exists($"{SfxFolder}/{name}"))
+        if (name.Value != "" && !AudioClip.Exists($"{SfxFolder}/{name}"))
         {
             Log.Error($"There is no sound effect \"{name}\".");
         }
 
-        return initialized && isSfxOn ? sfx.GetValueOrDefault(name) : null;
+        return initialized && isSfxOn ? sfx.GetValueOrDefault(name.Value) : null;
     }
 }

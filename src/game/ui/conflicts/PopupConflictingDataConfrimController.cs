@@ -9,7 +9,7 @@ public sealed class PopupConflictingDataConfrimController : Component
     private bool replaceLocal;
 
     /// <param name="key">The key of the text that counts the toys to be lost and those to be kept.</param>
-    public void Init(string key, int lost, int kept, bool replaceLocal)
+    public void Init(TextKey key, int lost, int kept, bool replaceLocal)
     {
         description.Localize(key, lost, kept);
         this.replaceLocal = replaceLocal;

@@ -3,7 +3,7 @@ namespace Quorvin.Ui;
 /// <summary>At start-up, asks which profile to keep when this device's is newer than the cloud's.</summary>
 public sealed class PopupConflictingDataController : Component
 {
-    public const string QuestionKey = "splash_popupConflictingData_popup_text";
+    public static TextKey QuestionKey => TextKeys.splash_popupconflictingdata_popup_text;
 
     private static readonly RunLocal<(PlayerData Local, PlayerData Online)?> Conflict = new();
 
@@ -30,12 +30,12 @@ public sealed class PopupConflictingDataController : Component
     }
 
     /// <summary>Chooses the cloud's profile.</summary>
-    public void PressYes() => Confirm("splash_popupConflictingDataConfirm_popup_online_data", lost: Toys.Local, kept: Toys.Online, replaceLocal: true);
+    public void PressYes() => Confirm(TextKeys.splash_popupconflictingdataconfirm_popup_online_data, lost: Toys.Local, kept: Toys.Online, replaceLocal: true);
 
     /// <summary>Chooses this device's profile.</summary>
-    public void PressNo() => Confirm("splash_popupConflictingDataConfirm_popup_local_data", lost: Toys.Online, kept: Toys.Local, replaceLocal: false);
+    public void PressNo() => Confirm(TextKeys.splash_popupconflictingdataconfirm_popup_local_data, lost: Toys.Online, kept: Toys.Local, replaceLocal: false);
 
-    private void Confirm(string key, int lost, int kept, bool replaceLocal)
+    private void Confirm(TextKey key, int lost, int kept, bool replaceLocal)
     {
         confirmPopup.Init(key, lost, kept, replaceLocal);
         popupObject.Active = false;

@@ -21,7 +21,7 @@ public sealed partial class PopupPasscodeController
     public void OnRewardFailed(string data)
     {
         field.ShowAnswer("u.u");
-        ShowFeedback("promo_failed");
+        ShowFeedback(TextKeys.popup_passcode_input_field_feedback_promo_failed);
     }
 
     /// <summary>A callback for <see cref="PasscodeManager.CheckPasscode"/>, which the confirm button does not use.</summary>
@@ -40,13 +40,13 @@ public sealed partial class PopupPasscodeController
         {
             ShowFeedback(status switch
             {
-                PasscodeStatus.ALREADY_USED => "already_used",
-                PasscodeStatus.NOTCONNECTED => "no_connection",
-                PasscodeStatus.DEPLETED => "depleted",
-                PasscodeStatus.EXPIRED => "expired",
-                PasscodeStatus.UNKNOWN => "unknown",
-                PasscodeStatus.DUPLICATED => "duplicated",
-                _ => "invalid",
+                PasscodeStatus.ALREADY_USED => TextKeys.popup_passcode_input_field_feedback_already_used,
+                PasscodeStatus.NOTCONNECTED => TextKeys.popup_passcode_input_field_feedback_no_connection,
+                PasscodeStatus.DEPLETED => TextKeys.popup_passcode_input_field_feedback_depleted,
+                PasscodeStatus.EXPIRED => TextKeys.popup_passcode_input_field_feedback_expired,
+                PasscodeStatus.UNKNOWN => TextKeys.popup_passcode_input_field_feedback_unknown,
+                PasscodeStatus.DUPLICATED => TextKeys.popup_passcode_input_field_feedback_duplicated,
+                _ => TextKeys.popup_passcode_input_field_feedback_invalid,
             });
         }
 

@@ -6,7 +6,6 @@ public sealed partial class PopupPasscodeController : PopupBaseController, IName
     public const string Redeemed = "兑换成功";
     public const string NotRedeemed = "兑换失败";
 
-    private const string FeedbackKey = "popup_passcode_input_field_feedback_";
     private const float FeedbackSeconds = 3;
 
     public required InputField field;
@@ -47,11 +46,11 @@ public sealed partial class PopupPasscodeController : PopupBaseController, IName
         }
         else if (GiftCoinNumber(code) <= 0)
         {
-            Answer(NotRedeemed, "invalid");
+            Answer(NotRedeemed, TextKeys.popup_passcode_input_field_feedback_invalid);
         }
         else if (IsUsed(code))
         {
-            Answer(NotRedeemed, "already_used");
+            Answer(NotRedeemed, TextKeys.popup_passcode_input_field_feedback_already_used);
         }
         else
         {
@@ -80,11 +79,10 @@ public sealed partial class PopupPasscodeController : PopupBaseController, IName
         feedbackText.Active = false;
     }
 
-    /// <param name="outcome">The end of the key of the text that explains it, such as "already_used".</param>
-    private void ShowFeedback(string outcome)
+    private void ShowFeedback(TextKey outcome)
     {
         HideFeedbackText();
-        feedbackTextText.Localize(FeedbackKey + outcome);
+        feedbackTextText.Localize(outcome);
         feedbackText.Active = true;
         feedback = After(Wait.Seconds(FeedbackSeconds), () => feedbackText.Active = false);
     }
@@ -97,7 +95,7 @@ public sealed partial class PopupPasscodeController : PopupBaseController, IName
         }
         else
         {
-            Answer(NotRedeemed, "invalid");
+            Answer(NotRedeemed, TextKeys.popup_passcode_input_field_feedback_invalid);
         }
     }
 
@@ -117,11 +115,11 @@ public sealed partial class PopupPasscodeController : PopupBaseController, IName
             Player.GrantGems(amount);
         }
 
-        Answer(Redeemed, "valid");
+        Answer(Redeemed, TextKeys.popup_passcode_input_field_feedback_valid);
     }
 
     /// <summary>The field's answers are the same in every language, so the label below explains them in the player's.</summary>
-    private void Answer(string answer, string outcome)
+    private void Answer(string answer, TextKey outcome)
     {
         // The channel may answer after the player has left the scene.
         if (IsAlive)

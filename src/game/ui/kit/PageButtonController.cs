@@ -56,7 +56,7 @@ public class PageButtonController : Component
 
     public void OnTap()
     {
-        Sfx.Play("OpenPopup");
+        Sfx.Play(Sounds.OpenPopup);
         if (onTapAction is not null)
         {
             onTapAction(pageNum);

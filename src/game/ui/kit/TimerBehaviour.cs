@@ -48,7 +48,7 @@ public sealed class TimerBehaviour : Component
     }
 
     /// <summary>Shows a key's text in place of the time, in the current language, until a time is shown again.</summary>
-    public void LocalizeTimerText(string key)
+    public void LocalizeTimerText(TextKey key)
     {
         countdownText?.Localize(key);
         Array.ForEach(otherCountDownTexts, other => other.Localize(key));

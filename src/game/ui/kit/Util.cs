@@ -47,7 +47,7 @@ public static partial class Util
     public static QuorvinTalkController? GetQuorvinSpeakObject() => SceneObject.Find("/Canvas/QuorvinTalk")?.Get<QuorvinTalkController>();
 
     /// <summary>Has the mascot say a key's text.</summary>
-    public static void QuorvinSpeak(string key, float lifetime) => GetQuorvinSpeakObject()?.QuorvinSpeak(key, lifetime);
+    public static void QuorvinSpeak(TextKey key, float lifetime) => GetQuorvinSpeakObject()?.QuorvinSpeak(key, lifetime);
 
     public static void SetAlpha(Graphic image, float alpha) => image.Alpha = alpha;
 

@@ -21,13 +21,13 @@ public sealed class LocalizationManager : Singleton<LocalizationManager>
     public bool ready { get; private set; }
 
     /// <summary>The key's text in the current language, or the key in lower case when there is none.</summary>
-    public static string GetLocalizationTextStatic(string key) => localizations.Value.GetValueOrDefault(key) ?? key.ToLowerInvariant();
+    public static string GetLocalizationTextStatic(TextKey key) => localizations.Value.GetValueOrDefault(key.Value) ?? key.Value.ToLowerInvariant();
 
     /// <summary>The key's text in the current language, for a caller that has a text of its own to show when there is none.</summary>
-    public static bool TryGetLocalizationText(string key, [NotNullWhen(true)] out string? text) => localizations.Value.TryGetValue(key, out text);
+    public static bool TryGetLocalizationText(TextKey key, [NotNullWhen(true)] out string? text) => localizations.Value.TryGetValue(key.Value, out text);
 
     /// <inheritdoc cref="GetLocalizationTextStatic"/>
-    public string GetLocalizationText(string key) => GetLocalizationTextStatic(key);
+    public string GetLocalizationText(TextKey key) => GetLocalizationTextStatic(key);
 
     public bool IsReady() => ready;
 

@@ -4,29 +4,10 @@ namespace Quorvin.Ui;
 /// For a label that shows one of a kind of texts, such as the name of a hat: hands it all of them in the current language,
 /// so that it keeps one size from one to the next.
 /// </summary>
-public sealed class SizedAlike : Component
+public sealed class SizedAlike : FollowsLanguage
 {
     /// <summary>The keys of all the texts of its kind.</summary>
     public required Func<IEnumerable<string>> keys;
 
-    private bool followsLanguage;
-
-    protected override void OnEnable()
-    {
-        if (!followsLanguage)
-        {
-            After(GatedComponent.Gate, FollowLanguage);
-        }
-    }
-
-    private void FollowLanguage()
-    {
-        followsLanguage = true;
-        var manager = LocalizationManager.Instance;
-        manager.OnLanguageChange += Gather;
-        WhenDestroyed(() => manager.OnLanguageChange -= Gather);
-        Gather();
-    }
-
-    private void Gather() => Object.Require<Label>().Alike = [.. keys().Select(LocalizationManager.GetLocalizationTextStatic).Where(text => text.Length > 0).Distinct()];
+    protected override void Refresh() => Object.Require<Label>().Alike = [.. keys().Select(key => LocalizationManager.GetLocalizationTextStatic(new TextKey(key))).Where(text => text.Length > 0).Distinct()];
 }

@@ -12,6 +12,9 @@ public class PopupBaseController : Component
     public PopupAnimationsBehaviour popupAnimationBehaviorObject = null!;
     public bool visible;
 
+    /// <summary>Shown only while this popup is the topmost, so that the close buttons of stacked popups never stand together.</summary>
+    public SceneObject? closeButton;
+
     public delegate void PopupClose();
 
     public delegate void PopupToggling(bool isShowing, SceneObject popup);
@@ -93,7 +96,7 @@ public class PopupBaseController : Component
     {
         PopupManager.Instance.EnqueuePopup(this);
         popupAnimationBehaviorObject.Show();
-        Sfx.Play("OpenPopup");
+        Sfx.Play(Sounds.OpenPopup);
         Object.BringToFront();
         Count.Value++;
         Toggling.Value?.Invoke(true, Object);
@@ -104,7 +107,7 @@ public class PopupBaseController : Component
         visible = false;
         popupAnimationBehaviorObject.Hide(this);
         PopupManager.Instance.DequeuePopup(this);
-        Sfx.Play("ClosePopup");
+        Sfx.Play(Sounds.ClosePopup);
         Count.Value--;
     }
 }

@@ -52,9 +52,14 @@ public sealed class PopupManager : Singleton<PopupManager>
         // A popup that is shown again is drawn on top again, so it is also the one that the back key means.
         openedPopups.Remove(popup);
         openedPopups.Add(popup);
+        ShowTopmostCloseButton();
     }
 
-    public void DequeuePopup(PopupBaseController popup) => openedPopups.Remove(popup);
+    public void DequeuePopup(PopupBaseController popup)
+    {
+        openedPopups.Remove(popup);
+        ShowTopmostCloseButton();
+    }
 
     /// <summary>Closes the topmost popup as its close button would. False when none is open.</summary>
     public bool DequeuePopup()
@@ -69,6 +74,10 @@ public sealed class PopupManager : Singleton<PopupManager>
     }
 
     public int GetOpenPopupsAmount() => Opened.Count;
+
+    /// <summary>Whether a popup is open, or still shrinking after its close.</summary>
+    public bool IsAnyShowing() =>
+        Opened.Count > 0 || popups.Values.Any(popup => popup.IsAlive && popup.Get<PopupBaseController>() is { visible: false, popupAnimationBehaviorObject.Object.Active: true });
 
     /// <summary>Hides the open popups from the top down. One that a closing popup opens stays open.</summary>
     public void CloseAllPopups()
@@ -95,6 +104,16 @@ public sealed class PopupManager : Singleton<PopupManager>
         if (Keyboard.WentDown(Key.Escape) && !DequeuePopup())
         {
             Util.ToggleQuitGamePopup();
+        }
+    }
+
+    // The overlay of the topmost popup takes the touches of those beneath it, so their close buttons would close nothing.
+    private void ShowTopmostCloseButton()
+    {
+        var opened = Opened;
+        foreach (var popup in opened)
+        {
+            popup.closeButton?.Active = popup == opened[^1];
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class LanguageComponent : Component
         langConfig = lang;
         Object.Name = lang.localization;
         AssetHelper.InstantiateAsset(lang.flagPath, flagContainer);
-        langName.Localize(lang.localization_key);
+        langName.Localize(new TextKey(lang.localization_key));
         Refresh();
     }
 

@@ -8,7 +8,7 @@ public sealed class PopupFreeDiskSpaceController : Component
 
     public void OpenPopup(int required)
     {
-        content.Localize("popup_free_space_low_description", App.Device.FreeSpaceMegabytes, required);
+        content.Localize(TextKeys.popup_free_space_low_description, App.Device.FreeSpaceMegabytes, required);
         popup.Active = true;
     }
 

@@ -63,7 +63,7 @@ public sealed class PopupSettings : PopupBaseController, INamedPopup
         musicToggle.SetWithoutNotice(SoundPreferences.MusicOn);
         sfxToggle.SetWithoutNotice(SoundPreferences.SfxOn);
         localNotificationToggle.SetWithoutNotice(LocalNotificationManager.IsSwitchedOn);
-        userId.Localize("popup_settings_uuid", App.Device.UniqueId);
+        userId.Localize(TextKeys.popup_settings_uuid, App.Device.UniqueId);
         var texts = LocalizationManager.Instance;
         texts.OnLanguageChange += ShowLanguage;
         WhenDestroyed(() => texts.OnLanguageChange -= ShowLanguage);
@@ -76,7 +76,7 @@ public sealed class PopupSettings : PopupBaseController, INamedPopup
         if (DAO.Content.Parameters.Languages.Find(row => row.localization == LocalizationManager.Instance.GetCurrentLanguage()) is { } lang)
         {
             AssetHelper.ShowOnly(lang.flagPath, flag);
-            langName.Localize(lang.localization_key);
+            langName.Localize(new TextKey(lang.localization_key));
         }
     }
 }

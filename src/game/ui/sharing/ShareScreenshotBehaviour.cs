@@ -3,7 +3,7 @@ namespace Quorvin.Ui;
 /// <summary>Shares a picture of the screen, with the game's branding in place of the share button.</summary>
 public sealed class ShareScreenshotBehaviour : GatedComponent
 {
-    /// <summary>The texts hold the configured message in every language, under the configuration's own key.</summary>
+    /// <summary>The configured message, which the texts hold in every language under the configuration's own key.</summary>
     private const string MessageKey = "share_message";
 
     public required SceneObject screenShotButton;
@@ -63,7 +63,7 @@ public sealed class ShareScreenshotBehaviour : GatedComponent
     }
 
     /// <summary>The message in the player's language, or as it is configured where that language has none.</summary>
-    private string Message() => LocalizationManager.TryGetLocalizationText(MessageKey, out var text) ? text : shareMessage;
+    private string Message() => LocalizationManager.TryGetLocalizationText(TextKeys.share_message, out var text) ? text : shareMessage;
 
     private void Pose(bool forPicture)
     {

@@ -27,7 +27,7 @@ public sealed class ShareSheet : PopupBaseController, INamedPopup
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The picture could not be saved to {path}: {error.Message}");
-            Tell("popup_share_failed", path, png);
+            Tell(TextKeys.popup_share_failed, path, png);
             return;
         }
 
@@ -38,10 +38,10 @@ public sealed class ShareSheet : PopupBaseController, INamedPopup
     public static void Present(string message, string path, byte[] png)
     {
         App.Device.Clipboard = message;
-        Tell("popup_share_saved", path, png);
+        Tell(TextKeys.popup_share_saved, path, png);
     }
 
-    private static void Tell(string key, string path, byte[] png)
+    private static void Tell(TextKey key, string path, byte[] png)
     {
         var sheet = PopupManager.Require<ShareSheet>();
         sheet.preview.Sprite = BitmapSprite.Decode(png);

@@ -27,7 +27,7 @@ public abstract class FloatingNotifyBehaviour : Component, IDragHandler
         if (IsRunning)
         {
             FillSlider();
-            Sfx.Play(IsComplete ? "Unlock" : "Pop");
+            Sfx.Play(IsComplete ? Sounds.Unlock : Sounds.Pop);
         }
     }
 
@@ -35,7 +35,7 @@ public abstract class FloatingNotifyBehaviour : Component, IDragHandler
 
     public void OnToastPressed()
     {
-        Sfx.Play("Tap");
+        Sfx.Play(Sounds.Tap);
         onToastPressed?.Invoke();
         (dismissBehaviour ?? Get<DismissAnimationBehaviour>())?.Dismiss();
     }

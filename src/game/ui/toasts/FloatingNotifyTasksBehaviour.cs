@@ -13,7 +13,7 @@ public sealed class FloatingNotifyTasksBehaviour : FloatingNotifyBehaviour
         if (DailyTaskManager.Instance.GetTaskTypeConfig(task.taskType) is { } taskTypeConfig)
         {
             taskName.Object.GetOrAdd<LocalizeMe>().inCapitals = true;
-            taskName.Localize(taskTypeConfig.title, task.taskAmount);
+            taskName.Localize(new TextKey(taskTypeConfig.title), task.taskAmount);
             AssetHelper.ShowOnly(taskTypeConfig.icon, icon);
         }
 

@@ -19,7 +19,7 @@ public sealed class FloatingNotifyWorldsBehaviour : FloatingNotifyBehaviour
         if (MachineManager.Instance.GetMachine(machineId) is { } machine)
         {
             AssetHelper.ShowOnly(machine.mainSceneStickerIconPrefab, icon);
-            unlockedText?.Localize("toast_worlds_unlocked_label", new LocalizedText(machine.machineName));
+            unlockedText?.Localize(TextKeys.toast_worlds_unlocked_label, new LocalizedText(new TextKey(machine.machineName)));
         }
     }
 

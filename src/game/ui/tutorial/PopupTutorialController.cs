@@ -27,6 +27,6 @@ public sealed class PopupTutorialController : PopupBaseController, INamedPopup
         }
 
         AnalyticsManager.Instance.TutorialSteps("TUTORIAL_STORY_POPUP_CLOSE");
-        TutorialHelper.Say("tutorial_quorvin_look_an_egg");
+        TutorialHelper.Say(TextKeys.tutorial_quorvin_look_an_egg);
     }
 }

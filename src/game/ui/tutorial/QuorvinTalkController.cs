@@ -8,7 +8,7 @@ public sealed class QuorvinTalkController : Component
     public bool isQuorvinTalking => Time.Now < talksUntil;
 
     /// <summary>Says a key's text.</summary>
-    public void QuorvinSpeak(string key, float lifeTime)
+    public void QuorvinSpeak(TextKey key, float lifeTime)
     {
         var game = Contexts.sharedInstance.game;
         if (game.playerEntity is { } claw)

@@ -29,7 +29,7 @@ public static class TutorialHelper
             return false;
         }
 
-        Say("tutorial_quorvin_now_we_wait");
+        Say(TextKeys.tutorial_quorvin_now_we_wait);
         return true;
     }
 
@@ -47,7 +47,7 @@ public static class TutorialHelper
         }
 
         SlotsController.InScene?.ShowHideTutorialArrow(true);
-        Say("tutorial_quorvin_teach_speedup_coins");
+        Say(TextKeys.tutorial_quorvin_teach_speedup_coins);
         return true;
     }
 
@@ -84,7 +84,7 @@ public static class TutorialHelper
     {
         if (!Player.IsTutorialDone() && EggsWaiting(Contexts.sharedInstance.game).Any())
         {
-            Say("tutorial_quorvin_missed_egg");
+            Say(TextKeys.tutorial_quorvin_missed_egg);
         }
     }
 
@@ -93,7 +93,7 @@ public static class TutorialHelper
         if (Step == TutorialStep.FirstEgg)
         {
             SlotsController.InScene?.ShowHideTutorialArrow(true);
-            Say("tutorial_quorvin_now_we_open");
+            Say(TextKeys.tutorial_quorvin_now_we_open);
         }
     }
 
@@ -103,7 +103,7 @@ public static class TutorialHelper
         if (Step == TutorialStep.FirstEgg)
         {
             DropEgg("EGG_TUTORIAL_2", onTheLeft: false);
-            Say("tutorial_quorvin_look_another_egg");
+            Say(TextKeys.tutorial_quorvin_look_another_egg);
         }
 
         if (Step is >= TutorialStep.FirstEgg and < TutorialStep.SecondEggInMachine)
@@ -120,7 +120,7 @@ public static class TutorialHelper
         {
             AnalyticsManager.Instance.TutorialSteps("TUTORIAL_DONE");
             Player.TutorialDone();
-            Say("tutorial_quorvin_catch_em_all", FarewellSeconds);
+            Say(TextKeys.tutorial_quorvin_catch_em_all, FarewellSeconds);
         }
     }
 
@@ -144,7 +144,7 @@ public static class TutorialHelper
         }
     }
 
-    public static void Say(string key, float seconds = LineSeconds) => Util.QuorvinSpeak(key, seconds);
+    public static void Say(TextKey key, float seconds = LineSeconds) => Util.QuorvinSpeak(key, seconds);
 
     private static IEnumerable<Entity> EggsWaiting(GameContext game) =>
         game.GetGroup(Matcher.AllOf(GameMatcher.Egg, GameMatcher.View)).Entities.Where(egg => !egg.isGrabbed && !egg.isDestroy);

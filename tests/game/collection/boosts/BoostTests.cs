@@ -54,7 +54,7 @@ public sealed class BoostTests
         foreach (var toy in game.Profile.collectedToys[8..].Select(ToyManager.Instance.GetToy))
         {
             game.UntilVisible("PopupCollectEgg/ToyName");
-            Assert.Equal(LocalizationManager.GetLocalizationTextStatic(toy!.name), GameDriver.TextOf("PopupCollectEgg/ToyName"));
+            Assert.Equal(LocalizationManager.GetLocalizationTextStatic(new TextKey(toy!.name)), GameDriver.TextOf("PopupCollectEgg/ToyName"));
             game.Tap("LovelyButton");
             game.UntilGone("PopupCollectEgg/ToyName");
         }

@@ -142,6 +142,28 @@ public sealed class SlotTests
         Assert.Equal(1, game.Player.GetDailyTasks()[TaskTypes.SpeedUpEgg]);
     }
 
+    [Fact]
+    public void ThePriceAndItsTintFollowTheClockWhileThePopupIsOpenAndThatPriceIsCharged()
+    {
+        using var game = WithToys(8, player => player.StoreEgg(0, "EGG_004", 3000));
+        game.Tap("Slot1/Item");
+        var opening = Price();
+        game.Skip(TimeSpan.FromSeconds(2990));
+        game.Frames(2);
+        var later = PopupSpeedUpEggHatchingController.InScene!.GetCoinCost();
+        Assert.InRange(later, 10, opening - 10);
+        Assert.Equal(later, Price());
+
+        game.Player.GrantCoins(later - game.Player.GetCoins());
+        var popup = PopupSpeedUpEggHatchingController.InScene!;
+        Assert.Equal(popup.coinCostTextTinter.originalColor, popup.priceText.Color);
+        game.Tap("OpenNowButton");
+        Assert.Equal(0, game.Profile.coins);
+        Assert.Null(game.Player.GetSlotContent(0));
+
+        static int Price() => int.Parse(GameDriver.TextOf("OpenNowButton"), System.Globalization.CultureInfo.InvariantCulture);
+    }
+
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 0)]

@@ -97,7 +97,7 @@ public sealed class HatTests
         game.Tap("GemSpinButton");
         game.Drag(0.2f, 0.4f, 0.8f, 0.4f);
         game.UntilVisible("PopupGetHat");
-        Assert.Equal(2, GameDriver.FindAll("HatGacha/OwnedTickets/Ticket").Count());
+        Assert.Equal(("Your tickets: 2", 2), (GameDriver.TextOf("HatGacha/TicketCount"), GameDriver.FindAll("TicketsButton/OwnedTickets/Ticket").Count()));
 
         game.Tap("PopupGetHat/WearButton");
         game.Wait(3);

@@ -38,7 +38,7 @@ public sealed class PuzzleGalleryTests
 
         game.Restart();
         OpenGallery(game.UntilMainScene());
-        Assert.Equal(("9/9", LocalizationManager.GetLocalizationTextStatic("puzzle_0101_complete")), (Count, TextOf("Story")));
+        Assert.Equal(("9/9", LocalizationManager.GetLocalizationTextStatic(TextKeys.puzzle_0101_complete)), (Count, TextOf("Story")));
         Assert.Null(Find(Popup + "/PuzzlePiece"));
         Assert.Null(Find("Illustration/Confetti"));
         Assert.True(CastMoves(game));

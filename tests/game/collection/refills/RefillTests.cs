@@ -138,6 +138,17 @@ public sealed class RefillTests
         }
     }
 
+    [Theory]
+    [InlineData("0001")]
+    [InlineData("0007")]
+    public void ThePopupShowsTheEggsOfTheCurrentWorld(string world)
+    {
+        using var game = GameDriver.AfterTutorial(player => player.player.currentMachine = "MACHINE_" + world);
+        game.Tap("RefillButton");
+        var shown = GameDriver.Find("PopupResetMachine/Delivery")!.Children.Where(child => child.Name == "Egg").Select(egg => egg.GetInChildren<Image>()!.Sprite);
+        Assert.Equivalent(new[] { "Common", "Rare", "Epic", "Legendary" }.Select(rarity => Sprite.Load($"Machine_{world}/Egg{rarity}")), shown, strict: true);
+    }
+
     // A fill is eighteen draws, less the pinatas that a new player has not earned.
     private static bool IsFull(GameDriver game) => game.Items.Count is >= 14 and <= 18;
 }

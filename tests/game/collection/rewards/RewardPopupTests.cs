@@ -73,6 +73,44 @@ public sealed class RewardPopupTests
     }
 
     [Theory]
+    [InlineData(12, "COINS", "COIN_REWARD_01", 1)]
+    [InlineData(12, "GEMS", "GEM_01", 3)]
+    [InlineData(11, "COINS", "COIN_REWARD_01", 1)]
+    [InlineData(11, "GEMS", "GEM_01", 3)]
+    public void EachOutcomeOfAnEggIsCountedWithItsOwnPopup(int toys, string type, string itemId, int quantity)
+    {
+        using var game = HatchingSteps.WithToys(toys, player => player.StoreEgg(0, "EGG_001", 0, "GUARANTEEDTOY", "DOUBLEREWARD"));
+        DAO.Content.Rewards.Reward.Add(Rows.Of(type, itemId, quantity, key: "REWARD_PAID_TWICE"));
+        Reward.Prefetch();
+        DAO.Content.Items.EggRewardOnDuplicate.ForEach(tier => tier.rewardOnDuplicate = "REWARD_PAID_TWICE");
+        var counter = type == "GEMS" ? "GemsAmount" : "CoinsAmount";
+        var landed = 0;
+        SceneObject.FindFirst<CurrenciesController>()!.Landed += _ => landed++;
+        game.Wait(1.5);
+        var counted = Number(counter);
+
+        game.Tap("Slot1/Item");
+        for (var outcome = 0; outcome < 2; outcome++)
+        {
+            game.Wait(1.5);
+            var gain = game.TopPopup == CollectEggController.PopupName ? 0 : Number(game.TopPopup + "/Amount");
+            counted += gain;
+            Assert.Equal((counted, gain > 0), (Number(counter), landed > 0));
+            landed = 0;
+
+            // Nothing is counted while no popup shows it.
+            game.Press(Key.Escape);
+            for (var frame = 0; frame < 60 && game.TopPopup is null; frame++)
+            {
+                Assert.Equal(counted, Number(counter));
+                game.Frames();
+            }
+        }
+
+        AssertCountersMatch(game);
+    }
+
+    [Theory]
     [InlineData(5, 5, 5)]
     [InlineData(500, 30, 66)]
     [InlineData(-5, 0, 0)]

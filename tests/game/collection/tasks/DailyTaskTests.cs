@@ -77,7 +77,7 @@ public sealed class DailyTaskTests : IDisposable
         game.Wait(1);
         Assert.Equal(("EGG HUNT", "2 / 5"), (TextOf("TaskToast/Text"), TextOf("TaskToast/Amount")));
 
-        game.Drag(0.4f, 0.127f, 0.7f, 0.127f);
+        game.Drag(0.4f, 0.93f, 0.7f, 0.93f);
         game.Wait(0.8);
         Assert.Null(game.TopPopup);
         Assert.Equal(("CAN'T WAIT", "1 / 1"), (TextOf("TaskToast/Text"), TextOf("TaskToast/Amount")));

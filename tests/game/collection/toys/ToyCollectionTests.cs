@@ -19,7 +19,7 @@ public sealed class ToyCollectionTests
         Assert.Equal(Popup, game.TopPopup);
 
         game.Tap("TOY_0106");
-        Assert.Equal(LocalizationManager.GetLocalizationTextStatic("toy_0106_name"), TextOf("PopupCollectionItem/Title"));
+        Assert.Equal(LocalizationManager.GetLocalizationTextStatic(TextKeys.toy_0106_name), TextOf("PopupCollectionItem/Title"));
         Assert.Equal(2, FindAll("PopupCollectionItem/Star").Count());
     }
 

@@ -46,6 +46,33 @@ public sealed class ClawTests
         Assert.Equal(0, stick.Rotation, tolerance: 0.01);
     }
 
+    [Fact]
+    public void AfterASteerTheClawSoonSwaysExactlyAsOneThatNeverMoved()
+    {
+        long frames = 0;
+        var steered = Sway(steers: true);
+        Assert.Equal(Sway(steers: false), steered);
+
+        // Four seconds after the lever is let go, as the other claw idles for as long.
+        List<float> Sway(bool steers)
+        {
+            using var game = Machines.Holding([Machines.Coin()]);
+            if (steers)
+            {
+                game.SteerTo(-1);
+                frames = game.FramesPlayed + 240;
+            }
+
+            game.Frames((int)(frames - game.FramesPlayed));
+            var figure = game.Claw.view.value.Object.SelfAndDescendants().First(node => node.Name == "Quorvin").Transform;
+            return [.. Enumerable.Range(0, 30).Select(_ =>
+            {
+                game.Frames();
+                return figure.Rotation;
+            })];
+        }
+    }
+
     [Theory]
     [InlineData(-2.03f)]
     [InlineData(2.03f)]

@@ -116,9 +116,9 @@ public sealed class CatchTests
     public void ASpeechBubbleStaysOnTheScreenForItsWholeLifeAndGivesWayToTheNext()
     {
         using var game = Machines.Holding([Machines.Coin()]);
-        Machines.Game.CreateFloatingMessage("first", game.Claw).AddLifeTime(12);
+        Machines.Game.CreateFloatingMessage(new TextKey("first"), game.Claw).AddLifeTime(12);
         game.Wait(0.5);
-        Machines.Game.CreateFloatingMessage("second", game.Claw).AddLifeTime(12);
+        Machines.Game.CreateFloatingMessage(new TextKey("second"), game.Claw).AddLifeTime(12);
 
         foreach (var x in new[] { -9, -0.2f, 0.2f, 9 })
         {

@@ -14,15 +14,15 @@ public sealed class AudioManagerTests : IDisposable
     public void EffectsTakeTheChannelsInTurnAndFollowTheirSwitch()
     {
         var count = AddRig().SFXSource.Count;
-        Assert.Equal([.. Enumerable.Range(0, count), 0], Enumerable.Range(0, count + 1).Select(_ => Audio.PlaySfx("Claw")));
+        Assert.Equal([.. Enumerable.Range(0, count), 0], Enumerable.Range(0, count + 1).Select(_ => Audio.PlaySfx(Sounds.Claw)));
 
-        Sfx.Play("Kazoo");
+        Sfx.Play(new SoundName("Kazoo"));
         Assert.Contains("Kazoo", Assert.Single(game.Host.TakeErrors()));
 
         PlayedClips.Clear();
         Audio.ToggleSfx(false);
-        Sfx.Play("Claw");
-        Sfx.PlayUnique("RewardFanfare");
+        Sfx.Play(Sounds.Claw);
+        Sfx.PlayUnique(Sounds.RewardFanfare);
         Assert.Empty(PlayedClips.Names);
         Assert.Equal([-80, -80, -80, -80, -80], Levels("SFXVolume", "SFXVolume2", "SFXVolume3", "SFXVolume4", "UniqueVolume"));
     }
@@ -51,7 +51,7 @@ public sealed class AudioManagerTests : IDisposable
         Audio.MuteAll();
         Audio.UnmuteAll();
 
-        Audio.PlayHatMusic("HatDance", loop: true);
+        Audio.PlayHatMusic(Sounds.HatDance, loop: true);
         Audio.ToggleMusic(false, all: false);
         Assert.Equal([-80, -80], Levels("MusicVolume", "HatVolume"));
         Assert.True(Audio.isSfxOn);
@@ -76,7 +76,7 @@ public sealed class AudioManagerTests : IDisposable
     public void AHatsMusicStandsInForTheTuneAndObeysTheMusicSwitch()
     {
         AddRig();
-        Audio.PlayHatMusic("HatDance", loop: true);
+        Audio.PlayHatMusic(Sounds.HatDance, loop: true);
         Audio.ToggleMusic(false, all: false);
         Assert.Equal([-80, 0], Levels("MusicVolume", "HatVolume"));
 
@@ -108,7 +108,7 @@ public sealed class AudioManagerTests : IDisposable
             AddRig();
         }
 
-        Sfx.Play("Tap");
+        Sfx.Play(Sounds.Tap);
         Assert.True(Audio.SFXSource!.IsPlaying);
         Assert.True(Audio.MusicSource is { IsPlaying: true, Clip.Name: "World0001" });
     }

@@ -14,7 +14,7 @@ public sealed class LanguageChangeTests
         rows.Insert(0, new() { key = "same_in_english", English = rows.First(row => row.key == key).English, French = "Pas ce texte-là" });
         if (label == "Bubble")
         {
-            TutorialHelper.Say(key);
+            TutorialHelper.Say(new TextKey(key));
         }
         else
         {
@@ -23,6 +23,6 @@ public sealed class LanguageChangeTests
 
         game.Wait(0.3);
         LocalizationManager.Instance.ChangeLanguage(nameof(Localization.French));
-        Assert.Equal(LocalizationManager.GetLocalizationTextStatic(key), TextOf(label));
+        Assert.Equal(LocalizationManager.GetLocalizationTextStatic(new TextKey(key)), TextOf(label));
     }
 }

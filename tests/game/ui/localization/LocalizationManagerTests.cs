@@ -27,11 +27,11 @@ public sealed class LocalizationManagerTests
         using var game = new ReadyRun().OpenGate();
         DAO.Content.Internationalization.Localization.AddRange([new() { key = "Hi", French = "Salut" }, new() { key = "hi", French = "Bonjour" }]);
         string? onChange = null;
-        Texts.OnLanguageChange += () => onChange = Texts.GetLocalizationText("HI");
+        Texts.OnLanguageChange += () => onChange = Texts.GetLocalizationText(new TextKey("HI"));
 
         Texts.ChangeLanguage("French");
 
         Assert.Equal("Salut", onChange);
-        Assert.Equal("no_such_key", Texts.GetLocalizationText("NO_SUCH_KEY"));
+        Assert.Equal("no_such_key", Texts.GetLocalizationText(new TextKey("NO_SUCH_KEY")));
     }
 }

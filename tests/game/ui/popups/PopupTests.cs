@@ -86,6 +86,24 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(["PopupQuitGame"], Open);
     }
 
+    [Fact]
+    public void OnlyTheTopmostPopupShowsItsCloseButton()
+    {
+        first.Open();
+        second.Open();
+        Assert.Equal(["Second"], ClosesShown());
+
+        first.ShowPopup();
+        Assert.Equal(["First"], ClosesShown());
+
+        first.Close();
+        game.Wait(0.3);
+        Assert.Equal(["Second"], ClosesShown());
+        Assert.NotNull(GameDriver.TouchPoint(GameDriver.Find("Second/CloseButton")!));
+
+        static string[] ClosesShown() => [.. new[] { "First", "Second" }.Where(popup => GameDriver.Find(popup + "/CloseButton") is not null)];
+    }
+
     private void Back()
     {
         Keyboard.Press(Key.Escape);

@@ -47,14 +47,14 @@ public sealed class SettingsTests
         // The texts that come and go by themselves, over and behind the popups.
         game.Player.IncreaseDailyTaskWithType(game.Profile.dailyTasksAssigned.Values.First().taskType);
         game.UntilVisible("TaskToast");
-        TutorialHelper.Say("tutorial_quorvin_now_we_wait");
+        TutorialHelper.Say(TextKeys.tutorial_quorvin_now_we_wait);
         SceneObject.FindAll<ResetMachineTimerController>().Single().ResetMachine();
         game.Wait(0.3);
         Assert.All(["Bubble", "RefillTime", "TaskToast", "MusicSwitch"], name => Assert.Contains(RussianTexts(), path => path.Contains(name)));
 
         game.Tap("Languages/French");
         Assert.DoesNotContain(RussianTexts(), path => !path.Contains("Languages/Russian"));
-        Assert.Equal(LocalizationManager.GetLocalizationTextStatic("tutorial_quorvin_now_we_wait"), TextOf("Bubble"));
+        Assert.Equal(LocalizationManager.GetLocalizationTextStatic(TextKeys.tutorial_quorvin_now_we_wait), TextOf("Bubble"));
         Assert.DoesNotContain(TextOf("TaskToast/Text"), char.IsLower);
         Assert.Equal((PopupSettings.PopupName, "French"), (game.TopPopup, Stored(game, "lang")));
         AssertFrench();
@@ -67,7 +67,7 @@ public sealed class SettingsTests
         static void AssertFrench()
         {
             Assert.Equal(("Musique", "Français"), (TextOf("MusicSwitch"), TextOf("LanguageName")));
-            Assert.Equal(Sprite.Load("Flags/French"), Assert.Single(Find("LanguageButton/Flag")!.Children).Require<Image>().Sprite);
+            Assert.Equal(Sprite.Load(Pictures.Flags.French), Assert.Single(Find("LanguageButton/Flag")!.Children).Require<Image>().Sprite);
         }
 
         static List<string> RussianTexts() =>

@@ -36,7 +36,7 @@ public sealed class SharingTests : IDisposable
         game.Tap("ShareButton");
         game.UntilVisible(ShareSheet.PopupName);
         var first = Assert.Single(Directory.GetFiles(ShareSheet.Folder));
-        Assert.Equal(("Image.png", first, LocalizationManager.GetLocalizationTextStatic("share_message")), (Path.GetFileName(first), TextOf("Place"), game.Host.Clipboard));
+        Assert.Equal(("Image.png", first, LocalizationManager.GetLocalizationTextStatic(TextKeys.share_message)), (Path.GetFileName(first), TextOf("Place"), game.Host.Clipboard));
         using var picture = SKBitmap.Decode(first);
         Assert.Equal((1080, 1920, Quorvin.Stage.Palette.Violet.ToSkia()), (picture.Width, picture.Height, picture.GetPixel(60, 84)));
         Assert.Null(Find("Branding"));

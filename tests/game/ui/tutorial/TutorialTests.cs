@@ -98,7 +98,7 @@ public sealed class TutorialTests
         Assert.NotNull(GameDriver.Find("LeverArrows"));
         game.Grab();
         game.Wait(0.5);
-        Assert.Equal(LocalizationManager.GetLocalizationTextStatic("tutorial_quorvin_missed_egg"), GameDriver.TextOf("FloatingMessage"));
+        Assert.Equal(LocalizationManager.GetLocalizationTextStatic(TextKeys.tutorial_quorvin_missed_egg), GameDriver.TextOf("FloatingMessage"));
 
         var lever = game.Items[0].Place().X < game.Claw.Place().X ? LeftOfLever : RightOfLever;
         Touchscreen.Press(lever);

@@ -1,26 +1,17 @@
 namespace Quorvin.Data;
 
-// Coins, gems, the in-game currencies and what the store delivers.
-public sealed partial class PlayerManager
+/// <summary>Coins, gems, the in-game currencies, their change events, and what the store delivers.</summary>
+internal sealed class Wallet(PlayerManager owner) : ProfilePart(owner)
 {
-    /// <summary>Followed by a boost token's id, the preference that is 1 until the player has been pointed at new tokens.</summary>
-    public const string BoostArrowKey = "TutorialArrow_";
+    public event PlayerManager.ChangeCoins? OnChangeCoins;
 
-    public delegate void ChangeCoins(int newTotalAmount, int oldAmount, bool isGranting, bool enableSound);
+    public event PlayerManager.ChangePremiumCurrency? OnChangePremiumCurrency;
 
-    public delegate void ChangePremiumCurrency(int newAmount, int oldAmount, bool enableSound);
+    public event PlayerManager.ChangeInGameCurrency? OnChangeInGameCurrency;
 
-    public delegate void ChangeInGameCurrency(string currencyName, int oldamount, int newAmount);
+    public int GetCoins() => Profile.coins;
 
-    public event ChangeCoins? OnChangeCoins;
-
-    public event ChangePremiumCurrency? OnChangePremiumCurrency;
-
-    public event ChangeInGameCurrency? OnChangeInGameCurrency;
-
-    public int GetCoins() => player.coins;
-
-    public int GetPremiumCurrency() => player.premiumCurrency;
+    public int GetPremiumCurrency() => Profile.premiumCurrency;
 
     /// <summary>
     /// Changes the balance, by a negative amount too. Without <paramref name="grantCoinsToPlayer"/> it only announces
@@ -29,28 +20,28 @@ public sealed partial class PlayerManager
     public void GrantCoins(int amount, bool grantCoinsToPlayer = true, bool informCoins = true, bool enableSound = true)
     {
         Log.Info(grantCoinsToPlayer ? "112233" : "11223344");
-        var old = Grant(ref player.coins, amount, grantCoinsToPlayer);
+        var old = Grant(ref Profile.coins, amount, grantCoinsToPlayer);
         Log.Info(OnChangeCoins is not null);
         if (informCoins)
         {
-            OnChangeCoins?.Invoke(player.coins, old, amount > 0, enableSound);
+            OnChangeCoins?.Invoke(Profile.coins, old, amount > 0, enableSound);
         }
 
-        SavePlayer();
+        Save();
     }
 
     /// <summary>As <see cref="GrantCoins"/>, for gems.</summary>
     public void GrantGems(int amount, bool grantGemsToPlayer = true, bool informGems = true, bool enableSound = true)
     {
         Log.Info(grantGemsToPlayer ? "22112233" : "2211223344");
-        var old = Grant(ref player.premiumCurrency, amount, grantGemsToPlayer);
+        var old = Grant(ref Profile.premiumCurrency, amount, grantGemsToPlayer);
         Log.Info(OnChangePremiumCurrency is not null);
         if (informGems)
         {
-            OnChangePremiumCurrency?.Invoke(player.premiumCurrency, old, enableSound);
+            OnChangePremiumCurrency?.Invoke(Profile.premiumCurrency, old, enableSound);
         }
 
-        SavePlayer();
+        Save();
     }
 
     public bool GiveCoins(int amount, bool grantCoins = true, bool informCoins = true, bool enableSound = true)
@@ -81,8 +72,8 @@ public sealed partial class PlayerManager
 
     public bool HasEnoughCurrency(string currencyId, int amount) => currencyId switch
     {
-        nameof(Currencies.COIN) => player.coins >= amount,
-        nameof(Currencies.GEM) => player.premiumCurrency >= amount,
+        nameof(Currencies.COIN) => Profile.coins >= amount,
+        nameof(Currencies.GEM) => Profile.premiumCurrency >= amount,
         _ => true,
     };
 
@@ -99,7 +90,7 @@ public sealed partial class PlayerManager
         }
     }
 
-    public int GetInGameCurrencyAmount(string currency) => player.inGameCurrency.GetValueOrDefault(currency);
+    public int GetInGameCurrencyAmount(string currency) => Profile.inGameCurrency.GetValueOrDefault(currency);
 
     /// <summary>Adds up to the maximum that the content sets for the currency.</summary>
     public void GiveInGameCurrency(string currency, int amount)
@@ -107,31 +98,31 @@ public sealed partial class PlayerManager
         Log.Info("HERE: " + currency);
         if (currency is nameof(CurrenciesEnum.boost_speedup) or nameof(CurrenciesEnum.boost_doublereward) or nameof(CurrenciesEnum.boost_guaranteedtoy))
         {
-            Preferences.SetInt(BoostArrowKey + currency, 1);
+            Preferences.SetInt(PlayerManager.BoostArrowKey + currency, 1);
         }
 
         var old = GetInGameCurrencyAmount(currency);
         var maximum = Currency.GetCurrencyMaximum(currency);
-        player.inGameCurrency[currency] = Math.Min(Sum(old, amount), maximum > 0 ? maximum : int.MaxValue);
-        OnChangeInGameCurrency?.Invoke(currency, old, player.inGameCurrency[currency]);
-        SavePlayer();
+        Profile.inGameCurrency[currency] = Math.Min(Sum(old, amount), maximum > 0 ? maximum : int.MaxValue);
+        OnChangeInGameCurrency?.Invoke(currency, old, Profile.inGameCurrency[currency]);
+        Save();
     }
 
     /// <summary>With <paramref name="controlEventOutside"/> the caller announces the change itself, after its animation.</summary>
     public bool SpendInGameCurrency(string currency, int amount, bool controlEventOutside = false)
     {
-        if (!player.inGameCurrency.TryGetValue(currency, out var held) || held < amount)
+        if (!Profile.inGameCurrency.TryGetValue(currency, out var held) || held < amount)
         {
             return false;
         }
 
-        player.inGameCurrency[currency] = held - amount;
+        Profile.inGameCurrency[currency] = held - amount;
         if (!controlEventOutside)
         {
             TriggerOnChangeInGameCurrency(currency);
         }
 
-        SavePlayer();
+        Save();
         return true;
     }
 
@@ -165,13 +156,13 @@ public sealed partial class PlayerManager
             RewardManager.Instance.RewardPlayer(item.givenType);
             if (item.givenType == "REWARD_LIMITED_SALE")
             {
-                player.buyLimitedOffer = true;
-                SavePlayer();
+                Profile.buyLimitedOffer = true;
+                Save();
             }
         }
     }
 
-    public bool HasCurrency(IAP item) => item.chargesType == nameof(Currencies.GEM) && player.premiumCurrency >= item.chargesAmount;
+    public bool HasCurrency(IAP item) => item.chargesType == nameof(Currencies.GEM) && Profile.premiumCurrency >= item.chargesAmount;
 
     public bool BuyCoins(IAP item)
     {

@@ -1,30 +1,26 @@
 namespace Quorvin.Data;
 
-// Puzzle pieces: owned once granted, and unseen until the player has looked at them in the gallery.
-public sealed partial class PlayerManager
+/// <summary>Puzzle pieces: owned once granted, and unseen until the player has looked at them in the gallery.</summary>
+internal sealed class PuzzlePieces(PlayerManager owner) : ProfilePart(owner)
 {
-    public delegate void NewPuzzlePieceGranted(string puzzleId, int index);
+    public event PlayerManager.NewPuzzlePieceGranted? OnNewPuzzlePieceGranted;
 
-    public delegate void UnseenPuzzlePieceDiscovered(string puzzleId, int index);
-
-    public event NewPuzzlePieceGranted? OnNewPuzzlePieceGranted;
-
-    public event UnseenPuzzlePieceDiscovered? OnPuzzlePieceMarkedAsSeen;
+    public event PlayerManager.UnseenPuzzlePieceDiscovered? OnPuzzlePieceMarkedAsSeen;
 
     /// <summary>The machine's first puzzle that lacks a piece, or null.</summary>
-    public PuzzleConfig? GetProperPuzzleForPlayerProgress(string machineId) => PuzzleConfig.GetNextPuzzleConfig(machineId, player.currentPuzzle);
+    public PuzzleConfig? GetProperPuzzleForPlayerProgress(string machineId) => PuzzleConfig.GetNextPuzzleConfig(machineId, Profile.currentPuzzle);
 
     public string? GetCurrentPuzzleId()
     {
-        if (string.IsNullOrEmpty(player.currentPuzzle) && GetProperPuzzleForPlayerProgress(player.currentMachine) is { } puzzle)
+        if (string.IsNullOrEmpty(Profile.currentPuzzle) && GetProperPuzzleForPlayerProgress(Profile.currentMachine) is { } puzzle)
         {
-            player.currentPuzzle = puzzle.id;
+            Profile.currentPuzzle = puzzle.id;
         }
 
-        return player.currentPuzzle;
+        return Profile.currentPuzzle;
     }
 
-    public void SetCurrentPuzzleId(string? puzzleId) => player.currentPuzzle = puzzleId;
+    public void SetCurrentPuzzleId(string? puzzleId) => Profile.currentPuzzle = puzzleId;
 
     /// <summary>Grants a piece of the machine's next puzzle. With all complete, grants their reward instead and answers false.</summary>
     public bool GrantNewPuzzlePiece(string machineId)
@@ -39,7 +35,7 @@ public sealed partial class PlayerManager
             return false;
         }
 
-        player.currentPuzzle = puzzle.id;
+        Profile.currentPuzzle = puzzle.id;
         if (!AddPuzzlePieceToPuzzle(puzzle.id))
         {
             return false;
@@ -57,7 +53,7 @@ public sealed partial class PlayerManager
         }
 
         int index;
-        if (player.piecesIndexesPerPuzzle.TryGetValue(puzzleId, out var owned))
+        if (Profile.piecesIndexesPerPuzzle.TryGetValue(puzzleId, out var owned))
         {
             var missing = Enumerable.Range(0, puzzle.amountOfPieces).Except(owned).ToList();
             index = Rng.Pick(missing);
@@ -67,31 +63,31 @@ public sealed partial class PlayerManager
         {
             // A puzzle never starts with its last piece.
             index = Rng.Range(0, Math.Max(1, puzzle.amountOfPieces - 1));
-            player.piecesIndexesPerPuzzle[puzzleId] = [index];
+            Profile.piecesIndexesPerPuzzle[puzzleId] = [index];
         }
 
         AddPuzzlePieceToPuzzleAsUnseen(puzzleId, index);
         OnNewPuzzlePieceGranted?.Invoke(puzzleId, index);
-        SavePlayer();
+        Save();
         return true;
     }
 
     public void AddPuzzlePieceToPuzzleAsUnseen(string puzzleId, int newIndex)
     {
-        player.unseenPiecesIndexesPerPuzzle.TryAdd(puzzleId, []);
-        player.unseenPiecesIndexesPerPuzzle[puzzleId].Add(newIndex);
+        Profile.unseenPiecesIndexesPerPuzzle.TryAdd(puzzleId, []);
+        Profile.unseenPiecesIndexesPerPuzzle[puzzleId].Add(newIndex);
     }
 
     public void MarkPuzzlePieceAsSeen(string puzzleId, int index)
     {
         if (GetUnseenPuzzlePiecesIndexes(puzzleId)?.Remove(index) == true)
         {
-            SavePlayer();
+            Save();
             OnPuzzlePieceMarkedAsSeen?.Invoke(puzzleId, index);
         }
     }
 
-    public bool HasPuzzle(string puzzleId) => player.piecesIndexesPerPuzzle.ContainsKey(puzzleId);
+    public bool HasPuzzle(string puzzleId) => Profile.piecesIndexesPerPuzzle.ContainsKey(puzzleId);
 
     public bool IsAbleToReceivePuzzlePieceInPuzzle(string puzzleId) =>
         !HasPuzzle(puzzleId) || GetPuzzleUnlockedPiecesAmount(puzzleId) < PuzzleConfig.GetPuzzleById(puzzleId)?.amountOfPieces;
@@ -102,21 +98,21 @@ public sealed partial class PlayerManager
 
     /// <summary>Whether the piece is owned, seen or not.</summary>
     public bool IsPuzzlePieceAlreadyDiscovered(string puzzleId, int index) =>
-        player.piecesIndexesPerPuzzle.GetValueOrDefault(puzzleId)?.Contains(index) == true;
+        Profile.piecesIndexesPerPuzzle.GetValueOrDefault(puzzleId)?.Contains(index) == true;
 
-    public List<int>? GetUnseenPuzzlePiecesIndexes(string puzzleId) => player.unseenPiecesIndexesPerPuzzle.GetValueOrDefault(puzzleId);
+    public List<int>? GetUnseenPuzzlePiecesIndexes(string puzzleId) => Profile.unseenPiecesIndexesPerPuzzle.GetValueOrDefault(puzzleId);
 
     public int GetPuzzleUnseenPiecesAmount(string puzzleId) => GetUnseenPuzzlePiecesIndexes(puzzleId)?.Count ?? 0;
 
     public bool AreAnyUnseenPuzzlePieceInPuzzle(string puzzleId) => GetPuzzleUnseenPiecesAmount(puzzleId) > 0;
 
-    public int GetPuzzleUnlockedPiecesAmount(string puzzleId) => player.piecesIndexesPerPuzzle.GetValueOrDefault(puzzleId)?.Count ?? 0;
+    public int GetPuzzleUnlockedPiecesAmount(string puzzleId) => Profile.piecesIndexesPerPuzzle.GetValueOrDefault(puzzleId)?.Count ?? 0;
 
     public int GetPuzzleDiscoveredPiecesAmount(string puzzleId) => GetPuzzleUnlockedPiecesAmount(puzzleId) - GetPuzzleUnseenPiecesAmount(puzzleId);
 
-    public int GetAllPuzzlePiecesUnlockedAmount() => player.piecesIndexesPerPuzzle.Values.Sum(pieces => pieces.Count);
+    public int GetAllPuzzlePiecesUnlockedAmount() => Profile.piecesIndexesPerPuzzle.Values.Sum(pieces => pieces.Count);
 
-    public bool IsAnyPuzzlePieceUnlocked() => player.piecesIndexesPerPuzzle.Count > 0;
+    public bool IsAnyPuzzlePieceUnlocked() => Profile.piecesIndexesPerPuzzle.Count > 0;
 
     public int GetCompletedPuzzlesAmount(string machineId) =>
         PuzzleConfig.GetPuzzlesPerMachine(machineId).Count(puzzle => IsPuzzleCompleted(puzzle.id));
@@ -127,4 +123,10 @@ public sealed partial class PlayerManager
     public bool AreAllPuzzleCompletedForMachine(string machineId) => !IsAbleToReceivePuzzlePieceInTheMachine(machineId);
 
     public bool IsAbleToReceivePuzzlePieceInTheMachine(string machineId) => GetProperPuzzleForPlayerProgress(machineId) is not null;
+
+    public void DEBUG_ResetAllPuzzles()
+    {
+        Profile.piecesIndexesPerPuzzle.Clear();
+        Profile.unseenPiecesIndexesPerPuzzle.Clear();
+    }
 }
