@@ -33,7 +33,7 @@ public sealed class ScriptTests : IDisposable
     {
         var (picture, start) = (Path.Combine(game.Host.DataFolder, "wide.png"), game.Host.Now);
         Play("skip 31536001");
-        Assert.Equal(start.AddDays(365).AddSeconds(1), game.Host.Now);
+        Assert.Equal(start.Plus(TimeSpan.FromDays(365)).PlusSeconds(1), game.Host.Now);
 
         Play($"advance 3\nkey escape\nwait 1\ntree\nprofile\nshot {picture}");
         Assert.Contains("StayButton [", output.ToString());

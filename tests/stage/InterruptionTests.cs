@@ -14,7 +14,7 @@ public sealed class InterruptionTests
         game.OpenChest("NormalChestButton");
         game.Tap("StoreButton");
         game.WatchVideo("gem_4_99/BuyButton");
-        game.Player.SetAdMachineCooldown(null, game.Host.Now.AddMinutes(2));
+        game.Player.SetAdMachineCooldown(null, game.Host.Now.Plus(TimeSpan.FromMinutes(2)));
         var before = Waits(game);
 
         game.Quit();

@@ -20,15 +20,15 @@ public sealed class DeviceTests : IDisposable, ISystemTime
     public void SettingTheSystemsTimeMovesTheClockOnlyAfterTheNextBoot()
     {
         var running = StartClock();
-        Now = Noon.AddDays(5);
+        Now = Noon.Plus(TimeSpan.FromDays(5));
         SinceBoot += TimeSpan.FromHours(2);
-        Assert.Equal((Noon.AddHours(2), Now), (running.Now, running.DeviceNow));
-        Assert.Equal(Noon.AddHours(2), StartClock().Now);
+        Assert.Equal((Noon.Plus(TimeSpan.FromHours(2)), Now), (running.Now, running.DeviceNow));
+        Assert.Equal(Noon.Plus(TimeSpan.FromHours(2)), StartClock().Now);
 
         BootId = "second";
-        Assert.Equal(Noon.AddDays(5), StartClock().Now);
+        Assert.Equal(Noon.Plus(TimeSpan.FromDays(5)), StartClock().Now);
         Now = Noon;
-        Assert.Equal(Noon.AddDays(5), StartClock().Now);
+        Assert.Equal(Noon.Plus(TimeSpan.FromDays(5)), StartClock().Now);
     }
 
     [Theory]

@@ -8,7 +8,7 @@ public sealed class ThreeDaysTests
         using var game = GameDriver.AfterTutorial(player => player.SettleIn(toys: 6));
         PlayADay(game);
 
-        game.Skip(game.Host.Now.Date.AddDays(1).AddSeconds(-2) - game.Host.Now);
+        game.Skip(game.Host.Now.Date.Plus(TimeSpan.FromDays(1)).PlusSeconds(-2) - game.Host.Now);
         game.Wait(1);
         Assert.Equal(2, game.Player.GetDailySpinsDoneToday());
         game.Wait(2);

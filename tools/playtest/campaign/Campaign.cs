@@ -29,13 +29,13 @@ public sealed class Campaign(GameDriver game, TextWriter output)
             new HatchingHabit(game), new DailyHabit(game), new PuzzleHabit(game), new TravelHabit(game),
             new HatHabit(game), new ClawHabit(game), new HurryingHabit(game),
         ];
-        var sittingEnds = game.Host.Now + Sitting;
+        var sittingEnds = game.Host.Now.Plus(Sitting);
         while (worlds is null ? Wishes.Missing().Any() : diary.Openings.Count < worlds)
         {
             if (game.Host.Now >= sittingEnds || !(habits.Any(habit => habit.Act()) || SitOutWait()))
             {
                 ComeBackLater();
-                sittingEnds = game.Host.Now + Sitting;
+                sittingEnds = game.Host.Now.Plus(Sitting);
             }
 
             game.PutPopupsAway();
@@ -89,7 +89,7 @@ public sealed class Campaign(GameDriver game, TextWriter output)
         }
 
         var now = game.Host.Now;
-        var next = SittingHours.Append(24 + SittingHours[0]).Select(hour => now.Date.AddHours(hour)).First(start => start > now);
+        var next = SittingHours.Append(24 + SittingHours[0]).Select(hour => now.Date.Plus(TimeSpan.FromHours(hour))).First(start => start > now);
         game.Quit();
         diary.StayAway(next - now);
         game.Reopen();

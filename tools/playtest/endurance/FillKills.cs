@@ -62,7 +62,7 @@ public static class FillKills
         var machine = game.Player.GetCurrentMachine();
         if (overdue)
         {
-            game.Profile.timeOfMachineReset[machine] = Clock.Now.AddHours(-1);
+            game.Profile.timeOfMachineReset[machine] = Clock.Now.Plus(TimeSpan.FromHours(-1));
         }
         else
         {

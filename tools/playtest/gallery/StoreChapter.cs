@@ -17,7 +17,7 @@ internal sealed class StoreChapter : IGalleryChapter
     private static void Prepare(PlayerManager player)
     {
         player.player.premiumCurrency = 35;
-        player.player.timeOfLastFlyingAdSeen = Clock.Now.AddHours(-1);
+        player.player.timeOfLastFlyingAdSeen = Clock.Now.Plus(TimeSpan.FromHours(-1));
         player.FillSlots();
     }
 

@@ -10,7 +10,7 @@ public static class EggSteps
         {
             player.player.freeSlotsAmount = Math.Max(player.GetFreeSlotsAmount(), slot + 1);
             player.GrantEgg(eggId, slot);
-            player.SetTimerForEggAtIndex(slot, Clock.Now.AddSeconds(secondsLeft));
+            player.SetTimerForEggAtIndex(slot, Clock.Now.Plus(TimeSpan.FromSeconds(secondsLeft)));
             player.GetBoostForSlot(slot).AddRange(boosts);
         }
 

@@ -25,7 +25,7 @@ public static class StoreSteps
         /// <summary>Moves the clock to one second into the starter pack's last day.</summary>
         public void SkipToStarterPack()
         {
-            game.Skip(game.Player.CalculateTimeLimitedOffer()!.Value.AddDays(-1).AddSeconds(1) - game.Host.Now);
+            game.Skip(game.Player.CalculateTimeLimitedOffer()!.Value.Plus(TimeSpan.FromDays(-1)).PlusSeconds(1) - game.Host.Now);
             game.Wait(1);
         }
 

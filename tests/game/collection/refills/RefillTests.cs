@@ -120,7 +120,7 @@ public sealed class RefillTests
         TapVideo(refills: true);
 
         game.Reopen();
-        game.Player.SetAdMachineCooldown(null, game.Player.GetAdMachineCooldown().AddMinutes(-4));
+        game.Player.SetAdMachineCooldown(null, game.Player.GetAdMachineCooldown().Plus(TimeSpan.FromMinutes(-4)));
         game.Tap("RefillButton");
         game.Wait(0.5);
         Assert.StartsWith("00:", GameDriver.TextOf("VideoCooldown"));

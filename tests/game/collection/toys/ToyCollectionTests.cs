@@ -109,7 +109,7 @@ public sealed class ToyCollectionTests
     [Fact]
     public void TheFreeCoinsMarkShowsWhenItsTimeComesUntilTheCollectionOpens()
     {
-        using var game = AfterTutorial(player => player.player.timeToGetCoinsPerToy["TOY_0101"] = Clock.Now.AddSeconds(20));
+        using var game = AfterTutorial(player => player.player.timeToGetCoinsPerToy["TOY_0101"] = Clock.Now.PlusSeconds(20));
         Assert.Null(Find("CollectionButton/Coin"));
 
         game.UntilVisible("CollectionButton/Coin");

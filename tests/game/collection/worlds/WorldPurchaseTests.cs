@@ -14,7 +14,7 @@ public sealed class WorldPurchaseTests
     public void ASaleIncludesItsFirstAndLastDays(int index, string firstDay, string lastDay)
     {
         var (first, last) = (Date(firstDay), Date(lastDay));
-        DateTime[] days = [first.AddDays(-1), first, last, last.AddDays(1)];
+        DateTime[] days = [first.Plus(TimeSpan.FromDays(-1)), first, last, last.Plus(TimeSpan.FromDays(1))];
 
         Assert.Equal([false, true, true, false], days.Select(day => WorldSale.IsOn(index, day)));
     }
@@ -90,7 +90,7 @@ public sealed class WorldPurchaseTests
         Assert.Equal("MACHINE_0010", game.Player.currentMachineToDisplay);
     }
 
-    private static DateTime Date(string day) => DateTime.Parse(day, CultureInfo.InvariantCulture).AddHours(12);
+    private static DateTime Date(string day) => DateTime.Parse(day, CultureInfo.InvariantCulture).Plus(TimeSpan.FromHours(12));
 
     private static GameDriver InFrontOf(string machineId, string day, int gems, Action<PlayerManager>? prepare = null)
     {

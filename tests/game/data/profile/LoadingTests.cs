@@ -199,7 +199,7 @@ public sealed class LoadingTests : IDisposable
             """));
 
         var profile = game.Profile;
-        var refill = new DateTime(2026, 11, 30, 10, 0, 0).AddSeconds(ResetContentTime.GetByToysAmount("MACHINE_0001", 0)!.secondsForReset);
+        var refill = new DateTime(2026, 11, 30, 10, 0, 0).PlusSeconds(ResetContentTime.GetByToysAmount("MACHINE_0001", 0)!.secondsForReset);
         Assert.DoesNotContain('{', File.ReadAllText(game.SavePath));
         Assert.Equal((11, game.Host.UniqueId, 7), (profile.migrationVersion, profile.id, profile.tutorialStep));
         Assert.Equal("EGG_001", Assert.Single(profile.itemsInTheMachineByMachine["MACHINE_0001"]).dataId);

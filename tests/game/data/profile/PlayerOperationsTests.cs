@@ -68,7 +68,7 @@ public sealed class PlayerOperationsTests : IDisposable
         Player.BuyBoostForSlot(0, new Boost { id = "SPEEDUP" });
         Player.BuyBoostForSlot(0, new Boost { id = "SPEEDUP" });
         Player.GrantEgg("EGG_002", 0);
-        Player.SetTimerForEggAtIndex(0, Clock.Now.AddSeconds(25));
+        Player.SetTimerForEggAtIndex(0, Clock.Now.PlusSeconds(25));
         Assert.Equal(["SPEEDUP"], Player.GetBoostForSlot(0));
         Assert.Equal(0.25f, Player.PercentageTimeLeft(0, 100));
 
@@ -94,7 +94,7 @@ public sealed class PlayerOperationsTests : IDisposable
     public void OnlyTheFirstVisitToAMachineCountsAsARefill()
     {
         const string second = "MACHINE_0002";
-        var refill = Clock.Now.AddSeconds(ResetContentTime.GetByToysAmount(second, 0)!.secondsForReset);
+        var refill = Clock.Now.PlusSeconds(ResetContentTime.GetByToysAmount(second, 0)!.secondsForReset);
         Player.SetCurrentMachine(second);
         game.Skip(TimeSpan.FromSeconds(5));
         Player.SetCurrentMachine(second);
@@ -199,9 +199,9 @@ public sealed class PlayerOperationsTests : IDisposable
         var end = new DateTime(2026, 12, 28);
         Assert.Equal(end, Player.CalculateTimeLimitedOffer());
 
-        game.Host.Now = end.AddMinutes(1);
+        game.Host.Now = end.Plus(TimeSpan.FromMinutes(1));
         Assert.Null(Player.CalculateTimeLimitedOffer());
-        Assert.Equal(Clock.Now.AddSeconds(Config.GetInt("special_offer_repeat_seconds")), game.Profile.limitedOfferTime);
+        Assert.Equal(Clock.Now.PlusSeconds(Config.GetInt("special_offer_repeat_seconds")), game.Profile.limitedOfferTime);
         Assert.NotNull(Player.CalculateTimeLimitedOffer());
 
         game.Profile.buyLimitedOffer = true;

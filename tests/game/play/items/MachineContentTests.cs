@@ -43,7 +43,7 @@ public sealed class MachineContentTests
     public void TheFillOfAStartOutlastsTwoCrashesBeforeTheFirstGrab(bool overdue)
     {
         using var game = overdue
-            ? Machines.Holding([Machines.Coin()], player => player.player.timeOfMachineReset[player.GetCurrentMachine()] = Clock.Now.AddHours(-1))
+            ? Machines.Holding([Machines.Coin()], player => player.player.timeOfMachineReset[player.GetCurrentMachine()] = Clock.Now.Plus(TimeSpan.FromHours(-1)))
             : Machines.Filled();
         game.UntilItemsRest();
         var filled = game.Items.Select(item => item.dataId.value).Order().ToList();

@@ -51,7 +51,7 @@ public sealed class CatchTests
         using var game = Machines.Holding([Machines.Egg()], player =>
         {
             player.GrantEgg("EGG_001", 0);
-            player.SetTimerForEggAtIndex(0, Clock.Now.AddHours(1));
+            player.SetTimerForEggAtIndex(0, Clock.Now.Plus(TimeSpan.FromHours(1)));
         });
         game.Grab();
         game.Wait(0.5);

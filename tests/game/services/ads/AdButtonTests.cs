@@ -9,7 +9,7 @@ public sealed class AdButtonTests
     public void TheBalloonsIntervalRunsFromTheLastFlight(int? secondsAgo, int wait)
     {
         using var game = GameDriver.AfterTutorial();
-        game.Profile.timeOfLastFlyingAdSeen = secondsAgo is { } ago ? Clock.Now.AddSeconds(-ago) : DateTime.MinValue;
+        game.Profile.timeOfLastFlyingAdSeen = secondsAgo is { } ago ? Clock.Now.PlusSeconds(-ago) : DateTime.MinValue;
         var spawner = SceneObject.FindFirst<FlyingAdSpawnerV2Controller>()!;
         spawner.UpdateWaitingTimeForNewAd();
         Assert.Equal(wait, spawner.secondsToSpawn);
@@ -21,7 +21,7 @@ public sealed class AdButtonTests
     public void TheBalloonCrossesOnceFromTheSideThatItsWaitGives(int wait, int direction)
     {
         using var game = GameDriver.AfterTutorial();
-        game.Profile.timeOfLastFlyingAdSeen = Clock.Now.AddSeconds(wait - 210);
+        game.Profile.timeOfLastFlyingAdSeen = Clock.Now.PlusSeconds(wait - 210);
         var spawner = SceneObject.FindFirst<FlyingAdSpawnerV2Controller>()!;
         spawner.UpdateWaitingTimeForNewAd();
         spawner.UpdateWaitingTimeForNewAd();
@@ -54,7 +54,7 @@ public sealed class AdButtonTests
     [Fact]
     public void ACaughtBalloonPaysOnceAndWithoutAVideo()
     {
-        using var game = GameDriver.AfterTutorial(player => player.player.timeOfLastFlyingAdSeen = Clock.Now.AddHours(-1));
+        using var game = GameDriver.AfterTutorial(player => player.player.timeOfLastFlyingAdSeen = Clock.Now.Plus(TimeSpan.FromHours(-1)));
         var coins = game.Profile.coins;
         game.Channel.Availability[ChannelQuery.Video] = false;
         game.CatchBalloon();

@@ -41,7 +41,7 @@ public sealed class NotificationTests : IDisposable
         for (var slot = 0; slot < hours.Length; slot++)
         {
             game.Player.GrantEgg("EGG_001", slot);
-            game.Player.SetTimerForEggAtIndex(slot, Clock.Now.AddHours(hours[slot]));
+            game.Player.SetTimerForEggAtIndex(slot, Clock.Now.Plus(TimeSpan.FromHours(hours[slot])));
         }
 
         game.Run.SetPaused(true);
@@ -53,7 +53,7 @@ public sealed class NotificationTests : IDisposable
     public void AFreeSlotARefillAndTheNewDayAreRemindedOfButNothingWithinSeconds()
     {
         game.Profile.itemsInTheMachineByMachine["MACHINE_0001"] = [new() { itemType = "Egg", dataId = "EGG_001" }];
-        game.Profile.timeOfMachineReset = new() { ["MACHINE_0001"] = Clock.Now.AddSeconds(100), ["MACHINE_0002"] = Clock.Now.AddSeconds(500) };
+        game.Profile.timeOfMachineReset = new() { ["MACHINE_0001"] = Clock.Now.PlusSeconds(100), ["MACHINE_0002"] = Clock.Now.PlusSeconds(500) };
         LocalNotificationManager.Instance.ExtraNotifications("too", "soon");
 
         game.Run.SetPaused(true);

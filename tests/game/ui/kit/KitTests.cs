@@ -33,8 +33,8 @@ public sealed class KitTests
         timer.Object.MoveTo(SceneDirector.ActiveScene);
         var endings = 0;
         timer.OnTimerReachedZero += () => endings++;
-        timer.StartCountdown(Clock.Now.AddSeconds(5), 60);
-        timer.StartCountdown(Clock.Now.AddSeconds(28.5), 60);
+        timer.StartCountdown(Clock.Now.PlusSeconds(5), 60);
+        timer.StartCountdown(Clock.Now.Plus(TimeSpan.FromSeconds(28.5)), 60);
         game.Wait(0.3);
         Assert.Equal(("00:28", 28 / 60f), (timer.countdownText!.Text, timer.imageFiller!.FillAmount));
 
