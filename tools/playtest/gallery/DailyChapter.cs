@@ -93,10 +93,10 @@ internal sealed class DailyChapter : IGalleryChapter
     private static void WorldToasts(Gallery gallery, GameDriver game)
     {
         var toasts = SceneObject.FindFirst<ToastTaskProgressController>()!;
-        toasts._ShowFloatingWorldsNotify("MACHINE_0003", 15, 20);
+        toasts.ShowFloatingWorldsNotify("MACHINE_0003", 15, 20);
         gallery.Show(game, "daily-toast-world", settleSeconds: 1.4);
         game.UntilGone("WorldToast");
-        toasts._ShowFloatingWorldsNotify("MACHINE_0003", 20, 20);
+        toasts.ShowFloatingWorldsNotify("MACHINE_0003", 20, 20);
         gallery.Show(game, "daily-toast-world-open");
         foreach (var machine in Machine.GetAll())
         {

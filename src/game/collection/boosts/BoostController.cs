@@ -53,9 +53,9 @@ public sealed class BoostController : Component
 
     private bool IsApplied => psuehc.sbc is { } slot && Player.IsboostApplied(slot, boostName.ToString());
 
-    public void SetEggInstance(EggInstance _eggInstance)
+    public void SetEggInstance(EggInstance egg)
     {
-        eggInstance = _eggInstance;
+        eggInstance = egg;
         UpdateBoostInfo(eggInstance.MachineId);
     }
 

@@ -94,7 +94,7 @@ public sealed class PopupDailyChestController : PopupBaseController, INamedPopup
         Init();
     }
 
-    public void Kiip_onSaveMomentFinishedEvent(bool state) { }
+    public void OnSaveMomentFinished(bool state) { }
 
     protected override void OnEnable() => After(Wait.Until(() => NotifyIndicatorManager.Instance.ready), () =>
     {

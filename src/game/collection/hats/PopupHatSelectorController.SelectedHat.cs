@@ -85,7 +85,7 @@ public sealed partial class PopupHatSelectorController
         }
     }
 
-    public void DEBUG_GiveHat()
+    public void DebugGiveHat()
     {
         if (DAO.Content.Items.Hat.FindAll(hat => !Player.HasHat(hat.id)) is { Count: > 0 } missing)
         {

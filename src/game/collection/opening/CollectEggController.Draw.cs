@@ -86,7 +86,7 @@ public sealed partial class CollectEggController
         Player.SavePlayer();
     }
 
-    public void Debug_GrantToy()
+    public void DebugGrantToy()
     {
         var row = ContentData.GetContentForActualMachine().FindLast(row => row.entityType == "EGG");
         if (EggManager.Instance.GetOneById(row?.entityId) is { } egg && PickNewToy(egg) is { } toy)

@@ -14,11 +14,11 @@ public sealed partial class PopupPuzzleGalleryController
         {
             var page = Math.Clamp(thePage, 1, _puzzleContainersList.Count);
             _puzzleContainersList[page - 1].RefreshAllPuzzlePiecesState();
-            _ShowPagePuzzle(page);
+            ShowPagePuzzle(page);
         }
     }
 
-    public void _ShowPagePuzzle(int pagePressed)
+    public void ShowPagePuzzle(int pagePressed)
     {
         if (pagePressed <= 0 || pagePressed > _puzzleContainersList.Count || _isChangingPage || pagePressed == _selectedPageNumber)
         {
@@ -52,7 +52,7 @@ public sealed partial class PopupPuzzleGalleryController
     {
         if (direction is Direction.LEFT or Direction.RIGHT)
         {
-            _ShowPagePuzzle(_selectedPageNumber + (direction == Direction.LEFT ? 1 : -1));
+            ShowPagePuzzle(_selectedPageNumber + (direction == Direction.LEFT ? 1 : -1));
         }
     }
 

@@ -72,11 +72,11 @@ public sealed partial class PopupPuzzleGalleryController : PopupBaseController, 
         }
     }
 
-    public void DEBUG_GivePuzzlePiece() => RewardManager.Instance.RewardPuzzlePieceToPlayer();
+    public void DebugGivePuzzlePiece() => RewardManager.Instance.RewardPuzzlePieceToPlayer();
 
-    public void DEBUG_ResetPuzzles()
+    public void DebugResetPuzzles()
     {
-        PlayerManager.Instance.DEBUG_ResetAllPuzzles();
+        PlayerManager.Instance.DebugResetAllPuzzles();
         _currentMachineId = null;
         Init(PlayerManager.Instance.GetCurrentMachine(), SamePage);
         ShowPopup();
@@ -107,7 +107,7 @@ public sealed partial class PopupPuzzleGalleryController : PopupBaseController, 
 
             var button = Template.Load(Templates.PuzzlePageButton).Instantiate(pagesContainer).Require<PuzzlePageButtonController>();
             _pageButtonsList.Add(button);
-            (button.pageNum, button.onTapAction) = (_pageButtonsList.Count, _ShowPagePuzzle);
+            (button.pageNum, button.onTapAction) = (_pageButtonsList.Count, ShowPagePuzzle);
             button.Follow(puzzle.id);
         }
 

@@ -44,7 +44,7 @@ public sealed class ResetMachineTimerController : Component, IMovingPhaseListene
         ResetStarted?.Invoke();
     }
 
-    public void _ResetMachine()
+    public void ResetMachineIfStillPlaying()
     {
         // A machine that is torn down for a change of scene would lose the refill. It stays due for the next visit.
         if (Contexts.sharedInstance.game.playerEntity is not null)
@@ -69,7 +69,7 @@ public sealed class ResetMachineTimerController : Component, IMovingPhaseListene
         }
     }
 
-    protected override void OnCreate() => timerBehaviour.OnTimerReachedZero += _ResetMachine;
+    protected override void OnCreate() => timerBehaviour.OnTimerReachedZero += ResetMachineIfStillPlaying;
 
     protected override void OnEnable() => StartRoutine(Begin());
 

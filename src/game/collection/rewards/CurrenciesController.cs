@@ -49,10 +49,10 @@ public sealed class CurrenciesController : GatedComponent
     public void ChangePremiumCurrencyLabel(int amount, int oldAmount, bool enableSound) =>
         AnimateChangeInCurrency(premiumCurrency, amount, oldAmount, CountSeconds, Currencies.GEM, true, enableSound);
 
-    public void _ChangeCoinsLabel(int amount, bool withFlyingAnimation) =>
+    public void ShowCoins(int amount, bool withFlyingAnimation) =>
         AnimateChangeInCurrency(coins, amount, 0, CountSeconds, Currencies.COIN, withFlyingAnimation, true);
 
-    public void _ChangePremiumCurrencyLabel(int amount, bool withFlyingAnimation) =>
+    public void ShowPremiumCurrency(int amount, bool withFlyingAnimation) =>
         AnimateChangeInCurrency(premiumCurrency, amount, 0, CountSeconds, Currencies.GEM, withFlyingAnimation, true);
 
     /// <summary>
@@ -100,12 +100,12 @@ public sealed class CurrenciesController : GatedComponent
         var player = PlayerManager.Instance;
         if (Shown(coins) != player.GetCoins())
         {
-            _ChangeCoinsLabel(player.GetCoins(), withFlyingAnimation: false);
+            ShowCoins(player.GetCoins(), withFlyingAnimation: false);
         }
 
         if (Shown(premiumCurrency) != player.GetPremiumCurrency())
         {
-            _ChangePremiumCurrencyLabel(player.GetPremiumCurrency(), withFlyingAnimation: false);
+            ShowPremiumCurrency(player.GetPremiumCurrency(), withFlyingAnimation: false);
         }
     }
 

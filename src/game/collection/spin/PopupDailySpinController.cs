@@ -109,7 +109,7 @@ public sealed partial class PopupDailySpinController : PopupBaseController, INam
 
     public void EnableButtons(bool shouldEnable) => buttonsForSpinning.ForEach(button => button.Interactable = shouldEnable);
 
-    public void DEBUG_ResetSpins() { }
+    public void DebugResetSpins() { }
 
     protected override void OnStart() => After(GatedComponent.Gate, () =>
     {

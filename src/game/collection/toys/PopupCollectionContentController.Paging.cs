@@ -33,7 +33,7 @@ public sealed partial class PopupCollectionContentController
         UpdateShelfDisplay(this.machineId);
     }
 
-    public void _ShowPageToys(int pagePressed) => ShowPageToys(pagePressed, machineId);
+    public void ShowPageOfToys(int pagePressed) => ShowPageToys(pagePressed, machineId);
 
     public void ShowAvailablePages(int pageFrom, int count, int selectedOne)
     {
@@ -50,7 +50,7 @@ public sealed partial class PopupCollectionContentController
         var button = pageNumberPrefab.Instantiate(pageButtonsContainer).Require<PageButtonController>();
         (button.pageNum, button.isChecklistPage, button.showChecklistPageNum) = (pageNumber, isChecklistPage, showChecklistNum);
         button.checklistPageText?.Text = $"{pageNumber - amountOfPages}";
-        button.onTapAction = _ShowPageToys;
+        button.onTapAction = ShowPageOfToys;
         HandleSelectedPageElements(button, isSelectedPage);
         pageButtonControllers.Add(button);
         return button;
@@ -72,11 +72,11 @@ public sealed partial class PopupCollectionContentController
     {
         if (direction == Direction.RIGHT && currentPage < amountOfPages)
         {
-            _ShowPageToys(currentPage + 1);
+            ShowPageOfToys(currentPage + 1);
         }
         else if (direction == Direction.LEFT && currentPage >= 2)
         {
-            _ShowPageToys(currentPage - 1);
+            ShowPageOfToys(currentPage - 1);
         }
     }
 

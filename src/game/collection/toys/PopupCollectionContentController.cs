@@ -107,6 +107,6 @@ public sealed partial class PopupCollectionContentController : PopupBaseControll
         previousSelectedPageButton = null;
         CreateShelf(machine);
         ShowAvailablePages(0, amountOfPages, currentPage);
-        _ShowPageToys(currentPage);
+        ShowPageOfToys(currentPage);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class WorldSelectMachineController
         Sfx.Play(Rng.Cosmetic.Pick(quorvinSounds));
         if (worldQuorvinController is null)
         {
-            _GoToSelectedWorld();
+            EnterSelectedWorld();
         }
         else
         {
@@ -30,7 +30,7 @@ public sealed partial class WorldSelectMachineController
         SDKManager.Instance.ShowInters();
     }
 
-    public void _GoToSelectedWorld()
+    public void EnterSelectedWorld()
     {
         if (Machines.IsMachinePlayable(Selected.id))
         {

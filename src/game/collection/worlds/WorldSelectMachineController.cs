@@ -76,7 +76,7 @@ public sealed partial class WorldSelectMachineController : Component
         SetMachineToyProgress(id);
         SetupTimeLimitedWorld(id);
         worldBackgroundsController.SelectMachineBackground(id);
-        worldQuorvinController?.Init(_GoToSelectedWorld);
+        worldQuorvinController?.Init(EnterSelectedWorld);
     }
 
     public void LockButtons(bool doLock)

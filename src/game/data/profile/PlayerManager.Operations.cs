@@ -510,7 +510,7 @@ public sealed partial class PlayerManager
 
     public bool IsAbleToReceivePuzzlePieceInTheMachine(string machineId) => puzzles.IsAbleToReceivePuzzlePieceInTheMachine(machineId);
 
-    public void DEBUG_ResetAllPuzzles() => puzzles.DEBUG_ResetAllPuzzles();
+    public void DebugResetAllPuzzles() => puzzles.DebugResetAllPuzzles();
 
     // The offers and the prompt to rate the game.
 

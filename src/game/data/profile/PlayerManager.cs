@@ -184,7 +184,7 @@ public sealed partial class PlayerManager : Singleton<PlayerManager>
     {
     }
 
-    public void DELETE_RestartPlayer()
+    public void DeleteAndRestartPlayer()
     {
     }
 

@@ -124,7 +124,7 @@ internal sealed class PuzzlePieces(PlayerManager owner) : ProfilePart(owner)
 
     public bool IsAbleToReceivePuzzlePieceInTheMachine(string machineId) => GetProperPuzzleForPlayerProgress(machineId) is not null;
 
-    public void DEBUG_ResetAllPuzzles()
+    public void DebugResetAllPuzzles()
     {
         Profile.piecesIndexesPerPuzzle.Clear();
         Profile.unseenPiecesIndexesPerPuzzle.Clear();

@@ -6,7 +6,7 @@ namespace Vosk7.Common;
 /// <summary>The partner's logging calls, passed on to the engine's log.</summary>
 public static class Vosk7Debug
 {
-    public const string LOGGER_SYMBOL = "ENABLE_LOG";
+    public const string LoggerSymbol = "ENABLE_LOG";
 
     public static void Log(object? message, SceneObject? context = null) => EngineLog.Info(Line(message, context));
 

@@ -51,7 +51,7 @@ public sealed class GrabButtonPressedListenerComponent : IComponent
 [Game]
 public sealed class OnUsedListenerComponent : IComponent
 {
-    public OnUsedListener? value;
+    public IOnUsedListener? value;
 }
 
 [Game]

@@ -40,7 +40,7 @@ public interface IGrabButtonPressed
     void GrabButtonPressed();
 }
 
-public interface OnUsedListener
+public interface IOnUsedListener
 {
     void OnUsed();
 }

@@ -48,7 +48,7 @@ public sealed class ParticleLifetimeBehaviour : BaseBehaviour
 }
 
 /// <summary>Answers each use of the entity with a sound and a jolt.</summary>
-public sealed class ShakeOnUseBehaviour : BaseBehaviour, OnUsedListener
+public sealed class ShakeOnUseBehaviour : BaseBehaviour, IOnUsedListener
 {
     /// <summary>For the view's own flourishes, since an entity has room for one listener only.</summary>
     public event Action? Shaken;

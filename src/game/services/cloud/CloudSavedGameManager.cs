@@ -7,7 +7,7 @@ public sealed class CloudSavedGameManager : Singleton<CloudSavedGameManager>
 
     public bool isAvailable { get; private set; } = true;
 
-    public string SAVE_KEY { get; private set; } = "";
+    public string SaveKey { get; private set; } = "";
 
     public string? savedData { get; private set; }
 
@@ -16,7 +16,7 @@ public sealed class CloudSavedGameManager : Singleton<CloudSavedGameManager>
     public void Init()
     {
         ready = isAvailable = true;
-        SAVE_KEY = "QuorvinSaveData";
+        SaveKey = "QuorvinSaveData";
     }
 
     public void Save(string cipherText)

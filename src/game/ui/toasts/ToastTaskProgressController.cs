@@ -21,7 +21,7 @@ public sealed class ToastTaskProgressController : GatedComponent
 
     public bool IsToastShowing() => showingAToast;
 
-    public void _ShowFloatingTasksNotify(string taskId)
+    public void ShowFloatingTasksNotify(string taskId)
     {
         if (PlayerManager.Instance.IsTutorialDone())
         {
@@ -30,7 +30,7 @@ public sealed class ToastTaskProgressController : GatedComponent
         }
     }
 
-    public void _ShowFloatingWorldsNotify(string machineId, int ownedToys, int totalNeededToys)
+    public void ShowFloatingWorldsNotify(string machineId, int ownedToys, int totalNeededToys)
     {
         if (PlayerManager.Instance.IsTutorialDone() && !PlayerManager.Instance.IsMachineUnlocked(machineId))
         {
@@ -54,15 +54,15 @@ public sealed class ToastTaskProgressController : GatedComponent
     protected override void OnReady()
     {
         var (player, machines) = (PlayerManager.Instance, MachineManager.Instance);
-        player.OnCompletedDailyTask += _ShowFloatingTasksNotify;
-        player.OnDailyTaskIncreased += _ShowFloatingTasksNotify;
-        machines.OnMachineUnlockProgress += _ShowFloatingWorldsNotify;
+        player.OnCompletedDailyTask += ShowFloatingTasksNotify;
+        player.OnDailyTaskIncreased += ShowFloatingTasksNotify;
+        machines.OnMachineUnlockProgress += ShowFloatingWorldsNotify;
         WhenDisabled(() =>
         {
             StopAllRoutines();
-            player.OnCompletedDailyTask -= _ShowFloatingTasksNotify;
-            player.OnDailyTaskIncreased -= _ShowFloatingTasksNotify;
-            machines.OnMachineUnlockProgress -= _ShowFloatingWorldsNotify;
+            player.OnCompletedDailyTask -= ShowFloatingTasksNotify;
+            player.OnDailyTaskIncreased -= ShowFloatingTasksNotify;
+            machines.OnMachineUnlockProgress -= ShowFloatingWorldsNotify;
         });
         foreach (var toast in Toasts)
         {

@@ -130,7 +130,7 @@ public sealed class PlayerOperationsTests : IDisposable
         var puzzles = PuzzleConfig.GetPuzzlesPerMachine(First);
         for (var round = 0; round < 20; round++)
         {
-            Player.DEBUG_ResetAllPuzzles();
+            Player.DebugResetAllPuzzles();
             foreach (var puzzle in puzzles)
             {
                 Assert.All(Enumerable.Range(0, puzzle.amountOfPieces), _ => Assert.True(Player.GrantNewPuzzlePiece(First)));
