@@ -40,17 +40,17 @@ public class PopupBaseController : Component
         visible = !visible;
         if (visible)
         {
-            _ShowPopup();
+            ShowOnScreen();
         }
         else
         {
-            _HidePopup();
+            HideFromScreen();
         }
     }
 
     public virtual void HidePopup()
     {
-        _HidePopup();
+        HideFromScreen();
         if (queueable)
         {
             Closed.Value?.Invoke();
@@ -60,7 +60,7 @@ public class PopupBaseController : Component
     public virtual void ShowPopup()
     {
         visible = true;
-        _ShowPopup();
+        ShowOnScreen();
     }
 
     /// <summary>What both the close button and the back key do. A popup with guards or follow-ups overrides it.</summary>
@@ -92,7 +92,7 @@ public class PopupBaseController : Component
         }
     }
 
-    protected void _ShowPopup()
+    protected void ShowOnScreen()
     {
         PopupManager.Instance.EnqueuePopup(this);
         popupAnimationBehaviorObject.Show();
@@ -102,7 +102,7 @@ public class PopupBaseController : Component
         Toggling.Value?.Invoke(true, Object);
     }
 
-    protected void _HidePopup()
+    protected void HideFromScreen()
     {
         visible = false;
         popupAnimationBehaviorObject.Hide(this);
