@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 
 namespace Vosk7.Common;
 
@@ -65,8 +64,6 @@ public static partial class Utils
     public static string GetString(byte[] bytes) => bytes.Length % 2 == 0
         ? new string(MemoryMarshal.Cast<byte, char>(bytes))
         : throw new ArgumentException($"A text has an even number of bytes, not {bytes.Length}.", nameof(bytes));
-
-    public static string CheckMD5(string filename) => Convert.ToBase64String(MD5.HashData(File.ReadAllBytes(filename)));
 
     /// <summary>The file's lines joined with nothing between them, or the empty text when it cannot be read.</summary>
     public static string ReadFileAsString(string pathToFile)
