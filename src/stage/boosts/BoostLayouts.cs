@@ -6,11 +6,11 @@ namespace Quorvin.Stage;
 internal static class BoostLayouts
 {
     /// <summary>Named by the boost's id, which is how the controllers choose among them.</summary>
-    public static Image Icon(BoostEnum kind, float size) => Picture.Of(
+    public static Image Icon(BoostKind kind, float size) => Picture.Of(
         kind switch
         {
-            BoostEnum.SPEEDUP => Pictures.Items.BoostSpeedUp,
-            BoostEnum.DOUBLEREWARD => Pictures.Items.BoostDoubleReward,
+            BoostKind.SPEEDUP => Pictures.Items.BoostSpeedUp,
+            BoostKind.DOUBLEREWARD => Pictures.Items.BoostDoubleReward,
             _ => Pictures.Items.BoostGuaranteedToy,
         },
         size).Named(kind.ToString());
@@ -46,5 +46,5 @@ internal static class BoostLayouts
 
     private static IEnumerable<string> Titles() => DAO.Content.Minigame.Boost.Select(boost => boost.title_key);
 
-    private static SceneObject Icons() => Node("Icons", [.. Enum.GetValues<BoostEnum>().Select(kind => Icon(kind, 300).Swaying())]);
+    private static SceneObject Icons() => Node("Icons", [.. Enum.GetValues<BoostKind>().Select(kind => Icon(kind, 300).Swaying())]);
 }

@@ -46,7 +46,7 @@ internal static class SlotsLayout
         {
             unlockGroup = padlock.Object,
             unlockAnimation = Node("Unlocked", Widgets.Confetti(40)).OnLayer(Layers.Speech).Hidden(),
-            boosts = Row(2, [.. Enum.GetValues<BoostController.BoostEnum>().Select(_ => Picture.Icon(Pictures.Icons.Star, 34).Hidden())]).Named("Boosts").At(0, Height / 2),
+            boosts = Row(2, [.. Enum.GetValues<BoostController.BoostKind>().Select(_ => Picture.Icon(Pictures.Icons.Star, 34).Hidden())]).Named("Boosts").At(0, Height / 2),
             puffPrefab = new Template("Puff", Puff),
         };
 

@@ -27,9 +27,9 @@ internal static class SpeedUpLayout
 
         var effects = Effects();
         popup.BoostButtons.Holding(
-            BoostButton(BoostEnum.SPEEDUP, Hue.Sky, popup, effects, popup.speedArrow),
-            BoostButton(BoostEnum.DOUBLEREWARD, Hue.Coral, popup, effects, popup.doubleArrow),
-            BoostButton(BoostEnum.GUARANTEEDTOY, Hue.Violet, popup, effects, popup.guaranteedArrow));
+            BoostButton(BoostKind.SPEEDUP, Hue.Sky, popup, effects, popup.speedArrow),
+            BoostButton(BoostKind.DOUBLEREWARD, Hue.Coral, popup, effects, popup.doubleArrow),
+            BoostButton(BoostKind.GUARANTEEDTOY, Hue.Violet, popup, effects, popup.guaranteedArrow));
 
         return PopupFrame.Small(popup, Texts.Title(TextKeys.popup_speedup_title),
             popup.description,
@@ -42,7 +42,7 @@ internal static class SpeedUpLayout
         static SceneObject Hint() => Widgets.Arrow(84).Named("BoostArrow").Anchored(0.5f, 1).At(0, -22).Hidden();
     }
 
-    private static PushButton BoostButton(BoostEnum kind, Hue hue, PopupSpeedUpEggHatchingController popup, Animator effects, SceneObject hint)
+    private static PushButton BoostButton(BoostKind kind, Hue hue, PopupSpeedUpEggHatchingController popup, Animator effects, SceneObject hint)
     {
         var button = new PushButton(kind.ToString(), hue, ButtonWidth, 256);
         var icon = BoostLayouts.Icon(kind, 116).At(0, 48);
@@ -64,8 +64,8 @@ internal static class SpeedUpLayout
             boostAnimImage = Node("Applied", lit, tick).Filling().Hidden(),
             enabledGO = Node("Unlocked", icon, Name(kind switch
             {
-                BoostEnum.SPEEDUP => TextKeys.boost_speedup_title,
-                BoostEnum.DOUBLEREWARD => TextKeys.boost_doublereward_title,
+                BoostKind.SPEEDUP => TextKeys.boost_speedup_title,
+                BoostKind.DOUBLEREWARD => TextKeys.boost_doublereward_title,
                 _ => TextKeys.boost_guaranteedtoy_title,
             })),
             disabled = Node("Locked", Picture.Icon(Pictures.Icons.Lock, 120).At(0, 32), Picture.Icon(Pictures.Icons.Collection, 64).At(-34, -72), toys),
@@ -85,7 +85,7 @@ internal static class SpeedUpLayout
     /// <summary>A bought boost's icon leaps from its button into the egg, in a widening ring.</summary>
     private static Animator Effects()
     {
-        var icons = Array.ConvertAll(Enum.GetValues<BoostEnum>(), kind => BoostLayouts.Icon(kind, 200).Named("Leaping").Scaled(0).Object);
+        var icons = Array.ConvertAll(Enum.GetValues<BoostKind>(), kind => BoostLayouts.Icon(kind, 200).Named("Leaping").Scaled(0).Object);
         var ring = Picture.Of(Plate.Ring(Palette.Marigold, 16, Plate.Round), 560, 560).Scaled(0);
         return new Animator([ring.Object, .. icons])
             .Still("boostersIdle")

@@ -14,7 +14,7 @@ internal sealed class HatHabit(GameDriver game) : IHabit
 
     private bool SpinGacha()
     {
-        var hasTickets = game.Player.GetInGameCurrencyAmount(nameof(CurrenciesEnum.tickets)) >= Config.GetInt("hat_gacha_spin_amount_tickets");
+        var hasTickets = game.Player.GetInGameCurrencyAmount(nameof(CurrencyIds.tickets)) >= Config.GetInt("hat_gacha_spin_amount_tickets");
         var hasGems = GemsAreSpare && game.Player.GetPremiumCurrency() >= Config.GetInt("hat_gacha_spin_amount_gems");
         if (!(hasTickets || hasGems) || RewardManager.Instance.GetUniqueRewardsByKey(Config.GetText("hat_gacha_spin_reward_name")).Count == 0)
         {

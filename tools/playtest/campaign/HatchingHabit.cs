@@ -50,7 +50,7 @@ internal sealed class HatchingHabit(GameDriver game) : IHabit
         var boost = Data.Boost.GetAllBoosts().Find(boost => game.Player.IsUnlocked(boost.id)
             && game.Player.GetInGameCurrencyAmount(boost.currencyName) >= boost.currencyCost
             && !game.Player.IsboostApplied(slot, boost.id)
-            && Helps(Enum.Parse<BoostEnum>(boost.id), egg));
+            && Helps(Enum.Parse<BoostKind>(boost.id), egg));
         if (boost is null)
         {
             return false;
@@ -63,10 +63,10 @@ internal sealed class HatchingHabit(GameDriver game) : IHabit
         return true;
     }
 
-    private static bool Helps(BoostEnum boost, ItemController egg) => boost switch
+    private static bool Helps(BoostKind boost, ItemController egg) => boost switch
     {
-        BoostEnum.SPEEDUP => TimeLeft(egg) > WorthASpeedUp,
-        BoostEnum.GUARANTEEDTOY when MachineManager.Instance.IsMachineCollectionCompleted(egg.eggInstance.MachineId) => false,
+        BoostKind.SPEEDUP => TimeLeft(egg) > WorthASpeedUp,
+        BoostKind.GUARANTEEDTOY when MachineManager.Instance.IsMachineCollectionCompleted(egg.eggInstance.MachineId) => false,
         _ => TimeLeft(egg) > NearlyReady,
     };
 }

@@ -47,7 +47,7 @@ public static class Progress
 
         player.GiveCoins(toys * 150, informCoins: false);
         player.GiveGems(toys * 5, informGems: false);
-        foreach (var token in (CurrenciesEnum[])[CurrenciesEnum.boost_speedup, CurrenciesEnum.boost_doublereward, CurrenciesEnum.boost_guaranteedtoy, CurrenciesEnum.tickets])
+        foreach (var token in (CurrencyIds[])[CurrencyIds.boost_speedup, CurrencyIds.boost_doublereward, CurrencyIds.boost_guaranteedtoy, CurrencyIds.tickets])
         {
             player.GiveInGameCurrency(token.ToString(), toys / 10);
         }

@@ -8,7 +8,7 @@ public sealed class BoostController : Component
     private static readonly Color HasTokensColor = Utils.GetColor(185, 242, 160);
     private static readonly Color NoTokensColor = Utils.GetColor(94, 234, 226);
 
-    public required BoostEnum boostName;
+    public required BoostKind boostName;
     public required PopupSpeedUpEggHatchingController psuehc;
     public required Button button;
     public required SceneObject AmountOfFreeBoosts;
@@ -34,7 +34,7 @@ public sealed class BoostController : Component
     private EggInstance? eggInstance;
 
     /// <summary>The kinds of boost, named as their ids.</summary>
-    public enum BoostEnum
+    public enum BoostKind
     {
         SPEEDUP,
         DOUBLEREWARD,
@@ -72,7 +72,7 @@ public sealed class BoostController : Component
     {
         if (active && !IsApplied && boost is not null && psuehc.sbc is { } slot)
         {
-            if (boostName == BoostEnum.SPEEDUP)
+            if (boostName == BoostKind.SPEEDUP)
             {
                 psuehc.Applyboost(boost);
             }
@@ -114,7 +114,7 @@ public sealed class BoostController : Component
     /// <summary>The guaranteed toy is sold out once the egg's machine has no toy left to give.</summary>
     public void CheckIfToysAreAvailable()
     {
-        if (boostName == BoostEnum.GUARANTEEDTOY && eggInstance?.MachineId is { } machineId
+        if (boostName == BoostKind.GUARANTEEDTOY && eggInstance?.MachineId is { } machineId
             && ToyManager.Instance.GetOwnedToysThatAppearInTheMachine(machineId) >= Toy.GetAllToysThatAppearInMachine(machineId).Count)
         {
             button.Interactable = enabledGO.Active = disabled.Active = false;
@@ -141,11 +141,11 @@ public sealed class BoostController : Component
         var egg = eggContainer.GetInChildren<EggBoostersBehaviour>();
         switch (boostName)
         {
-            case BoostEnum.SPEEDUP:
+            case BoostKind.SPEEDUP:
                 boostsAnimator.Play("booster_speedup");
                 egg?.AccelerateEgg();
                 break;
-            case BoostEnum.DOUBLEREWARD:
+            case BoostKind.DOUBLEREWARD:
                 boostsAnimator.Play("booster_doubleReward");
                 egg?._animator.Play("eggSizeIncrement");
                 break;

@@ -52,18 +52,18 @@ public sealed partial class ItemController
             return;
         }
 
-        isBig = applied.Contains(nameof(BoostEnum.DOUBLEREWARD));
+        isBig = applied.Contains(nameof(BoostKind.DOUBLEREWARD));
         if (isBig)
         {
             boosters._animator.Play("eggBigSizeIdle");
         }
 
-        if (applied.Contains(nameof(BoostEnum.SPEEDUP)))
+        if (applied.Contains(nameof(BoostKind.SPEEDUP)))
         {
             boosters.AccelerateEgg();
         }
 
-        if (applied.Contains(nameof(BoostEnum.GUARANTEEDTOY)))
+        if (applied.Contains(nameof(BoostKind.GUARANTEEDTOY)))
         {
             boosters.ActivateCrown();
         }

@@ -3,7 +3,7 @@ namespace Quorvin.Collection;
 /// <summary>The currency that pays for spins of the hat gacha.</summary>
 internal static class Tickets
 {
-    public const string Currency = nameof(CurrenciesEnum.tickets);
+    public const string Currency = nameof(CurrencyIds.tickets);
 
     public static int Owned => PlayerManager.Instance.GetInGameCurrencyAmount(Currency);
 

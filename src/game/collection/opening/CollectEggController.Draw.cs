@@ -101,9 +101,9 @@ public sealed partial class CollectEggController
 
     private void GrantOutcomes(Egg egg, EggContent content, SlotButtonController slot)
     {
-        var isGuaranteed = Player.IsboostApplied(slot, nameof(BoostEnum.GUARANTEEDTOY));
-        var isDouble = Player.IsboostApplied(slot, nameof(BoostEnum.DOUBLEREWARD));
-        var outcomes = isDouble ? Boost.GetAllBoosts().First(boost => boost.id == nameof(BoostEnum.DOUBLEREWARD)).amount_of_rewards : 1;
+        var isGuaranteed = Player.IsboostApplied(slot, nameof(BoostKind.GUARANTEEDTOY));
+        var isDouble = Player.IsboostApplied(slot, nameof(BoostKind.DOUBLEREWARD));
+        var outcomes = isDouble ? Boost.GetAllBoosts().First(boost => boost.id == nameof(BoostKind.DOUBLEREWARD)).amount_of_rewards : 1;
         var endsWithPiece = IsFirstPuzzlePieceDue;
         for (var number = 1; number <= outcomes; number++)
         {

@@ -25,7 +25,7 @@ public sealed class PopupGetInGameCurrencyPopupController : PopupBaseController,
         currencyAmount.ShowNumber(amount);
         currencyTitle.Localize(new TextKey(currency.titleKey));
         currencyDescription.Localize(new TextKey(currency.descriptionKey));
-        var panel = currencyId == nameof(CurrenciesEnum.tickets) ? TicketsTransform : NormalInGameCurrencyTransform;
+        var panel = currencyId == nameof(CurrencyIds.tickets) ? TicketsTransform : NormalInGameCurrencyTransform;
         foreach (var child in InGameCurrencyTransform.Children)
         {
             child.Active = child == panel;

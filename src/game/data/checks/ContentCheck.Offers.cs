@@ -4,7 +4,7 @@ public sealed partial class ContentCheck
 {
     private const int TaskGroups = PlayerManager.TasksPerDay;
 
-    private static readonly string[] BoostIds = Enum.GetNames<BoostController.BoostEnum>();
+    private static readonly string[] BoostIds = Enum.GetNames<BoostController.BoostKind>();
 
     private void CheckTasks()
     {
@@ -47,7 +47,7 @@ public sealed partial class ContentCheck
             Refers(boost, "currencyName", boost.currencyName, currencies);
             Positive(boost, "gemCost", boost.gemCost);
             Expect(boost.reduce_time is >= 0 and <= 1, boost, "reduce_time", "must be from 0 to 1");
-            Expect(boost.id != nameof(BoostController.BoostEnum.DOUBLEREWARD) || boost.amount_of_rewards > 0, boost, "amount_of_rewards", "must be above 0");
+            Expect(boost.id != nameof(BoostController.BoostKind.DOUBLEREWARD) || boost.amount_of_rewards > 0, boost, "amount_of_rewards", "must be above 0");
         }
 
         foreach (var product in data.Store.IAP)

@@ -27,7 +27,7 @@ public sealed partial class ContentCheck
         Holds(coins, "COIN_01", "COIN_REWARD_01");
         Holds(gems, "GEM_01");
         Holds(hats, "HAT_000");
-        Holds(currencies, Enum.GetNames<CurrenciesEnum>());
+        Holds(currencies, Enum.GetNames<CurrencyIds>());
         Holds(products, "limited_sale_2_99");
         Holds(rewardKeys, ["REWARD_01", "REWARD_LIMITED_SALE", .. RewardsGrantedByCode]);
         Holds(KeysOf(data.Parameters.Route, row => row.route), "CODE");

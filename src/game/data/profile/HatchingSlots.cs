@@ -87,7 +87,7 @@ internal sealed class HatchingSlots(PlayerManager owner) : ProfilePart(owner)
 
     public void MarkAppliedBoostForSlot(int slot, string boostName, DateTime finish)
     {
-        if (Profile.elementsInSlot[slot] is { } content && content.appliedBoosts.AddOnce(boostName) && boostName == nameof(BoostController.BoostEnum.SPEEDUP))
+        if (Profile.elementsInSlot[slot] is { } content && content.appliedBoosts.AddOnce(boostName) && boostName == nameof(BoostController.BoostKind.SPEEDUP))
         {
             content.time = finish;
         }

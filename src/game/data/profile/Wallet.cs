@@ -96,7 +96,7 @@ internal sealed class Wallet(PlayerManager owner) : ProfilePart(owner)
     public void GiveInGameCurrency(string currency, int amount)
     {
         Log.Info("HERE: " + currency);
-        if (currency is nameof(CurrenciesEnum.boost_speedup) or nameof(CurrenciesEnum.boost_doublereward) or nameof(CurrenciesEnum.boost_guaranteedtoy))
+        if (currency is nameof(CurrencyIds.boost_speedup) or nameof(CurrencyIds.boost_doublereward) or nameof(CurrencyIds.boost_guaranteedtoy))
         {
             Preferences.SetInt(PlayerManager.BoostArrowKey + currency, 1);
         }

@@ -9,7 +9,7 @@ public enum Currencies
 }
 
 /// <summary>The ids of the <see cref="Currency"/> rows.</summary>
-public enum CurrenciesEnum
+public enum CurrencyIds
 {
     boost_speedup,
     boost_doublereward,

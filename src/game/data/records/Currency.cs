@@ -37,7 +37,7 @@ public sealed class Currency : BaseDAO
 
     public static Currency? GetCurrency(Currencies currency)
     {
-        var wanted = currency == Currencies.GEM ? nameof(CurrenciesEnum.gem) : nameof(CurrenciesEnum.coin);
+        var wanted = currency == Currencies.GEM ? nameof(CurrencyIds.gem) : nameof(CurrencyIds.coin);
         return DAO.Content.Minigame.Currency.Find(row => row.id == wanted);
     }
 }

@@ -61,10 +61,10 @@ public sealed partial class PopupPasscodeController
         {
             case nameof(eRewardType.COINS): Gifts.Coins(bundle.quantity, "COIN_REWARD_01"); break;
             case nameof(eRewardType.GEMS): Gifts.Gems(bundle.quantity); break;
-            case nameof(eRewardType.GUARANTEEDTOY): Gifts.InGameCurrency(nameof(CurrenciesEnum.boost_guaranteedtoy), bundle.quantity); break;
-            case nameof(eRewardType.X2): Gifts.InGameCurrency(nameof(CurrenciesEnum.boost_doublereward), bundle.quantity); break;
-            case nameof(eRewardType.SPEEDUP): Gifts.InGameCurrency(nameof(CurrenciesEnum.boost_speedup), bundle.quantity); break;
-            case nameof(eRewardType.TICKETS): Gifts.InGameCurrency(nameof(CurrenciesEnum.tickets), bundle.quantity); break;
+            case nameof(eRewardType.GUARANTEEDTOY): Gifts.InGameCurrency(nameof(CurrencyIds.boost_guaranteedtoy), bundle.quantity); break;
+            case nameof(eRewardType.X2): Gifts.InGameCurrency(nameof(CurrencyIds.boost_doublereward), bundle.quantity); break;
+            case nameof(eRewardType.SPEEDUP): Gifts.InGameCurrency(nameof(CurrencyIds.boost_speedup), bundle.quantity); break;
+            case nameof(eRewardType.TICKETS): Gifts.InGameCurrency(nameof(CurrencyIds.tickets), bundle.quantity); break;
         }
     }
 }
