@@ -24,7 +24,7 @@ internal sealed record PopupOpening(string Name)
 internal sealed record PopupWalk(List<PopupOpening> Openings, double PeakMegabytes);
 
 /// <summary>Walks the gallery with drawing on, and watches each popup's first half second at 60 Hz. It needs a fresh process.</summary>
-internal sealed class PopupBench
+internal sealed class PopupBench : IDisposable
 {
     private const int FramesWatched = 30;
 
@@ -42,7 +42,7 @@ internal sealed class PopupBench
     public static PopupWalk Measure(SKSizeI size)
     {
         var bench = new PopupBench(size);
-        using (bench.window)
+        using (bench)
         {
             var gallery = new Gallery("English") { Window = bench.window };
             foreach (var chapter in Gallery.Chapters)
@@ -54,6 +54,8 @@ internal sealed class PopupBench
         using var self = System.Diagnostics.Process.GetCurrentProcess();
         return new PopupWalk([.. bench.openings.Values], Math.Round(self.PeakWorkingSet64 / (1024.0 * 1024)));
     }
+
+    public void Dispose() => window.Dispose();
 
     private IEnumerable<PopupOpening> Watched => openings.Values.Where(opening => frame < watchedUntil[opening.Name]);
 
