@@ -65,9 +65,9 @@ public sealed class NewWorldTests : IDisposable
             var text = File.ReadAllText(source);
             if (Renumber(path) != path)
             {
-                Write(Renumber(path), path.StartsWith("metadata") ? Renumber(text).Replace("Bubble Reef", "Second Reef") : text);
+                Write(Renumber(path), path.StartsWith("metadata", StringComparison.Ordinal) ? Renumber(text).Replace("Bubble Reef", "Second Reef") : text);
             }
-            else if (path.StartsWith("metadata") && !path.EndsWith("Hat.csv"))
+            else if (path.StartsWith("metadata", StringComparison.Ordinal) && !path.EndsWith("Hat.csv", StringComparison.Ordinal))
             {
                 text = string.Join('\n', text.Split('\n').SelectMany(row => new[] { row, Renumber(row) }.Distinct()));
             }

@@ -152,7 +152,7 @@ public sealed class ContentNameGeneratorTests
     private static IEnumerable<IncrementalStepRunReason> Reasons(IEnumerable<KeyValuePair<string, ImmutableArray<IncrementalGeneratorRunStep>>> steps) =>
         steps.SelectMany(named => named.Value).SelectMany(step => step.Outputs).Select(output => output.Reason);
 
-    private static GeneratorDriver Driver(params Text[] content) => CSharpGeneratorDriver.Create(
+    private static CSharpGeneratorDriver Driver(params Text[] content) => CSharpGeneratorDriver.Create(
         [new ContentNameGenerator().AsSourceGenerator()],
         content,
         Language,

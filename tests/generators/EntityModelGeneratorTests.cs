@@ -122,7 +122,7 @@ public sealed class EntityModelGeneratorTests
     private static IEnumerable<IncrementalStepRunReason> Reasons(IEnumerable<KeyValuePair<string, ImmutableArray<IncrementalGeneratorRunStep>>> steps) =>
         steps.SelectMany(named => named.Value).SelectMany(step => step.Outputs).Select(output => output.Reason);
 
-    private static GeneratorDriver Driver() => CSharpGeneratorDriver.Create(
+    private static CSharpGeneratorDriver Driver() => CSharpGeneratorDriver.Create(
         [new EntityModelGenerator().AsSourceGenerator()],
         parseOptions: Language,
         driverOptions: new GeneratorDriverOptions(IncrementalGeneratorOutputKind.None, trackIncrementalGeneratorSteps: true));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
@@ -108,7 +109,7 @@ internal sealed class LoopbackServer : IDisposable
             head.Add(line);
         }
 
-        var form = new char[head.Find(line => line.StartsWith("Content-Length:", StringComparison.Ordinal)) is { } length ? int.Parse(length[15..]) : 0];
+        var form = new char[head.Find(line => line.StartsWith("Content-Length:", StringComparison.Ordinal)) is { } length ? int.Parse(length[15..], CultureInfo.InvariantCulture) : 0];
         reader.ReadBlock(form);
         Requests.Enqueue($"{head.FirstOrDefault()?.Replace(" HTTP/1.1", "")} {new string(form)}".Trim());
         if (answers.TryDequeue(out var answer) && answer.Status != Silence)

@@ -146,7 +146,8 @@ public sealed class RefillTests
         using var game = GameDriver.AfterTutorial(player => player.player.currentMachine = "MACHINE_" + world);
         game.Tap("RefillButton");
         var shown = GameDriver.Find("PopupResetMachine/Delivery")!.Children.Where(child => child.Name == "Egg").Select(egg => egg.GetInChildren<Image>()!.Sprite);
-        Assert.Equivalent(new[] { "Common", "Rare", "Epic", "Legendary" }.Select(rarity => Sprite.Load($"Machine_{world}/Egg{rarity}")), shown, strict: true);
+        string[] rarities = ["Common", "Rare", "Epic", "Legendary"];
+        Assert.Equivalent(rarities.Select(rarity => Sprite.Load($"Machine_{world}/Egg{rarity}")), shown, strict: true);
     }
 
     // A fill is eighteen draws, less the pinatas that a new player has not earned.

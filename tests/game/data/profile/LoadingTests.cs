@@ -66,7 +66,7 @@ public sealed class LoadingTests : IDisposable
         var refusal = "";
         game.Reopen(() => refusal = impostors.Put(kind, game.SavePath));
         Assert.Equal(100, game.Profile.coins);
-        Assert.Single(game.Host.LogLines, line => line.StartsWith("The saved game cannot be used and was not copied: ") && line.Contains(refusal));
+        Assert.Single(game.Host.LogLines, line => line.StartsWith("The saved game cannot be used and was not copied: ", StringComparison.Ordinal) && line.Contains(refusal));
         Assert.False(Path.Exists(DamagedFolder));
 
         game.Player.GrantCoins(1);
@@ -82,7 +82,7 @@ public sealed class LoadingTests : IDisposable
         });
 
         Assert.False(game.Profile.tutorialDone);
-        Assert.Single(game.Host.LogLines, line => line.StartsWith("Skipped stranger in the search for a saved game: ") && line.Contains(refusal));
+        Assert.Single(game.Host.LogLines, line => line.StartsWith("Skipped stranger in the search for a saved game: ", StringComparison.Ordinal) && line.Contains(refusal));
     }
 
     [Fact]

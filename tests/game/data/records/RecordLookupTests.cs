@@ -49,7 +49,8 @@ public sealed class RecordLookupTests : CatalogueFixture
     [Fact]
     public void ADuplicateRewardComesFromAnyTierThatIsReached()
     {
-        DAO.Content.Items.EggRewardOnDuplicate.AddRange(new[] { 5, 10, 20 }.Select(toys => new EggRewardOnDuplicate { id = "TIERS", amountOfToys = toys }));
+        int[] tiers = [5, 10, 20];
+        DAO.Content.Items.EggRewardOnDuplicate.AddRange(tiers.Select(toys => new EggRewardOnDuplicate { id = "TIERS", amountOfToys = toys }));
 
         Assert.Equal([5, 10], Enumerable.Range(0, 50).Select(_ => Egg.GetEggRewardOnDuplicate("TIERS", 15)!.amountOfToys).Distinct().Order());
         Assert.Null(Egg.GetEggRewardOnDuplicate("TIERS"));

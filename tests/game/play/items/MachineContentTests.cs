@@ -139,8 +139,10 @@ public sealed class MachineContentTests
     }
 
     /// <summary>While falling, pulling, closing, returning and holding.</summary>
+    private static readonly double[] InterruptionSeconds = [0.3, 1.0, 1.5, 2.5, 5.0];
+
     public static IEnumerable<object[]> Interruptions =>
-        from refill in new[] { true, false } from seconds in new[] { 0.3, 1.0, 1.5, 2.5, 5.0 } select new object[] { refill, seconds };
+        from refill in (bool[])[true, false] from seconds in InterruptionSeconds select new object[] { refill, seconds };
 
     [Theory]
     [MemberData(nameof(Interruptions))]

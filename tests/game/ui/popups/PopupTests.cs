@@ -101,7 +101,7 @@ public sealed class PopupTests : IDisposable
         Assert.Equal(["Second"], ClosesShown());
         Assert.NotNull(GameDriver.TouchPoint(GameDriver.Find("Second/CloseButton")!));
 
-        static string[] ClosesShown() => [.. new[] { "First", "Second" }.Where(popup => GameDriver.Find(popup + "/CloseButton") is not null)];
+        static string[] ClosesShown() => [.. ((string[])["First", "Second"]).Where(popup => GameDriver.Find(popup + "/CloseButton") is not null)];
     }
 
     private void Back()
