@@ -1,4 +1,5 @@
 using Quorvin.Desktop.Device;
+using Quorvin.Desktop.Memory;
 using Quorvin.Desktop.Window;
 using Quorvin.Engine.Text;
 using Quorvin.Services;
@@ -17,6 +18,8 @@ internal static class Program
     [STAThread]
     private static int Main(string[] arguments)
     {
+        NativeAllocator.Tune();
+
         // The first picture and the first text are slow to load, so both start before anything else.
         var icon = Task.Run(() => WindowIcon.Paint(ContentFolder));
         Task.Run(Fonts.WarmUp);

@@ -1,5 +1,9 @@
 using System.CommandLine;
+using Quorvin.Desktop.Memory;
 using Quorvin.Playtest;
+
+// As in the game, so that what the benchmark and the soak weigh is what a player's computer holds.
+NativeAllocator.Tune();
 
 var root = new RootCommand("Plays the real game without a window or a person.")
 {

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvin.Engine.Drawing;
@@ -6,18 +5,9 @@ namespace Quorvin.Engine.Drawing;
 /// <summary>What has to be set before anything is painted or drawn. Doing it again does no harm.</summary>
 internal static class DrawingLibrary
 {
-    private const int MappingThreshold = -3;
-    private const int LargeBlockBytes = 128 * 1024;
-
-    public static unsafe void Prepare()
+    public static void Prepare()
     {
         // Without this it keeps to the processor's oldest instructions, at half the speed.
         SKGraphics.Init();
-
-        // Left to itself, the allocator on Linux stops giving the memory of dropped pictures back to the system.
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var tune))
-        {
-            ((delegate* unmanaged<int, int, int>)tune)(MappingThreshold, LargeBlockBytes);
-        }
     }
 }

@@ -3,7 +3,7 @@ namespace Quorvin.Collection;
 /// <summary>Lights a badge for each time-limited world that is open and playable.</summary>
 public sealed class TimeLimitedWorldListener : GatedComponent
 {
-    private static readonly RunLocal<NewTimeLimitedMachineAvailable?> Available = new();
+    private static readonly RunLocalEvent<NewTimeLimitedMachineAvailable> Available = new();
 
     private readonly List<string> alreadyNotifiedMachines = [];
 
@@ -11,8 +11,8 @@ public sealed class TimeLimitedWorldListener : GatedComponent
 
     public static event NewTimeLimitedMachineAvailable? OnNewTimeLimitedMachineAvailable
     {
-        add => Available.Value += value;
-        remove => Available.Value -= value;
+        add => Available.Add(value);
+        remove => Available.Remove(value);
     }
 
     public void NotifyTimeLimitedMachineIfActive(Machine machine)
@@ -21,7 +21,7 @@ public sealed class TimeLimitedWorldListener : GatedComponent
         {
             NotificationButtonManager.Instance.Notify(NotificationButtonManager.NotifyButtons.TIME_LIMITED_WORLD, notifySpecial: true);
             alreadyNotifiedMachines.Add(machine.id);
-            Available.Value?.Invoke(machine.id);
+            Available.Subscribers?.Invoke(machine.id);
         }
     }
 

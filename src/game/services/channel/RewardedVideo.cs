@@ -6,13 +6,13 @@ public static class RewardedVideo
     /// <summary>The one result that earns the reward.</summary>
     public const string WatchedToTheEnd = "1";
 
-    private static readonly RunLocal<Action?> NoVideo = new();
+    private static readonly RunLocalEvent<Action> NoVideo = new();
 
     /// <summary>The player asked for a video, and the channel has none to show.</summary>
     public static event Action? Unavailable
     {
-        add => NoVideo.Value += value;
-        remove => NoVideo.Value -= value;
+        add => NoVideo.Add(value);
+        remove => NoVideo.Remove(value);
     }
 
     /// <summary>Shows a video and pays at its end. One that is closed early or unavailable calls nothing, so never wait for the reward.</summary>
@@ -27,7 +27,7 @@ public static class RewardedVideo
         };
         if (!SDKManager.Instance.ShowReward())
         {
-            NoVideo.Value?.Invoke();
+            NoVideo.Subscribers?.Invoke();
         }
     }
 }

@@ -3,12 +3,12 @@ namespace Quorvin.Services;
 /// <summary>The social login, with no service behind it: it logs nobody in.</summary>
 public sealed class FacebookManager : Singleton<FacebookManager>
 {
-    private static readonly RunLocal<Action?> LoginListeners = new();
+    private static readonly RunLocalEvent<Action> LoginListeners = new();
 
     public static event Action? OnFacebookLogin
     {
-        add => LoginListeners.Value += value;
-        remove => LoginListeners.Value -= value;
+        add => LoginListeners.Add(value);
+        remove => LoginListeners.Remove(value);
     }
 
     public bool ready { get; private set; }

@@ -37,8 +37,8 @@ public sealed class RewardBundle
 /// <summary>Announces how promo claims end.</summary>
 public static class NetState
 {
-    private static readonly RunLocal<RewardSuccessEvent?> Succeeded = new();
-    private static readonly RunLocal<RewardFailedEvent?> Failed = new();
+    private static readonly RunLocalEvent<RewardSuccessEvent> Succeeded = new();
+    private static readonly RunLocalEvent<RewardFailedEvent> Failed = new();
 
     public delegate void RewardSuccessEvent(Reward reward);
 
@@ -46,14 +46,14 @@ public static class NetState
 
     public static event RewardSuccessEvent? SuccesfullPromoEvent
     {
-        add => Succeeded.Value += value;
-        remove => Succeeded.Value -= value;
+        add => Succeeded.Add(value);
+        remove => Succeeded.Remove(value);
     }
 
     public static event RewardFailedEvent? FailedPromoEvent
     {
-        add => Failed.Value += value;
-        remove => Failed.Value -= value;
+        add => Failed.Add(value);
+        remove => Failed.Remove(value);
     }
 
     /// <summary>Reports how every claim ends until the returned action is called.</summary>
@@ -81,13 +81,13 @@ public static class NetState
 
         // The whole reply would put the code and the claim's token in the log.
         Log.Info($"WWW Succes: {reward.status}");
-        Succeeded.Value?.Invoke(reward);
+        Succeeded.Subscribers?.Invoke(reward);
     }
 
     public static void FailedCall(string error)
     {
         Log.Info($"WWW Error: {error}");
-        Failed.Value?.Invoke(error);
+        Failed.Subscribers?.Invoke(error);
     }
 
     private static Reward? ReadReward(string response)

@@ -12,19 +12,19 @@ public static class CrossPromotionState
 
     private static readonly RunLocal<DateTime?> Updated = new();
     private static readonly RunLocal<ZephonGame[]?> Loaded = new();
-    private static readonly RunLocal<Action<ZephonGame[]>?> Succeeded = new();
-    private static readonly RunLocal<Action<string>?> Failed = new();
+    private static readonly RunLocalEvent<Action<ZephonGame[]>> Succeeded = new();
+    private static readonly RunLocalEvent<Action<string>> Failed = new();
 
     public static event Action<ZephonGame[]>? SuccessGamesEvent
     {
-        add => Succeeded.Value += value;
-        remove => Succeeded.Value -= value;
+        add => Succeeded.Add(value);
+        remove => Succeeded.Remove(value);
     }
 
     public static event Action<string>? FailedGameEvent
     {
-        add => Failed.Value += value;
-        remove => Failed.Value -= value;
+        add => Failed.Add(value);
+        remove => Failed.Remove(value);
     }
 
     public static DateTime? lastUpdated
@@ -51,9 +51,9 @@ public static class CrossPromotionState
     /// <summary>Whether the list has a game other than the one of this name.</summary>
     public static bool HasGamesBesides(string gameName) => games.Any(game => game.name != gameName);
 
-    public static void SuccesfullCall() => Succeeded.Value?.Invoke(games);
+    public static void SuccesfullCall() => Succeeded.Subscribers?.Invoke(games);
 
-    public static void FailedCall(string error) => Failed.Value?.Invoke(error);
+    public static void FailedCall(string error) => Failed.Subscribers?.Invoke(error);
 
     private static ZephonGame[] Read()
     {

@@ -3,8 +3,8 @@ namespace Quorvin.Ui;
 /// <summary>A dialog that is registered by its object's name. Its root stays active while its animated child is switched.</summary>
 public class PopupBaseController : Component
 {
-    private static readonly RunLocal<PopupClose?> Closed = new();
-    private static readonly RunLocal<PopupToggling?> Toggling = new();
+    private static readonly RunLocalEvent<PopupClose> Closed = new();
+    private static readonly RunLocalEvent<PopupToggling> Toggling = new();
     private static readonly RunLocal<int> Count = new();
 
     /// <summary>Whether <see cref="HidePopup"/> lets the next queued reward open.</summary>
@@ -22,15 +22,15 @@ public class PopupBaseController : Component
     /// <summary>A queueable popup was hidden. It has left the open list, but is still shrinking.</summary>
     public static event PopupClose? OnPopupClose
     {
-        add => Closed.Value += value;
-        remove => Closed.Value -= value;
+        add => Closed.Add(value);
+        remove => Closed.Remove(value);
     }
 
     /// <summary>Raised at once for a show, and at the end of the close tween for a hide.</summary>
     public static event PopupToggling? OnPopupToggling
     {
-        add => Toggling.Value += value;
-        remove => Toggling.Value -= value;
+        add => Toggling.Add(value);
+        remove => Toggling.Remove(value);
     }
 
     public static int popupCount => Count.Value;
@@ -53,7 +53,7 @@ public class PopupBaseController : Component
         HideFromScreen();
         if (queueable)
         {
-            Closed.Value?.Invoke();
+            Closed.Subscribers?.Invoke();
         }
     }
 
@@ -77,7 +77,7 @@ public class PopupBaseController : Component
 
     public bool IsVisible() => visible;
 
-    public void CallHideCallbcack() => Toggling.Value?.Invoke(false, Object);
+    public void CallHideCallbcack() => Toggling.Subscribers?.Invoke(false, Object);
 
     /// <summary>A toggle that goes through <see cref="ShowPopup"/> and <see cref="HidePopup"/>, for a popup that overrides them.</summary>
     protected void ShowOrHide()
@@ -99,7 +99,7 @@ public class PopupBaseController : Component
         Sfx.Play(Sounds.OpenPopup);
         Object.BringToFront();
         Count.Value++;
-        Toggling.Value?.Invoke(true, Object);
+        Toggling.Subscribers?.Invoke(true, Object);
     }
 
     protected void HideFromScreen()
