@@ -14,6 +14,9 @@ public sealed class Renderer : IDisposable
     // Half a second.
     private const int FramesToPrepare = 30;
 
+    // Slow motion steps at 20 Hz.
+    private const int FramesPerStep = 3;
+
     // An eighth of the screen.
     private const int MostTilesToRebuild = 8;
 
@@ -31,6 +34,7 @@ public sealed class Renderer : IDisposable
     private int veils;
     private bool[] open = [];
     private int preparing;
+    private long collected;
 
     static Renderer() => DrawingLibrary.Prepare();
 
@@ -57,6 +61,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Whether this frame is being collected a second time, which must not count as a frame in which nothing moved.</summary>
     internal bool IsLookingAgain { get; private set; }
+
+    /// <summary>Whether pictures that move slowly may take a step in this frame.</summary>
+    internal bool IsSteppingFrame => collected % FramesPerStep == 0;
 
     /// <summary>Pixels for each design pixel.</summary>
     internal float Density { get; private set; }
@@ -162,6 +169,7 @@ public sealed class Renderer : IDisposable
         }
 
         Missing = 0;
+        collected += IsLookingAgain ? 0 : 1;
         Density = viewport.Height / Screen.DesignSize.Y;
         var scale = viewport.Height / (2 * Camera.ViewSize);
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, viewport.Left + (viewport.Width / 2f), viewport.Top + (viewport.Height / 2f));

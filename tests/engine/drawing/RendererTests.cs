@@ -87,6 +87,42 @@ public sealed class RendererTests : IDisposable
         Assert.True(Draw());
     }
 
+    [Theory]
+    [InlineData(0, 0.2f)]
+    [InlineData(0.116f, 0)]
+    public void ASlowSwayIsRepaintedOnlyAsItsInkMovesByWholePixelsAndComesToRestWhereItWasMeantToBe(float degrees, float across)
+    {
+        // A quarter of a pixel for each design pixel: the ink's corners lie 25 pixels from its middle, and either motion takes them 6 pixels
+        // in 120 frames, less than a tenth of a pixel a frame, as Quorvin's idle sway does.
+        var disc = canvas.Box(280, 280).Add(new Image { Sprite = new Disc(Margin: 70) });
+        var lamp = canvas.Box(40, 40, x: -400).Add(new Image { Color = Color.Black });
+        disc.Transform.Rotation = 10;
+        while (Draw())
+        {
+        }
+
+        var repainted = 0;
+        for (var frame = 1; frame <= 120; frame++)
+        {
+            disc.Transform.Rotation = 10 + (frame * degrees);
+            disc.Transform.AnchoredPosition = new Vector2(frame * across, 0);
+            repainted += Draw() ? 1 : 0;
+        }
+
+        Assert.InRange(repainted, 4, 7);
+
+        // Half a second later it has taken its last step, to where a whole repaint puts it.
+        var rested = Enumerable.Range(0, 60).Count(_ => Draw());
+        lamp.Alpha = 0.5f;
+        Draw();
+        using var whole = new Renderer { Patience = renderer.Patience };
+        using var redrawn = new SKBitmap(picture.Info);
+        using var target = new SKCanvas(redrawn);
+        whole.Draw(target, Window.Viewport);
+        Assert.InRange(rested, 0, 1);
+        Assert.InRange(LargestDifference(picture.Bytes, redrawn.Bytes), 0, 2);
+    }
+
     [Fact]
     public void TheClearMarginOfAPictureIsNotRepaintedAndItsInkIsNotCut()
     {
