@@ -48,6 +48,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The pixels that the last frame repainted.</summary>
     public SKRegion Changed => changes.Region;
 
+    /// <summary>The same pixels as <see cref="Changed"/>, as rectangles that do not overlap, which can be walked without allocating.</summary>
+    public ReadOnlySpan<SKRectI> ChangedPatches => changes.Patches;
+
     /// <summary>How many pictures the last frame went without, because they were still being painted.</summary>
     public int Missing { get; internal set; }
 

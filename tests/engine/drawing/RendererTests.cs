@@ -220,6 +220,30 @@ public sealed class RendererTests : IDisposable
 
     private bool Draw() => renderer.Draw(screen.Canvas, Window.Viewport, holdsLastFrame: true);
 
+    /// <summary>The patches that a window is handed are the changed pixels, each once.</summary>
+    private static void AssertPatchesCover(Renderer camera)
+    {
+        using var patched = new SKRegion();
+        long area = 0;
+        foreach (var patch in camera.ChangedPatches)
+        {
+            patched.Op(patch, SKRegionOperation.Union);
+            area += (long)patch.Width * patch.Height;
+        }
+
+        long changed = 0;
+        using (var rects = camera.Changed.CreateRectIterator())
+        {
+            while (rects.Next(out var rect))
+            {
+                changed += (long)rect.Width * rect.Height;
+            }
+        }
+
+        Assert.Equal(changed, area);
+        Assert.False(patched.Op(camera.Changed, SKRegionOperation.XOR));
+    }
+
     private List<byte[]> Film(bool holdsLastFrame)
     {
         var stage = TestUi.LiveCanvas();
@@ -255,6 +279,7 @@ public sealed class RendererTests : IDisposable
             changes[random.Next(changes.Length)](images[random.Next(images.Length)]);
             game.Run.Step(HeadlessRun.FrameSeconds, () => camera.Draw(target, Window.Viewport, holdsLastFrame));
             frames.Add(picture.Bytes);
+            AssertPatchesCover(camera);
         }
 
         return frames;
