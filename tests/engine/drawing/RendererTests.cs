@@ -48,6 +48,18 @@ public sealed class RendererTests : IDisposable
         lamp.Alpha = 0.5f;
         Assert.True(Draw());
         Assert.InRange(renderer.Changed.Bounds.Width * renderer.Changed.Bounds.Height, 100, 64 * 64);
+
+        // Nor does a frame cost the collector anything, whether it repaints or not, with a text on the screen too.
+        canvas.Box(500, 100, y: 700).Add(new Label { Text = "12 coins" });
+        while (Draw())
+        {
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        lamp.Alpha = 1;
+        Assert.True(Draw());
+        Assert.False(Draw());
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     [Fact]
