@@ -199,14 +199,26 @@ public sealed class Renderer : IDisposable
             ToPixels = node.Transform.ToParent(parent.Rect) * parent.ToPixels,
             Rect = node.Transform.RectIn(parent.Rect),
         };
-        foreach (var component in node.ComponentList)
+
+        // Most objects have neither a group nor a mask, and many draw nothing: one look at each component tells.
+        var components = node.ComponentList;
+        var draws = false;
+        for (var i = 0; i < components.Count; i++)
         {
-            brush = component switch
+            switch (components[i])
             {
-                CanvasGroup { IsRunning: true } group => brush with { Opacity = brush.Opacity * group.Alpha },
-                Mask { IsRunning: true } => brush.ClippedTo(brush.Rect),
-                _ => brush,
-            };
+                case { IsRunning: false }:
+                    break;
+                case CanvasGroup group:
+                    brush = brush with { Opacity = brush.Opacity * group.Alpha };
+                    break;
+                case Mask:
+                    brush = brush.ClippedTo(brush.Rect);
+                    break;
+                case Graphic:
+                    draws = true;
+                    break;
+            }
         }
 
         if (brush.Opacity <= 0)
@@ -214,17 +226,18 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        foreach (var component in node.ComponentList)
+        for (var i = 0; draws && i < components.Count; i++)
         {
-            if (component is Graphic { IsRunning: true } graphic)
+            if (components[i] is Graphic { IsRunning: true } graphic)
             {
                 DrawGuarded(graphic, brush);
             }
         }
 
-        foreach (var child in node.ChildList)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            Visit(child, brush);
+            Visit(children[i], brush);
         }
     }
 
