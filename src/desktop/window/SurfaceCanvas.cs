@@ -41,7 +41,7 @@ internal sealed unsafe class SurfaceCanvas : IWindowCanvas
         {
             if (renderer.Draw(surface.Canvas, viewport, holdsLastFrame: true))
             {
-                Present(renderer.Changed);
+                Present(renderer.ChangedPatches, renderer.Changed);
             }
 
             return;
@@ -67,16 +67,15 @@ internal sealed unsafe class SurfaceCanvas : IWindowCanvas
 
     private static SDL_Rect ToPatch(SKRectI area) => new() { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
 
-    private void Present(SKRegion changed)
+    private void Present(ReadOnlySpan<SKRectI> changed, SKRegion region)
     {
         var patches = stackalloc SDL_Rect[MostPatches];
         var count = 0;
-        using var areas = changed.CreateRectIterator();
-        while (areas.Next(out var area))
+        foreach (var area in changed)
         {
             if (count == MostPatches)
             {
-                (patches[0], count) = (ToPatch(changed.Bounds), 1);
+                (patches[0], count) = (ToPatch(region.Bounds), 1);
                 break;
             }
 

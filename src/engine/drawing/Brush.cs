@@ -29,6 +29,14 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
     // A picture that moves slowly, such as one that sways, stays where it was drawn until some part of it would be a pixel away.
     private const float LeastVisibleMotion = 1;
 
+    // Its place on the grid may stay the same for a few frames while it moves slowly, so it has stopped only once it stays there this long.
+    private const int FramesToStop = 30;
+
+    // One that moves under half a pixel a frame takes its steps only in the frames set aside for them, a few times a second, so that
+    // neighbours that sway together, such as the parts of a figure, step in the same frame and their tiles are painted once, not in turns.
+    private const float SlowMotion = 0.5f;
+    private const float LongestStep = 2;
+
     public Brush ClippedTo(Rect area) => this with { Clip = SKRectI.Intersect(Clip, SKRectI.Round(PixelBox(area.Transformed(ToPixels)))) };
 
     public void Fill(Rect area, Color color, bool veils = false) =>
@@ -81,9 +89,14 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         var aim = Snapped(placement, raster.Pixels);
         if (!Renderer.IsLookingAgain || slot.Placed != raster || aim != slot.Aim)
         {
-            var moving = aim != slot.Aim && !Renderer.IsLookingAgain && !snaps;
-            placement = moving && slot.Placed == raster && !Renderer.IsStill && Distance(slot.Placement, aim, raster.Pixels) < LeastVisibleMotion ? slot.Placement : aim;
-            (slot.Placed, slot.Placement, slot.Aim) = (raster, placement, aim);
+            var aimed = aim == slot.Aim ? slot.FramesAimed + (Renderer.IsLookingAgain ? 0 : 1) : 0;
+            var moving = aimed < FramesToStop && !Renderer.IsLookingAgain && !snaps && slot.Placed == raster && !Renderer.IsStill;
+            var apart = moving ? Distance(slot.Placement, aim, raster.Ink) : 0;
+            var waits = !Renderer.IsSteppingFrame && apart < LongestStep && apart < SlowMotion * (slot.FramesHeld + 1);
+            var holds = moving && (apart < LeastVisibleMotion || waits);
+            placement = holds ? slot.Placement : aim;
+            (slot.Placed, slot.Placement, slot.Aim, slot.FramesAimed) = (raster, placement, aim, aimed);
+            slot.FramesHeld = placement != aim ? slot.FramesHeld + 1 : 0;
         }
 
         placement = slot.Placement;
@@ -157,15 +170,15 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         static Vector2 OnGrid(Vector2 point, float steps) => Vector2.Round(point * steps) / steps;
     }
 
-    /// <summary>How far apart, in pixels, two placements put the corners of a picture.</summary>
-    private static float Distance(Matrix3x2 one, Matrix3x2 other, SKSizeI size)
+    /// <summary>How far apart, in pixels, two placements put the corners of the inked part of a picture: no pixel of it moves farther.</summary>
+    private static float Distance(Matrix3x2 one, Matrix3x2 other, SKRectI ink)
     {
-        var (width, height) = (size.Width, size.Height);
+        var (left, top, right, bottom) = (ink.Left, ink.Top, ink.Right, ink.Bottom);
         return MathF.Max(
-            MathF.Max(Vector2.Distance(one.Translation, other.Translation), Vector2.Distance(Corner(one, width, 0), Corner(other, width, 0))),
-            MathF.Max(Vector2.Distance(Corner(one, 0, height), Corner(other, 0, height)), Vector2.Distance(Corner(one, width, height), Corner(other, width, height))));
+            MathF.Max(Apart(left, top), Apart(right, top)),
+            MathF.Max(Apart(left, bottom), Apart(right, bottom)));
 
-        static Vector2 Corner(Matrix3x2 placement, float x, float y) => Vector2.Transform(new Vector2(x, y), placement);
+        float Apart(float x, float y) => Vector2.Distance(Vector2.Transform(new Vector2(x, y), one), Vector2.Transform(new Vector2(x, y), other));
     }
 
     private void Add(Raster? raster, Matrix3x2 placement, Color color, Material material, bool smooth, bool softEdge = false, bool veils = false)

@@ -42,4 +42,10 @@ internal struct RasterSlot
     public Raster? Placed;
     public Matrix3x2 Placement;
     public Matrix3x2 Aim;
+
+    /// <summary>How many frames in a row the placement asked for has stayed the same.</summary>
+    public int FramesAimed;
+
+    /// <summary>How many frames it has been drawn where it was before, while the placement asked for moved on.</summary>
+    public int FramesHeld;
 }

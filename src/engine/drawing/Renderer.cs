@@ -14,6 +14,9 @@ public sealed class Renderer : IDisposable
     // Half a second.
     private const int FramesToPrepare = 30;
 
+    // Slow motion steps at 20 Hz.
+    private const int FramesPerStep = 3;
+
     // An eighth of the screen.
     private const int MostTilesToRebuild = 8;
 
@@ -31,6 +34,7 @@ public sealed class Renderer : IDisposable
     private int veils;
     private bool[] open = [];
     private int preparing;
+    private long collected;
 
     static Renderer() => DrawingLibrary.Prepare();
 
@@ -43,6 +47,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The pixels that the last frame repainted.</summary>
     public SKRegion Changed => changes.Region;
+
+    /// <summary>The same pixels as <see cref="Changed"/>, as rectangles that do not overlap, which can be walked without allocating.</summary>
+    public ReadOnlySpan<SKRectI> ChangedPatches => changes.Patches;
 
     /// <summary>How many pictures the last frame went without, because they were still being painted.</summary>
     public int Missing { get; internal set; }
@@ -57,6 +64,9 @@ public sealed class Renderer : IDisposable
 
     /// <summary>Whether this frame is being collected a second time, which must not count as a frame in which nothing moved.</summary>
     internal bool IsLookingAgain { get; private set; }
+
+    /// <summary>Whether pictures that move slowly may take a step in this frame.</summary>
+    internal bool IsSteppingFrame => collected % FramesPerStep == 0;
 
     /// <summary>Pixels for each design pixel.</summary>
     internal float Density { get; private set; }
@@ -162,6 +172,7 @@ public sealed class Renderer : IDisposable
         }
 
         Missing = 0;
+        collected += IsLookingAgain ? 0 : 1;
         Density = viewport.Height / Screen.DesignSize.Y;
         var scale = viewport.Height / (2 * Camera.ViewSize);
         var toPixels = new Matrix3x2(scale, 0, 0, -scale, viewport.Left + (viewport.Width / 2f), viewport.Top + (viewport.Height / 2f));
@@ -188,14 +199,26 @@ public sealed class Renderer : IDisposable
             ToPixels = node.Transform.ToParent(parent.Rect) * parent.ToPixels,
             Rect = node.Transform.RectIn(parent.Rect),
         };
-        foreach (var component in node.ComponentList)
+
+        // Most objects have neither a group nor a mask, and many draw nothing: one look at each component tells.
+        var components = node.ComponentList;
+        var draws = false;
+        for (var i = 0; i < components.Count; i++)
         {
-            brush = component switch
+            switch (components[i])
             {
-                CanvasGroup { IsRunning: true } group => brush with { Opacity = brush.Opacity * group.Alpha },
-                Mask { IsRunning: true } => brush.ClippedTo(brush.Rect),
-                _ => brush,
-            };
+                case { IsRunning: false }:
+                    break;
+                case CanvasGroup group:
+                    brush = brush with { Opacity = brush.Opacity * group.Alpha };
+                    break;
+                case Mask:
+                    brush = brush.ClippedTo(brush.Rect);
+                    break;
+                case Graphic:
+                    draws = true;
+                    break;
+            }
         }
 
         if (brush.Opacity <= 0)
@@ -203,17 +226,18 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        foreach (var component in node.ComponentList)
+        for (var i = 0; draws && i < components.Count; i++)
         {
-            if (component is Graphic { IsRunning: true } graphic)
+            if (components[i] is Graphic { IsRunning: true } graphic)
             {
                 DrawGuarded(graphic, brush);
             }
         }
 
-        foreach (var child in node.ChildList)
+        var children = node.ChildList;
+        for (var i = 0; i < children.Count; i++)
         {
-            Visit(child, brush);
+            Visit(children[i], brush);
         }
     }
 

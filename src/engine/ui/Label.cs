@@ -106,9 +106,13 @@ public sealed class Label : Graphic
         // Kept as the block of the text that had to take the smallest size, which says for what box and language it was found.
         if (largestAlike?.Request is not { } known || (known.Language, known.FontSize, known.Box, known.Wraps) != (Fonts.Language, FontSize, box, Wraps))
         {
-            largestAlike = Alike.Select(text => TextBlock.Fit(new TextRequest(text, Fonts.Language, FontSize, box, Wraps))).MinBy(fitted => fitted.FontSize);
+            largestAlike = SmallestAlike(box);
         }
 
         return largestAlike!.FontSize;
     }
+
+    // Apart, since a method whose lambda takes its argument makes a closure each time it is called, which is every frame.
+    private TextBlock SmallestAlike(Vector2 box) =>
+        Alike.Select(text => TextBlock.Fit(new TextRequest(text, Fonts.Language, FontSize, box, Wraps))).MinBy(fitted => fitted.FontSize)!;
 }

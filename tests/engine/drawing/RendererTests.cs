@@ -48,6 +48,18 @@ public sealed class RendererTests : IDisposable
         lamp.Alpha = 0.5f;
         Assert.True(Draw());
         Assert.InRange(renderer.Changed.Bounds.Width * renderer.Changed.Bounds.Height, 100, 64 * 64);
+
+        // Nor does a frame cost the collector anything, whether it repaints or not, with a text on the screen too.
+        canvas.Box(500, 100, y: 700).Add(new Label { Text = "12 coins" });
+        while (Draw())
+        {
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        lamp.Alpha = 1;
+        Assert.True(Draw());
+        Assert.False(Draw());
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     [Fact]
@@ -85,6 +97,42 @@ public sealed class RendererTests : IDisposable
 
         disc.Transform.Rotation = 11;
         Assert.True(Draw());
+    }
+
+    [Theory]
+    [InlineData(0, 0.2f)]
+    [InlineData(0.116f, 0)]
+    public void ASlowSwayIsRepaintedOnlyAsItsInkMovesByWholePixelsAndComesToRestWhereItWasMeantToBe(float degrees, float across)
+    {
+        // A quarter of a pixel for each design pixel: the ink's corners lie 25 pixels from its middle, and either motion takes them 6 pixels
+        // in 120 frames, less than a tenth of a pixel a frame, as Quorvin's idle sway does.
+        var disc = canvas.Box(280, 280).Add(new Image { Sprite = new Disc(Margin: 70) });
+        var lamp = canvas.Box(40, 40, x: -400).Add(new Image { Color = Color.Black });
+        disc.Transform.Rotation = 10;
+        while (Draw())
+        {
+        }
+
+        var repainted = 0;
+        for (var frame = 1; frame <= 120; frame++)
+        {
+            disc.Transform.Rotation = 10 + (frame * degrees);
+            disc.Transform.AnchoredPosition = new Vector2(frame * across, 0);
+            repainted += Draw() ? 1 : 0;
+        }
+
+        Assert.InRange(repainted, 4, 7);
+
+        // Half a second later it has taken its last step, to where a whole repaint puts it.
+        var rested = Enumerable.Range(0, 60).Count(_ => Draw());
+        lamp.Alpha = 0.5f;
+        Draw();
+        using var whole = new Renderer { Patience = renderer.Patience };
+        using var redrawn = new SKBitmap(picture.Info);
+        using var target = new SKCanvas(redrawn);
+        whole.Draw(target, Window.Viewport);
+        Assert.InRange(rested, 0, 1);
+        Assert.InRange(LargestDifference(picture.Bytes, redrawn.Bytes), 0, 2);
     }
 
     [Fact]
@@ -184,6 +232,30 @@ public sealed class RendererTests : IDisposable
 
     private bool Draw() => renderer.Draw(screen.Canvas, Window.Viewport, holdsLastFrame: true);
 
+    /// <summary>The patches that a window is handed are the changed pixels, each once.</summary>
+    private static void AssertPatchesCover(Renderer camera)
+    {
+        using var patched = new SKRegion();
+        long area = 0;
+        foreach (var patch in camera.ChangedPatches)
+        {
+            patched.Op(patch, SKRegionOperation.Union);
+            area += (long)patch.Width * patch.Height;
+        }
+
+        long changed = 0;
+        using (var rects = camera.Changed.CreateRectIterator())
+        {
+            while (rects.Next(out var rect))
+            {
+                changed += (long)rect.Width * rect.Height;
+            }
+        }
+
+        Assert.Equal(changed, area);
+        Assert.False(patched.Op(camera.Changed, SKRegionOperation.XOR));
+    }
+
     private List<byte[]> Film(bool holdsLastFrame)
     {
         var stage = TestUi.LiveCanvas();
@@ -219,6 +291,7 @@ public sealed class RendererTests : IDisposable
             changes[random.Next(changes.Length)](images[random.Next(images.Length)]);
             game.Run.Step(HeadlessRun.FrameSeconds, () => camera.Draw(target, Window.Viewport, holdsLastFrame));
             frames.Add(picture.Bytes);
+            AssertPatchesCover(camera);
         }
 
         return frames;

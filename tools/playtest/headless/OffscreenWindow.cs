@@ -127,28 +127,25 @@ public sealed class OffscreenWindow : IAudioOutput, IDisposable
         if (IsWatched() && renderer.Draw(surface.Canvas, viewport, holdsLastFrame: !RepaintsWhole))
         {
             var began = Stopwatch.GetTimestamp();
-            HandOver(renderer.Changed);
+            HandOver(renderer.ChangedPatches, renderer.Changed);
             handOff = Stopwatch.GetElapsedTime(began);
         }
     }
 
     // The real window hands the system the changed patches of its pixels, or their bounds when there are many, and the system copies
     // them to the screen. This is that copy.
-    private void HandOver(SKRegion changed)
+    private void HandOver(ReadOnlySpan<SKRectI> changed, SKRegion region)
     {
         var count = 0;
-        using (var areas = changed.CreateRectIterator())
+        foreach (var area in changed)
         {
-            while (areas.Next(out var area))
+            if (count == MostPatches)
             {
-                if (count == MostPatches)
-                {
-                    (patches[0], count) = (changed.Bounds, 1);
-                    break;
-                }
-
-                patches[count++] = area;
+                (patches[0], count) = (region.Bounds, 1);
+                break;
             }
+
+            patches[count++] = area;
         }
 
         foreach (var area in patches.AsSpan(0, count))

@@ -76,8 +76,24 @@ public sealed class PopupManager : Singleton<PopupManager>
     public int GetOpenPopupsAmount() => Opened.Count;
 
     /// <summary>Whether a popup is open, or still shrinking after its close.</summary>
-    public bool IsAnyShowing() =>
-        Opened.Count > 0 || popups.Values.Any(popup => popup.IsAlive && popup.Get<PopupBaseController>() is { visible: false, popupAnimationBehaviorObject.Object.Active: true });
+    public bool IsAnyShowing()
+    {
+        if (Opened.Count > 0)
+        {
+            return true;
+        }
+
+        // A loop, since the counters ask at every frame and a query would allocate each time.
+        foreach (var popup in popups.Values)
+        {
+            if (popup.IsAlive && popup.Get<PopupBaseController>() is { visible: false, popupAnimationBehaviorObject.Object.Active: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     /// <summary>Hides the open popups from the top down. One that a closing popup opens stays open.</summary>
     public void CloseAllPopups()
