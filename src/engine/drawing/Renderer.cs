@@ -28,6 +28,8 @@ public sealed class Renderer : IDisposable
     private readonly List<(int At, int Tile, bool Opens)> turns = [];
     private readonly List<int> repainted = [];
     private readonly List<Stamp> beneathVeil = [];
+    private readonly List<SKRectI> spans = [];
+    private readonly List<SKRectI> runs = [];
     private int veils;
     private bool[] open = [];
     private int preparing;
@@ -400,18 +402,75 @@ public sealed class Renderer : IDisposable
         Array.Clear(open);
     }
 
+    // A region grows by one rectangle at a time at the cost of all that it holds already, and a whole screen of tiles would take
+    // most of a frame. The open tiles are joined first into the runs of each row, and runs that repeat row after row into one.
     private void Gather()
     {
         clip.SetEmpty();
+        spans.Clear();
+        runs.Clear();
+        var row = -1;
         foreach (var t in repainted)
         {
-            if (open[t])
+            if (!open[t])
             {
-                clip.Op(changes.Area(t), SKRegionOperation.Union);
+                continue;
+            }
+
+            var area = changes.Area(t);
+            if (area.Top != row)
+            {
+                EndRow();
+                row = area.Top;
+            }
+
+            if (spans.Count > 0 && spans[^1].Right == area.Left)
+            {
+                spans[^1] = spans[^1] with { Right = area.Right };
+            }
+            else
+            {
+                spans.Add(area);
             }
         }
 
+        EndRow();
+        EndRuns();
         clip.Op(changes.Viewport, SKRegionOperation.Intersect);
+    }
+
+    private void EndRow()
+    {
+        var continues = spans.Count == runs.Count && spans.Count > 0;
+        for (var i = 0; continues && i < spans.Count; i++)
+        {
+            continues = (spans[i].Left, spans[i].Right, spans[i].Top) == (runs[i].Left, runs[i].Right, runs[i].Bottom);
+        }
+
+        if (continues)
+        {
+            for (var i = 0; i < spans.Count; i++)
+            {
+                runs[i] = runs[i] with { Bottom = spans[i].Bottom };
+            }
+        }
+        else
+        {
+            EndRuns();
+            runs.AddRange(spans);
+        }
+
+        spans.Clear();
+    }
+
+    private void EndRuns()
+    {
+        foreach (var run in runs)
+        {
+            clip.Op(run, SKRegionOperation.Union);
+        }
+
+        runs.Clear();
     }
 
     private void Press(SKCanvas canvas, in Stamp stamp)
