@@ -31,6 +31,7 @@ public sealed class Renderer : IDisposable
     private readonly List<SKRectI> spans = [];
     private readonly List<SKRectI> runs = [];
     private int veils;
+    private bool veilAppears;
     private bool[] open = [];
     private int preparing;
 
@@ -128,6 +129,7 @@ public sealed class Renderer : IDisposable
     {
         var top = stamps.FindLastIndex(stamp => stamp.IsVeil);
         var count = top < 0 ? 0 : stamps.Count(stamp => stamp.IsVeil);
+        veilAppears = false;
         if (count == veils && count > 0 && AreAllAtHand(beneathVeil))
         {
             stamps.RemoveRange(0, top);
@@ -135,6 +137,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        veilAppears = count > veils;
         veils = count;
         beneathVeil.Clear();
         beneathVeil.AddRange(stamps.Take(Math.Max(0, top)));
@@ -275,7 +278,9 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        var rebuilds = lacking <= tiles.Length / MostTilesToRebuild;
+        // What a veil holds stays so for as long as the veil does, and so it is kept at once: the veil fades and the panel grows
+        // over a copy of it, rather than over all of it painted again in each frame.
+        var rebuilds = lacking <= tiles.Length / MostTilesToRebuild || veilAppears;
         foreach (var t in repainted)
         {
             ref var tile = ref tiles[t];
