@@ -31,7 +31,10 @@ public sealed class Renderer : IDisposable
     private readonly List<(int At, int Tile, bool Opens)> turns = [];
     private readonly List<int> repainted = [];
     private readonly List<Stamp> beneathVeil = [];
+    private readonly List<SKRectI> spans = [];
+    private readonly List<SKRectI> runs = [];
     private int veils;
+    private bool veilAppears;
     private bool[] open = [];
     private int preparing;
     private long collected;
@@ -136,6 +139,7 @@ public sealed class Renderer : IDisposable
     {
         var top = stamps.FindLastIndex(stamp => stamp.IsVeil);
         var count = top < 0 ? 0 : stamps.Count(stamp => stamp.IsVeil);
+        veilAppears = false;
         if (count == veils && count > 0 && AreAllAtHand(beneathVeil))
         {
             stamps.RemoveRange(0, top);
@@ -143,6 +147,7 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        veilAppears = count > veils;
         veils = count;
         beneathVeil.Clear();
         beneathVeil.AddRange(stamps.Take(Math.Max(0, top)));
@@ -297,7 +302,9 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        var rebuilds = lacking <= tiles.Length / MostTilesToRebuild;
+        // What a veil holds stays so for as long as the veil does, and so it is kept at once: the veil fades and the panel grows
+        // over a copy of it, rather than over all of it painted again in each frame.
+        var rebuilds = lacking <= tiles.Length / MostTilesToRebuild || veilAppears;
         foreach (var t in repainted)
         {
             ref var tile = ref tiles[t];
@@ -424,18 +431,75 @@ public sealed class Renderer : IDisposable
         Array.Clear(open);
     }
 
+    // A region grows by one rectangle at a time at the cost of all that it holds already, and a whole screen of tiles would take
+    // most of a frame. The open tiles are joined first into the runs of each row, and runs that repeat row after row into one.
     private void Gather()
     {
         clip.SetEmpty();
+        spans.Clear();
+        runs.Clear();
+        var row = -1;
         foreach (var t in repainted)
         {
-            if (open[t])
+            if (!open[t])
             {
-                clip.Op(changes.Area(t), SKRegionOperation.Union);
+                continue;
+            }
+
+            var area = changes.Area(t);
+            if (area.Top != row)
+            {
+                EndRow();
+                row = area.Top;
+            }
+
+            if (spans.Count > 0 && spans[^1].Right == area.Left)
+            {
+                spans[^1] = spans[^1] with { Right = area.Right };
+            }
+            else
+            {
+                spans.Add(area);
             }
         }
 
+        EndRow();
+        EndRuns();
         clip.Op(changes.Viewport, SKRegionOperation.Intersect);
+    }
+
+    private void EndRow()
+    {
+        var continues = spans.Count == runs.Count && spans.Count > 0;
+        for (var i = 0; continues && i < spans.Count; i++)
+        {
+            continues = (spans[i].Left, spans[i].Right, spans[i].Top) == (runs[i].Left, runs[i].Right, runs[i].Bottom);
+        }
+
+        if (continues)
+        {
+            for (var i = 0; i < spans.Count; i++)
+            {
+                runs[i] = runs[i] with { Bottom = spans[i].Bottom };
+            }
+        }
+        else
+        {
+            EndRuns();
+            runs.AddRange(spans);
+        }
+
+        spans.Clear();
+    }
+
+    private void EndRuns()
+    {
+        foreach (var run in runs)
+        {
+            clip.Op(run, SKRegionOperation.Union);
+        }
+
+        runs.Clear();
     }
 
     private void Press(SKCanvas canvas, in Stamp stamp)

@@ -23,15 +23,18 @@ public sealed class RendererTests : IDisposable
         game.Dispose();
     }
 
-    [Fact]
-    public void RepaintingWhatChangedGivesThePixelsOfAFullRedraw()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void RepaintingWhatChangedGivesThePixelsOfAFullRedraw(bool veiled)
     {
         // The renderer remembers things about each graphic, so each way of drawing gets a run of its own.
-        var partial = Film(holdsLastFrame: true);
+        var partial = Film(holdsLastFrame: true, veiled);
         game.Restart();
-        var full = Film(holdsLastFrame: false);
+        var full = Film(holdsLastFrame: false, veiled);
 
-        Assert.True(full.Zip(full.Skip(1)).Count(pair => !pair.First.SequenceEqual(pair.Second)) > 100);
+        // Under the veil the scene holds still, and only what lies over it goes on changing.
+        Assert.True(full.Zip(full.Skip(1)).Count(pair => !pair.First.SequenceEqual(pair.Second)) > (veiled ? 40 : 100));
 
         // Blending rounds a little differently where a row of pixels is cut.
         Assert.InRange(partial.Zip(full, LargestDifference).Max(), 0, 2);
@@ -256,7 +259,8 @@ public sealed class RendererTests : IDisposable
         Assert.False(patched.Op(camera.Changed, SKRegionOperation.XOR));
     }
 
-    private List<byte[]> Film(bool holdsLastFrame)
+    /// <param name="veiled">Whether halfway through a veil fades in, as a popup's does, with a panel that grows over it and changes.</param>
+    private List<byte[]> Film(bool holdsLastFrame, bool veiled = false)
     {
         var stage = TestUi.LiveCanvas();
         var random = new Random(5);
@@ -288,6 +292,18 @@ public sealed class RendererTests : IDisposable
         List<byte[]> frames = [];
         while (frames.Count < 150)
         {
+            if (veiled && frames.Count == 75)
+            {
+                var veil = stage.Box(1080, 1920).Add(new Image { Color = Color.Black.WithAlpha(0.6f), Veils = true });
+                var fading = veil.Object.Add<CanvasGroup>();
+                fading.Alpha = 0;
+                fading.TweenAlpha(1, 0.2f);
+                // Small enough to be painted within the frame, as the pictures beneath are.
+                var panel = veil.Object.Box(400, 400, Next(), Next()).Add(new Image { Sprite = new Disc(Margin: 20) });
+                panel.Transform.Scale = new Vector2(0.8f);
+                panel.Transform.TweenScale(1, 0.15f);
+            }
+
             changes[random.Next(changes.Length)](images[random.Next(images.Length)]);
             game.Run.Step(HeadlessRun.FrameSeconds, () => camera.Draw(target, Window.Viewport, holdsLastFrame));
             frames.Add(picture.Bytes);
