@@ -37,6 +37,7 @@ public sealed class Renderer : IDisposable
     private bool veilAppears;
     private bool[] open = [];
     private int preparing;
+    private bool keeps;
     private long collected;
 
     static Renderer() => DrawingLibrary.Prepare();
@@ -56,6 +57,12 @@ public sealed class Renderer : IDisposable
 
     /// <summary>How many pictures the last frame went without, because they were still being painted.</summary>
     public int Missing { get; internal set; }
+
+    /// <summary>
+    /// Whether the kept picture holds all of the scene that it can, so that a popup opening now finds the scene under it there. It
+    /// fills in over half a second of frames after the scene changes.
+    /// </summary>
+    public bool IsPrepared => !keeps || LacksNone(changes.Tiles);
 
     /// <summary>
     /// How long a frame may take to gather its pictures before it goes without those that are still being painted. It has spent
@@ -351,7 +358,8 @@ public sealed class Renderer : IDisposable
     /// </summary>
     private void Prepare(SKCanvas canvas)
     {
-        if (!kept.Fit(canvas, out var isKept) || !isKept)
+        keeps = kept.Fit(canvas, out var isKept) && isKept;
+        if (!keeps)
         {
             changes.ForgetKept();
             return;
@@ -376,6 +384,20 @@ public sealed class Renderer : IDisposable
         }
 
         PressAll(kept.Canvas);
+    }
+
+    private bool LacksNone(ReadOnlySpan<ChangedTiles.Tile> tiles)
+    {
+        for (var t = 0; t < tiles.Length; t++)
+        {
+            // Stamps that are new in this frame are not settled yet, and will lack their place the next.
+            if (tiles[t].Kept.Count == 0 && tiles[t].Count > 0 && changes.Viewport.IntersectsWith(changes.Area(t)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Presses each stamp on the tiles that are open for it. A turn at -1 opens a tile for the backdrop.</summary>

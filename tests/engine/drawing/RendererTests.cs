@@ -211,6 +211,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void TheKeptSceneFillsInOverSomeFramesAndAgainAfterTheSceneChanges()
+    {
+        var backdrop = canvas.Box(1080, 1920).Add(new Image { Color = Color.Black });
+        var first = FramesUntilPrepared();
+        Assert.InRange(first, 10, 99);
+        Assert.Equal(1, FramesUntilPrepared());
+
+        backdrop.Color = new Color(1, 0, 0);
+        Assert.Equal(first, FramesUntilPrepared());
+
+        int FramesUntilPrepared()
+        {
+            var frames = 0;
+            do
+            {
+                Draw();
+                frames++;
+            }
+            while (!renderer.IsPrepared && frames < 100);
+
+            return frames;
+        }
+    }
+
+    [Fact]
     public void OnlySmallPicturesArePaintedInTheFrameAndALargeOneInTheBackground()
     {
         var (small, large) = (new Noted(), new Noted());

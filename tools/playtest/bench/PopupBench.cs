@@ -28,10 +28,16 @@ internal sealed class PopupBench : IDisposable
 {
     private const int FramesWatched = 30;
 
+    // Another thread's work that a frame can leave behind unnoticed, and how long a walk waits for the rest of it.
+    private static readonly TimeSpan Quiet = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(5);
+    private static readonly TimeSpan MostSettling = TimeSpan.FromSeconds(2);
+
     private readonly OrderedDictionary<string, PopupOpening> openings = [];
     private readonly Dictionary<string, long> watchedUntil = [];
     private readonly OffscreenWindow window;
     private long frame;
+    private TimeSpan othersBefore;
 
     private PopupBench(SKSizeI size)
     {
@@ -71,9 +77,35 @@ internal sealed class PopupBench : IDisposable
 
         // Only the openings are played in real time; the walk between them is not measured, and would take long so.
         window.IsPaced = Watched.Any();
+        if (!window.IsPaced)
+        {
+            Settle();
+        }
 
-        // Between openings, a frame now and then keeps the renderer's pictures as a player would have them.
-        return window.IsPaced || frame % 10 == 0 || !Screen.IsWhole;
+        // Between openings, a frame now and then keeps the renderer's pictures as a player would have them, and every frame while the
+        // pictures or the kept scene are still coming, as a player's scene has them before a popup opens over it.
+        return window.IsPaced || frame % 10 == 0 || !Screen.IsWhole || !window.IsPrepared;
+    }
+
+    /// <summary>
+    /// Lets the other threads finish what the walk has given them. It plays seconds in a moment, and a popup would open while the game
+    /// that it has just started still makes its sounds and compiles its code, which a player's game does behind its first scenes.
+    /// </summary>
+    private void Settle()
+    {
+        var waiting = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            var others = CpuClock.Process - CpuClock.Thread;
+            var busy = others - othersBefore;
+            othersBefore = others;
+            if (busy < Quiet || waiting.Elapsed > MostSettling)
+            {
+                return;
+            }
+
+            Thread.Sleep(Glance);
+        }
     }
 
     private void Note(FrameCost cost)

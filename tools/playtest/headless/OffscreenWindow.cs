@@ -52,6 +52,9 @@ public sealed class OffscreenWindow : IAudioOutput, IDisposable
 
     public SKSizeI Size { get; }
 
+    /// <inheritdoc cref="Renderer.IsPrepared"/>
+    public bool IsPrepared => renderer.IsPrepared;
+
     /// <summary>Asked when a frame is ready to be drawn; a long walk may leave out those that it does not measure.</summary>
     public Func<bool> IsWatched { get; init; } = () => true;
 
