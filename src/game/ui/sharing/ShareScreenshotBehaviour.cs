@@ -54,11 +54,17 @@ public sealed class ShareScreenshotBehaviour : GatedComponent
         var snapshot = new Snapshot();
         Pose(false);
 
+        // The picture is encoded and saved off the main thread, which both would hold up for several frames.
         byte[] picture = [];
-        yield return Wait.OnWorker(() => picture = snapshot.Develop());
+        var saved = (Path: "", IsSaved: false);
+        yield return Wait.OnWorker(() =>
+        {
+            picture = snapshot.Develop();
+            saved = picture.Length > 0 ? ShareSheet.Save("Image.png", picture) : saved;
+        });
         if (picture.Length > 0)
         {
-            ShareSheet.Share(Message(), shareUrl, "Image.png", picture);
+            ShareSheet.Present(Message(), shareUrl, saved, picture);
         }
     }
 

@@ -12,7 +12,13 @@ public sealed class ShareSheet : PopupBaseController, INamedPopup
     public static string Folder => Path.Combine(App.DataFolder, "pictures");
 
     /// <summary>Saves a picture under the given name, numbered if an earlier one has it, and presents it.</summary>
-    public static void Share(string text, string url, string fileName, byte[] png)
+    public static void Share(string text, string url, string fileName, byte[] png) => Present(text, url, Save(fileName, png), png);
+
+    /// <summary>
+    /// Saves a picture under the given name, numbered if an earlier one has it, and tells where, and whether that worked. It touches
+    /// only the disk, so a worker can do it: the picture is written through to the disk, which takes long enough to be felt.
+    /// </summary>
+    public static (string Path, bool IsSaved) Save(string fileName, byte[] png)
     {
         var path = Path.Combine(Folder, fileName);
         for (var number = 2; File.Exists(path); number++)
@@ -23,15 +29,26 @@ public sealed class ShareSheet : PopupBaseController, INamedPopup
         try
         {
             AtomicFile.Write(path, png);
+            return (path, true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The picture could not be saved to {path}: {error.Message}");
-            Tell(TextKeys.popup_share_failed, path, png);
-            return;
+            return (path, false);
         }
+    }
 
-        Present($"{text} {url}".Trim(), path, png);
+    /// <summary>Presents a picture that <see cref="Save"/> saved, or says that it could not.</summary>
+    public static void Present(string text, string url, (string Path, bool IsSaved) saved, byte[] png)
+    {
+        if (saved.IsSaved)
+        {
+            Present($"{text} {url}".Trim(), saved.Path, png);
+        }
+        else
+        {
+            Tell(TextKeys.popup_share_failed, saved.Path, png);
+        }
     }
 
     /// <summary>Presents a picture that is on the disk already.</summary>
