@@ -48,6 +48,11 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
     /// </summary>
     public void Draw(Sprite sprite, Rect area, Color color, Material material, ref RasterSlot slot)
     {
+        if (material == Material.Locked)
+        {
+            (sprite, color, material) = (Greyed.Of(sprite), Color.White.WithAlpha(color.A), Material.Normal);
+        }
+
         var density = MathF.Max(new Vector2(ToPixels.M11, ToPixels.M12).Length(), new Vector2(ToPixels.M21, ToPixels.M22).Length());
         var box = PixelBox(area.Transformed(ToPixels));
         if (color.A <= 0 || box.Width < 0.5f || box.Height < 0.5f || area.Width <= 0 || area.Height <= 0 || !box.IntersectsWith(Clip))

@@ -7,6 +7,15 @@ internal sealed class Tints : IDisposable
 {
     private const int FiltersKept = 256;
 
+    /// <summary>The dusky greys of what is locked, whatever the colour.</summary>
+    public static readonly float[] Greys =
+    [
+        0.17f, 0.30f, 0.06f, 0, 0.10f,
+        0.15f, 0.32f, 0.06f, 0, 0.07f,
+        0.16f, 0.32f, 0.10f, 0, 0.18f,
+        0, 0, 0, 1, 0,
+    ];
+
     private readonly Dictionary<(uint, Material), SKColorFilter> filters = [];
 
     public SKColorFilter? For(SKColor color, Material material)
@@ -27,13 +36,7 @@ internal sealed class Tints : IDisposable
             filters[((uint)opaque, material)] = filter = material switch
             {
                 Material.Silhouette => SKColorFilter.CreateBlendMode(opaque, SKBlendMode.SrcIn),
-                Material.Locked => SKColorFilter.CreateColorMatrix(
-                [
-                    0.17f, 0.30f, 0.06f, 0, 0.10f,
-                    0.15f, 0.32f, 0.06f, 0, 0.07f,
-                    0.16f, 0.32f, 0.10f, 0, 0.18f,
-                    0, 0, 0, 1, 0,
-                ]),
+                Material.Locked => SKColorFilter.CreateColorMatrix(Greys),
                 _ => SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate),
             };
         }

@@ -236,6 +236,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void ALockedPictureShowsInItsGreysWhateverItsColour()
+    {
+        canvas.Box(600, 600).Add(new Image { Sprite = new Disc(), Material = Material.Locked, Color = new Color(1, 0, 0) });
+        canvas.Box(600, 600, y: -700).Add(new Image { Sprite = new Disc(), Material = Material.Locked });
+        Draw();
+
+        var wheat = new[] { SKColors.Wheat.Red, SKColors.Wheat.Green, SKColors.Wheat.Blue };
+        var greys = Enumerable.Range(0, 3).Select(row => 255 * (Enumerable.Range(0, 3).Sum(column => Tints.Greys[(row * 5) + column] * wheat[column] / 255f) + Tints.Greys[(row * 5) + 4])).ToArray();
+        foreach (var y in new[] { 0f, -700 })
+        {
+            var place = Window.ToPixels(TestUi.OnScreen(0, y));
+            var shown = picture.GetPixel((int)place.X, (int)place.Y);
+            Assert.All(new[] { shown.Red, shown.Green, shown.Blue }.Zip(greys), pair => Assert.InRange(pair.First, pair.Second - 1.5f, pair.Second + 1.5f));
+        }
+    }
+
+    [Fact]
     public void OnlySmallPicturesArePaintedInTheFrameAndALargeOneInTheBackground()
     {
         var (small, large) = (new Noted(), new Noted());
