@@ -41,7 +41,7 @@ internal sealed unsafe class SurfaceCanvas : IWindowCanvas
         {
             if (renderer.Draw(surface.Canvas, viewport, holdsLastFrame: true))
             {
-                Present(renderer.ChangedPatches, renderer.Changed);
+                Present(renderer);
             }
 
             return;
@@ -67,19 +67,14 @@ internal sealed unsafe class SurfaceCanvas : IWindowCanvas
 
     private static SDL_Rect ToPatch(SKRectI area) => new() { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
 
-    private void Present(ReadOnlySpan<SKRectI> changed, SKRegion region)
+    private void Present(Renderer renderer)
     {
+        Span<SKRectI> changed = stackalloc SKRectI[MostPatches];
         var patches = stackalloc SDL_Rect[MostPatches];
-        var count = 0;
-        foreach (var area in changed)
+        var count = renderer.PatchesToHandOver(changed);
+        for (var i = 0; i < count; i++)
         {
-            if (count == MostPatches)
-            {
-                (patches[0], count) = (ToPatch(region.Bounds), 1);
-                break;
-            }
-
-            patches[count++] = ToPatch(area);
+            patches[i] = ToPatch(changed[i]);
         }
 
         SDL_UpdateWindowSurfaceRects(window, patches, count);

@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quorvin.Engine.Drawing;
@@ -14,7 +13,7 @@ internal sealed class ChangedTiles : IDisposable
 
     private const ulong Prime = 0x100000001b3;
 
-    private readonly List<SKRectI> patches = [];
+    private readonly TileRuns patches = new();
     private HashSet<ulong> printsBefore = [];
     private HashSet<ulong> prints = [];
     private ulong[] before = [];
@@ -24,16 +23,10 @@ internal sealed class ChangedTiles : IDisposable
     private int columns;
     private int stamps;
 
-    // For each column, one more than the index of the patch whose left edge it is and that reaches down to the row above, or
-    // to this row.
-    private int[] patchAbove = [];
-    private int[] patchHere = [];
-    private int patchRow;
-
     public SKRegion Region { get; } = new();
 
     /// <summary>The same pixels as <see cref="Region"/>, as rectangles that do not overlap, from the top down.</summary>
-    public ReadOnlySpan<SKRectI> Patches => CollectionsMarshal.AsSpan(patches);
+    public ReadOnlySpan<SKRectI> Patches => patches.Joined;
 
     public int Columns => columns;
 
@@ -55,7 +48,6 @@ internal sealed class ChangedTiles : IDisposable
             before = new ulong[columns * ((area.Height / Side) + 1)];
             now = new ulong[before.Length];
             tiles = new Tile[before.Length];
-            (patchAbove, patchHere) = (new int[columns], new int[columns]);
         }
         else if (forget)
         {
@@ -92,8 +84,7 @@ internal sealed class ChangedTiles : IDisposable
     public bool End()
     {
         Region.SetEmpty();
-        patches.Clear();
-        patchRow = -2;
+        patches.Begin(columns);
         for (var tile = 0; tile < now.Length; tile++)
         {
             if (now[tile] != before[tile])
@@ -107,42 +98,11 @@ internal sealed class ChangedTiles : IDisposable
 
                 var run = SKRectI.Create(viewport.Left + (first * Side), viewport.Top + (row * Side), count * Side, Side);
                 Region.Op(run, SKRegionOperation.Union);
-                AddPatch(row, first, SKRectI.Intersect(run, viewport));
+                patches.Add(row, first, SKRectI.Intersect(run, viewport));
             }
         }
 
         return Region.Op(viewport, SKRegionOperation.Intersect);
-    }
-
-    /// <summary>Adds a run of changed tiles, which lengthens the patch above it when that is as wide, as the region would.</summary>
-    private void AddPatch(int row, int first, SKRectI run)
-    {
-        if (row != patchRow)
-        {
-            (patchAbove, patchHere) = (patchHere, patchAbove);
-            if (row != patchRow + 1)
-            {
-                Array.Clear(patchAbove);
-            }
-
-            Array.Clear(patchHere);
-            patchRow = row;
-        }
-
-        if (run.IsEmpty)
-        {
-            return;
-        }
-
-        if (patchAbove[first] > 0 && patches[patchAbove[first] - 1] is var above && (above.Left, above.Right) == (run.Left, run.Right))
-        {
-            patches[patchAbove[first] - 1] = above with { Bottom = run.Bottom };
-            patchHere[first] = patchAbove[first];
-            return;
-        }
-
-        patches.Add(run);
-        patchHere[first] = patches.Count;
     }
 
     public bool HasChanged(int tile) => now[tile] != before[tile];

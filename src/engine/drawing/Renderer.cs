@@ -31,8 +31,7 @@ public sealed class Renderer : IDisposable
     private readonly List<(int At, int Tile, bool Opens)> turns = [];
     private readonly List<int> repainted = [];
     private readonly List<Stamp> beneathVeil = [];
-    private readonly List<SKRectI> spans = [];
-    private readonly List<SKRectI> runs = [];
+    private readonly TileRuns runs = new();
     private int veils;
     private bool veilAppears;
     private bool[] open = [];
@@ -54,6 +53,28 @@ public sealed class Renderer : IDisposable
 
     /// <summary>The same pixels as <see cref="Changed"/>, as rectangles that do not overlap, which can be walked without allocating.</summary>
     public ReadOnlySpan<SKRectI> ChangedPatches => changes.Patches;
+
+    /// <summary>
+    /// Puts the changed patches in the span, or their bounds alone where there are more than it holds, as a window hands them to the
+    /// system to copy to the screen; tells how many it put there.
+    /// </summary>
+    public int PatchesToHandOver(Span<SKRectI> into)
+    {
+        var patches = changes.Patches;
+        if (patches.Length > into.Length)
+        {
+            if (into.IsEmpty)
+            {
+                return 0;
+            }
+
+            into[0] = changes.Region.Bounds;
+            return 1;
+        }
+
+        patches.CopyTo(into);
+        return patches.Length;
+    }
 
     /// <summary>How many pictures the last frame went without, because they were still being painted.</summary>
     public int Missing { get; internal set; }
@@ -453,14 +474,12 @@ public sealed class Renderer : IDisposable
         Array.Clear(open);
     }
 
-    // A region grows by one rectangle at a time at the cost of all that it holds already, and a whole screen of tiles would take
-    // most of a frame. The open tiles are joined first into the runs of each row, and runs that repeat row after row into one.
+    // The open tiles are joined into rectangles first: a whole screen of them, added to the region one by one, would take most of a frame.
     private void Gather()
     {
         clip.SetEmpty();
-        spans.Clear();
-        runs.Clear();
-        var row = -1;
+        runs.Begin(changes.Columns);
+        var (row, first, last) = (-1, -1, -1);
         foreach (var t in repainted)
         {
             if (!open[t])
@@ -468,60 +487,32 @@ public sealed class Renderer : IDisposable
                 continue;
             }
 
-            var area = changes.Area(t);
-            if (area.Top != row)
+            var (tileRow, column) = Math.DivRem(t, changes.Columns);
+            if (tileRow != row || column != last + 1)
             {
-                EndRow();
-                row = area.Top;
+                EndRun();
+                (row, first) = (tileRow, column);
             }
 
-            if (spans.Count > 0 && spans[^1].Right == area.Left)
-            {
-                spans[^1] = spans[^1] with { Right = area.Right };
-            }
-            else
-            {
-                spans.Add(area);
-            }
+            last = column;
         }
 
-        EndRow();
-        EndRuns();
+        EndRun();
+        foreach (var rectangle in runs.Joined)
+        {
+            clip.Op(rectangle, SKRegionOperation.Union);
+        }
+
         clip.Op(changes.Viewport, SKRegionOperation.Intersect);
-    }
 
-    private void EndRow()
-    {
-        var continues = spans.Count == runs.Count && spans.Count > 0;
-        for (var i = 0; continues && i < spans.Count; i++)
+        void EndRun()
         {
-            continues = (spans[i].Left, spans[i].Right, spans[i].Top) == (runs[i].Left, runs[i].Right, runs[i].Bottom);
-        }
-
-        if (continues)
-        {
-            for (var i = 0; i < spans.Count; i++)
+            if (first >= 0)
             {
-                runs[i] = runs[i] with { Bottom = spans[i].Bottom };
+                var (left, right) = (changes.Area((row * changes.Columns) + first), changes.Area((row * changes.Columns) + last));
+                runs.Add(row, first, left with { Right = right.Right });
             }
         }
-        else
-        {
-            EndRuns();
-            runs.AddRange(spans);
-        }
-
-        spans.Clear();
-    }
-
-    private void EndRuns()
-    {
-        foreach (var run in runs)
-        {
-            clip.Op(run, SKRegionOperation.Union);
-        }
-
-        runs.Clear();
     }
 
     private void Press(SKCanvas canvas, in Stamp stamp)

@@ -130,27 +130,16 @@ public sealed class OffscreenWindow : IAudioOutput, IDisposable
         if (IsWatched() && renderer.Draw(surface.Canvas, viewport, holdsLastFrame: !RepaintsWhole))
         {
             var began = Stopwatch.GetTimestamp();
-            HandOver(renderer.ChangedPatches, renderer.Changed);
+            HandOver();
             handOff = Stopwatch.GetElapsedTime(began);
         }
     }
 
     // The real window hands the system the changed patches of its pixels, or their bounds when there are many, and the system copies
     // them to the screen. This is that copy.
-    private void HandOver(ReadOnlySpan<SKRectI> changed, SKRegion region)
+    private void HandOver()
     {
-        var count = 0;
-        foreach (var area in changed)
-        {
-            if (count == MostPatches)
-            {
-                (patches[0], count) = (region.Bounds, 1);
-                break;
-            }
-
-            patches[count++] = area;
-        }
-
+        var count = renderer.PatchesToHandOver(patches);
         foreach (var area in patches.AsSpan(0, count))
         {
             drawn.ReadPixels(shown.Info.WithSize(area.Width, area.Height), shown.GetAddress(area.Left, area.Top), shown.RowBytes, area.Left, area.Top);
