@@ -37,6 +37,9 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
     private const float SlowMotion = 0.5f;
     private const float LongestStep = 2;
 
+    /// <summary>Whether its pictures are only asked for, to be painted for a later frame, and nothing is drawn.</summary>
+    public bool IsUnseen { get; init; }
+
     public Brush ClippedTo(Rect area) => this with { Clip = SKRectI.Intersect(Clip, SKRectI.Round(PixelBox(area.Transformed(ToPixels)))) };
 
     public void Fill(Rect area, Color color, bool veils = false) =>
@@ -199,7 +202,7 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         }
 
         var tint = color.WithAlpha(color.A * Opacity).ToSkia();
-        if (tint.Alpha > 0 && bounds.Width > 0 && bounds.Height > 0)
+        if (tint.Alpha > 0 && bounds.Width > 0 && bounds.Height > 0 && !IsUnseen)
         {
             Stamps.Add(new Stamp(raster, placement, size, tint, material, bounds, bounds != whole, smooth, softEdge, veils));
         }

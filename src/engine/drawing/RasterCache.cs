@@ -13,12 +13,24 @@ internal sealed class RasterCache : IDisposable
     // The budget is looked at before each picture, so one picture must not be able to spend many times it.
     private const int LargestOwnPainting = 128 * 128;
     private static readonly TimeSpan OwnPaintingPerFrame = TimeSpan.FromMilliseconds(1);
-    private static readonly TaskFactory Painters =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 1, 1, 3)).ConcurrentScheduler);
+    private static readonly int MostPainters = Math.Clamp(Environment.ProcessorCount - 1, 1, 3);
+    private static readonly TaskFactory Painters = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, MostPainters).ConcurrentScheduler);
+
+    // What the screen does not lack yet is painted in the background at this pace, on a screen of 540 x 960 and more in proportion
+    // to the side of a larger one, so that a frame in which a popup opens, or one that settles, leaves the most of its time to the game.
+    private const float PacedPixels = 540 * 960;
+    private static readonly TimeSpan PacedPaintingPerFrame = TimeSpan.FromMilliseconds(6);
 
     private readonly Dictionary<(Sprite, Vector2, SKSizeI), Raster> rasters = [];
     private readonly List<Task> paintings = [];
+    private readonly Queue<(Raster Raster, TaskCompletionSource<SKImage> Done)> queued = [];
+    private readonly Lock pace = new();
     private TimeSpan painted;
+    private TimeSpan credit;
+    private TimeSpan allowance = PacedPaintingPerFrame;
+    private int painters;
+    private int pacedPainters = 1;
+    private bool hurries;
     private long frame;
     private long bytes;
 
@@ -50,7 +62,7 @@ internal sealed class RasterCache : IDisposable
         if (raster.Painting is { IsCompleted: true } painting)
         {
             raster.Painting = null;
-            raster.Image = painting.IsFaulted ? null : painting.Result;
+            raster.Image = painting.IsCompletedSuccessfully ? painting.Result : null;
             if (painting.Exception is { } error)
             {
                 Log.Exception(error.GetBaseException());
@@ -60,11 +72,17 @@ internal sealed class RasterCache : IDisposable
         return raster.Image is not null || PaintsOnDemand;
     }
 
-    /// <summary>Waits for the background painting, but no longer than this.</summary>
+    /// <summary>Has the background paint all that it has been given at once, and waits for it, but no longer than this.</summary>
     public void AwaitPainting(TimeSpan patience)
     {
         if (paintings.Count > 0 && patience > TimeSpan.Zero)
         {
+            lock (pace)
+            {
+                hurries = true;
+                StartPainters();
+            }
+
             Task.WaitAny([Task.WhenAll(paintings)], patience);
         }
     }
@@ -80,6 +98,16 @@ internal sealed class RasterCache : IDisposable
         frame++;
         painted = TimeSpan.Zero;
         paintings.RemoveAll(painting => painting.IsCompleted);
+        lock (pace)
+        {
+            // What a picture took beyond the allowance is paid back in the next frames, but no saving is carried over.
+            var side = MathF.Sqrt(Math.Max(1, screen.Width * screen.Height / PacedPixels));
+            (allowance, pacedPainters) = (PacedPaintingPerFrame * side, Math.Min(MostPainters, (int)MathF.Round(side)));
+            credit = TimeSpan.FromTicks(Math.Max(credit.Ticks, -2 * allowance.Ticks)) + allowance;
+            credit = credit > allowance ? allowance : credit;
+            hurries = false;
+            StartPainters();
+        }
     }
 
     public void Dispose()
@@ -92,13 +120,69 @@ internal sealed class RasterCache : IDisposable
     {
         if (raster.Sprite.IsSlow || painted > OwnPaintingPerFrame || raster.Pixels.Width * raster.Pixels.Height > LargestOwnPainting)
         {
-            paintings.Add(raster.Painting = Painters.StartNew(raster.Paint));
+            var done = new TaskCompletionSource<SKImage>(TaskCreationOptions.RunContinuationsAsynchronously);
+            paintings.Add(raster.Painting = done.Task);
+            lock (pace)
+            {
+                queued.Enqueue((raster, done));
+                StartPainters();
+            }
+
             return;
         }
 
         var began = Stopwatch.GetTimestamp();
         raster.Image = raster.Paint();
         painted += Stopwatch.GetElapsedTime(began);
+    }
+
+    /// <summary>Puts painters to the queue while the frame's allowance lasts, or all of them while a frame waits for what it lacks.</summary>
+    private void StartPainters()
+    {
+        for (; queued.Count > painters && painters < (hurries ? MostPainters : pacedPainters) && (hurries || credit > TimeSpan.Zero); painters++)
+        {
+            Painters.StartNew(PaintQueued);
+        }
+    }
+
+    private void PaintQueued()
+    {
+        while (true)
+        {
+            (Raster Raster, TaskCompletionSource<SKImage> Done) next;
+            lock (pace)
+            {
+                if (queued.Count == 0 || !(hurries || credit > TimeSpan.Zero))
+                {
+                    painters--;
+                    return;
+                }
+
+                next = queued.Dequeue();
+            }
+
+            // One that has been let go meanwhile is not worth its time.
+            if (next.Raster.IsDropped)
+            {
+                next.Done.SetCanceled();
+                continue;
+            }
+
+            var began = Stopwatch.GetTimestamp();
+            try
+            {
+                next.Done.SetResult(next.Raster.Paint());
+            }
+            catch (Exception error)
+            {
+                next.Done.SetException(error);
+            }
+
+            lock (pace)
+            {
+                credit -= Stopwatch.GetElapsedTime(began);
+            }
+        }
     }
 
     private void Trim(long target)

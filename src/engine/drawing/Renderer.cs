@@ -236,6 +236,7 @@ public sealed class Renderer : IDisposable
         // Most objects have neither a group nor a mask, and many draw nothing: one look at each component tells.
         var components = node.ComponentList;
         var draws = false;
+        CanvasGroup? waiting = null;
         for (var i = 0; i < components.Count; i++)
         {
             switch (components[i])
@@ -244,6 +245,7 @@ public sealed class Renderer : IDisposable
                     break;
                 case CanvasGroup group:
                     brush = brush with { Opacity = brush.Opacity * group.Alpha };
+                    waiting = group.WaitsForPictures && !brush.IsUnseen ? group : waiting;
                     break;
                 case Mask:
                     brush = brush.ClippedTo(brush.Rect);
@@ -259,6 +261,13 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        // What waits for its pictures asks for them, but shows nothing, and the frame does not count them as missing.
+        var missing = Missing;
+        if (waiting is not null)
+        {
+            brush = brush with { IsUnseen = true };
+        }
+
         for (var i = 0; draws && i < components.Count; i++)
         {
             if (components[i] is Graphic { IsRunning: true } graphic)
@@ -271,6 +280,12 @@ public sealed class Renderer : IDisposable
         for (var i = 0; i < children.Count; i++)
         {
             Visit(children[i], brush);
+        }
+
+        if (waiting is not null)
+        {
+            waiting.LacksPictures = Missing > missing;
+            Missing = missing;
         }
     }
 

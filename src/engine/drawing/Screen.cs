@@ -25,6 +25,9 @@ public static class Screen
         internal set => Lacking.Value = !value;
     }
 
+    /// <summary>Whether the frames of this run are drawn, as in a window; a game played without one draws nothing.</summary>
+    public static bool IsDrawn => Run.Current.Loop.IsDrawn;
+
     /// <summary>A PNG of what a window of this size would show now.</summary>
     public static byte[] Capture(int width = 1080, int height = 1920) => new Snapshot(width, height).Develop();
 }

@@ -48,6 +48,9 @@ internal sealed class FrameLoop
 
     public float Scale { get; set; } = 1;
 
+    /// <summary>Whether the last frame was drawn, as in a window.</summary>
+    public bool IsDrawn { get; private set; }
+
     /// <summary>Has <paramref name="work"/> done in every frame of the current run from now on.</summary>
     public static void Hook(FramePhase phase, Action work) => Run.Current.Loop.services[(int)phase].Add(work);
 
@@ -57,6 +60,7 @@ internal sealed class FrameLoop
     {
         var delta = Math.Min(realSeconds, LongestFrame) * Scale;
         FrameCount++;
+        IsDrawn = draw is not null;
         RealNow += realSeconds;
         Now += delta;
         Delta = delta;

@@ -45,6 +45,23 @@ public sealed class CanvasGroup : Component
 
     public bool BlocksTouches { get; set; } = true;
 
+    /// <summary>
+    /// While on, nothing below is shown, but its pictures are painted as if it were, so that it can appear whole once
+    /// <see cref="LacksPictures"/> says they are at hand.
+    /// </summary>
+    public bool WaitsForPictures
+    {
+        get;
+        set
+        {
+            field = value;
+            LacksPictures &= value;
+        }
+    }
+
+    /// <summary>Whether a picture below was still being painted in the last frame drawn while it waits. Where nothing draws, never.</summary>
+    public bool LacksPictures { get; internal set; }
+
     /// <summary>When off, what lies below still takes the touches but does nothing with them.</summary>
     public bool Interactable { get; set; } = true;
 }

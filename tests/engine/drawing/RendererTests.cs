@@ -193,6 +193,34 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void WhatWaitsForItsPicturesShowsNoneAndLacksNoneInTheFrameUntilTheyAreAllPainted()
+    {
+        using var gate = new ManualResetEventSlim();
+        using var hasty = new Renderer();
+        using var target = new SKCanvas(picture);
+        var panel = canvas.Box(400, 400);
+        var group = panel.Add<CanvasGroup>();
+        group.WaitsForPictures = true;
+        panel.Add(new Image { Sprite = new Late(gate) });
+        panel.Box(100, 100, y: 300).Add(new Image { Color = Color.Black });
+        var (middle, below) = (Window.ToPixels(TestUi.OnScreen()), Window.ToPixels(TestUi.OnScreen(0, 300)));
+
+        hasty.Draw(target, Window.Viewport, holdsLastFrame: true);
+        Assert.Equal((true, true), (group.LacksPictures, Screen.IsWhole));
+        gate.Set();
+        hasty.AwaitPainting(renderer.Patience);
+        hasty.Draw(target, Window.Viewport, holdsLastFrame: true);
+        Assert.False(group.LacksPictures);
+        Assert.NotEqual(SKColors.Red, picture.GetPixel((int)middle.X, (int)middle.Y));
+        Assert.NotEqual(SKColors.Black, picture.GetPixel((int)below.X, (int)below.Y));
+
+        group.WaitsForPictures = false;
+        hasty.Draw(target, Window.Viewport, holdsLastFrame: true);
+        Assert.Equal(SKColors.Red, picture.GetPixel((int)middle.X, (int)middle.Y));
+        Assert.Equal(SKColors.Black, picture.GetPixel((int)below.X, (int)below.Y));
+    }
+
+    [Fact]
     public void UnderAVeilTheSceneStaysAsItWasWhenTheVeilCameAndMovesOnOnceItGoes()
     {
         var below = canvas.Box(200, 200).Add(new Image { Color = Color.Black });

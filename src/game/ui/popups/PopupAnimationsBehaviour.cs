@@ -6,19 +6,37 @@ public sealed class PopupAnimationsBehaviour : Component
     private const float FadeSeconds = 0.1f;
     private const float ScaleSeconds = 0.15f;
 
+    // A picture that cannot be painted does not keep the panel from opening for longer than this.
+    private const float MostWaitingSeconds = 0.4f;
+
     public required CanvasGroup _overlay;
     public required Transform _panel;
 
     private float originalAlpha = 1;
+    private Routine? growing;
 
+    private CanvasGroup Panel => _panel.Object.GetOrAdd<CanvasGroup>();
+
+    /// <summary>
+    /// Dims the screen at once, and grows the panel once its pictures are painted, a frame or a few later, so that it appears
+    /// whole rather than piece by piece, and the painting does not fall in the frame that the dimming begins.
+    /// </summary>
     public void Show()
     {
         Object.Active = true;
         BeginTweens();
         _overlay.Alpha = 0;
-        _overlay.TweenAlpha(originalAlpha, FadeSeconds);
         _panel.Scale = new Vector2(0.8f);
-        _panel.TweenScale(1, ScaleSeconds).Eased(Ease.OutBack).Then(() => LetPanelBeTouched(true));
+        if (Screen.IsDrawn && Object.IsActiveInScene)
+        {
+            Panel.WaitsForPictures = true;
+            growing = StartRoutine(GrowOncePainted());
+        }
+        else
+        {
+            Dim();
+            Grow();
+        }
     }
 
     public void Hide(PopupBaseController popup)
@@ -40,15 +58,43 @@ public sealed class PopupAnimationsBehaviour : Component
 
     protected override void OnCreate() => originalAlpha = _overlay.Alpha;
 
+    private IEnumerator<Wait> GrowOncePainted()
+    {
+        var since = Time.RealNow;
+
+        // Drawing the frame tells whether the pictures are at hand. The dimming begins in the next, so that the frame in which
+        // the popup is laid out does not also have to keep the scene under it.
+        yield return Wait.EndOfFrame;
+        Dim();
+        while (Panel.LacksPictures && Time.RealNow - since < MostWaitingSeconds)
+        {
+            yield return Wait.Frame;
+        }
+
+        growing = null;
+        Grow();
+    }
+
+    private void Dim() => _overlay.TweenAlpha(originalAlpha, FadeSeconds);
+
+    private void Grow()
+    {
+        Panel.WaitsForPictures = false;
+        _panel.TweenScale(1, ScaleSeconds).Eased(Ease.OutBack).Then(() => LetPanelBeTouched(true));
+    }
+
     // A close tween left running would hide a popup that has been shown again.
     private void BeginTweens()
     {
         Tween.KillAll(_overlay);
         Tween.KillAll(_panel);
+        growing?.Stop();
+        growing = null;
+        Panel.WaitsForPictures = false;
         LetPanelBeTouched(false);
     }
 
     // While the panel moves, the overlay swallows every touch: the second half of a double click must not pay
     // again, buy something in the popup that is opening, or land on what lies behind the one that is closing.
-    private void LetPanelBeTouched(bool touchable) => _panel.Object.GetOrAdd<CanvasGroup>().BlocksTouches = touchable;
+    private void LetPanelBeTouched(bool touchable) => Panel.BlocksTouches = touchable;
 }

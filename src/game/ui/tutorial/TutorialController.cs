@@ -28,8 +28,10 @@ public sealed class TutorialController : GatedComponent
         if (!player.IsTutorialDone())
         {
             AnalyticsManager.Instance.TutorialSteps("TUTORIAL_START");
-            PopupManager.Require<PopupTutorialController>().Open();
             ToggleVisibilityOfTutorialObjects(false);
+
+            // The first lesson opens over the scene once that has been painted whole, not over its first frames.
+            After(Wait.Until(() => Screen.IsWhole), () => PopupManager.Require<PopupTutorialController>().Open());
         }
 
         player.OnTutorialDone += TutorialDone;

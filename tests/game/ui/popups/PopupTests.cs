@@ -1,4 +1,5 @@
 using Quorvin.Stage;
+using SkiaSharp;
 
 namespace Quorvin.Tests.Ui;
 
@@ -104,10 +105,55 @@ public sealed class PopupTests : IDisposable
         static string[] ClosesShown() => [.. ((string[])["First", "Second"]).Where(popup => GameDriver.Find(popup + "/CloseButton") is not null)];
     }
 
+    [Fact]
+    public void APanelGrowsOnceItsPicturesArePaintedAndAtOnceWhereNothingIsDrawn()
+    {
+        var panel = first.popupAnimationBehaviorObject._panel;
+        first.ShowPopup();
+        game.Frames(2);
+        Assert.True(panel.Scale.X > 0.8f);
+        first.HidePopup();
+        game.Wait(0.3);
+
+        using var gate = new ManualResetEventSlim();
+        panel.Object.Box(600, 600).Add(new Image { Sprite = new Late(gate) });
+        using var renderer = new Renderer();
+        using var shown = new SKBitmap(270, 480);
+        using var target = new SKCanvas(shown);
+        Drawn(1, TimeSpan.Zero);
+        first.ShowPopup();
+        Drawn(6, TimeSpan.Zero);
+        Assert.Equal(0.8f, panel.Scale.X);
+
+        gate.Set();
+        Drawn(4, TimeSpan.FromMinutes(1));
+        Assert.True(panel.Scale.X > 0.8f);
+
+        void Drawn(int frames, TimeSpan patience)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                renderer.AwaitPainting(patience);
+                game.Run.Step(HeadlessRun.FrameSeconds, () => renderer.Draw(target, new SKRectI(0, 0, 270, 480), holdsLastFrame: true));
+            }
+        }
+    }
+
     private void Back()
     {
         Keyboard.Press(Key.Escape);
         game.Frames(2);
+    }
+
+    private sealed record Late(ManualResetEventSlim Gate) : Sprite
+    {
+        internal override bool IsSlow => true;
+
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            Gate.Wait();
+            canvas.Clear(SKColors.Red);
+        }
     }
 
     private sealed class PlainPopup : PopupBaseController, INamedPopup
