@@ -155,6 +155,10 @@ internal readonly record struct Brush(Renderer Renderer, List<Stamp> Stamps, Mat
         if (wanted!.Painting is not null && (standIn?.Sprite != sprite || standIn.Size != size))
         {
             Renderer.Missing++;
+            if (!IsUnseen)
+            {
+                cache.Rush(wanted);
+            }
         }
 
         return standIn;

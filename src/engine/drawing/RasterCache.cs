@@ -16,23 +16,42 @@ internal sealed class RasterCache : IDisposable
     private static readonly int MostPainters = Math.Clamp(Environment.ProcessorCount - 1, 1, 3);
     private static readonly TaskFactory Painters = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, MostPainters).ConcurrentScheduler);
 
-    // What the screen does not lack yet is painted in the background at this pace, on a screen of 540 x 960 and more in proportion
-    // to the side of a larger one, so that a frame in which a popup opens, or one that settles, leaves the most of its time to the game.
+    // While something waits for its pictures, such as a popup that is opening, those that the screen does not lack are painted in the
+    // background at this pace, on a screen of 540 x 960 and more in proportion to the side of a larger one, so that those frames
+    // leave the most of their time to the game.
     private const float PacedPixels = 540 * 960;
     private static readonly TimeSpan PacedPaintingPerFrame = TimeSpan.FromMilliseconds(6);
 
     private readonly Dictionary<(Sprite, Vector2, SKSizeI), Raster> rasters = [];
     private readonly List<Task> paintings = [];
-    private readonly Queue<(Raster Raster, TaskCompletionSource<SKImage> Done)> queued = [];
+    private readonly List<(Raster Raster, TaskCompletionSource<SKImage> Done)> queued = [];
     private readonly Lock pace = new();
     private TimeSpan painted;
     private TimeSpan credit;
     private TimeSpan allowance = PacedPaintingPerFrame;
     private int painters;
+    private int rushed;
     private int pacedPainters = 1;
     private bool hurries;
     private long frame;
     private long bytes;
+
+    /// <summary>Whether the background paints at a pace, rather than all that it is given at once.</summary>
+    public bool IsPaced
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                lock (pace)
+                {
+                    field = value;
+                    StartPainters();
+                }
+            }
+        }
+    }
 
     /// <summary>Whether nothing is painted before it is drawn, which then takes as long as it takes.</summary>
     public bool PaintsOnDemand { get; set; }
@@ -124,7 +143,7 @@ internal sealed class RasterCache : IDisposable
             paintings.Add(raster.Painting = done.Task);
             lock (pace)
             {
-                queued.Enqueue((raster, done));
+                queued.Add((raster, done));
                 StartPainters();
             }
 
@@ -136,10 +155,29 @@ internal sealed class RasterCache : IDisposable
         painted += Stopwatch.GetElapsedTime(began);
     }
 
-    /// <summary>Puts painters to the queue while the frame's allowance lasts, or all of them while a frame waits for what it lacks.</summary>
+    /// <summary>Has a picture that the frame goes without painted before the others, and at once.</summary>
+    public void Rush(Raster raster)
+    {
+        lock (pace)
+        {
+            var at = queued.FindIndex(rushed, entry => entry.Raster == raster);
+            if (at >= 0)
+            {
+                var entry = queued[at];
+                queued.RemoveAt(at);
+                queued.Insert(rushed++, entry);
+                StartPainters();
+            }
+        }
+    }
+
+    // Whether the queue may be painted now, beyond the frame's allowance.
+    private bool IsUrgent => hurries || rushed > 0 || !IsPaced;
+
+    /// <summary>Puts painters to the queue while the frame's allowance lasts, or all of them to what a frame goes without.</summary>
     private void StartPainters()
     {
-        for (; queued.Count > painters && painters < (hurries ? MostPainters : pacedPainters) && (hurries || credit > TimeSpan.Zero); painters++)
+        for (; queued.Count > painters && painters < (IsUrgent ? MostPainters : pacedPainters) && (IsUrgent || credit > TimeSpan.Zero); painters++)
         {
             Painters.StartNew(PaintQueued);
         }
@@ -152,13 +190,15 @@ internal sealed class RasterCache : IDisposable
             (Raster Raster, TaskCompletionSource<SKImage> Done) next;
             lock (pace)
             {
-                if (queued.Count == 0 || !(hurries || credit > TimeSpan.Zero))
+                if (queued.Count == 0 || !(IsUrgent || credit > TimeSpan.Zero))
                 {
                     painters--;
                     return;
                 }
 
-                next = queued.Dequeue();
+                next = queued[0];
+                queued.RemoveAt(0);
+                rushed = Math.Max(0, rushed - 1);
             }
 
             // One that has been let go meanwhile is not worth its time.

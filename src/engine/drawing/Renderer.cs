@@ -37,6 +37,7 @@ public sealed class Renderer : IDisposable
     private bool[] open = [];
     private int preparing;
     private bool keeps;
+    private bool waits;
     private long collected;
 
     static Renderer() => DrawingLibrary.Prepare();
@@ -205,6 +206,7 @@ public sealed class Renderer : IDisposable
         }
 
         Missing = 0;
+        waits = false;
         collected += IsLookingAgain ? 0 : 1;
         Density = viewport.Height / Screen.DesignSize.Y;
         var scale = viewport.Height / (2 * Camera.ViewSize);
@@ -217,6 +219,8 @@ public sealed class Renderer : IDisposable
                 Visit(root, world);
             }
         }
+
+        Rasters.IsPaced = waits;
     }
 
     private void Visit(SceneObject node, in Brush parent)
@@ -266,6 +270,7 @@ public sealed class Renderer : IDisposable
         if (waiting is not null)
         {
             brush = brush with { IsUnseen = true };
+            Rasters.IsPaced = waits = true;
         }
 
         for (var i = 0; draws && i < components.Count; i++)

@@ -221,6 +221,42 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void WhileSomethingWaitsItsPicturesArePaintedAtAPaceButWhatAFrameLacksAtOnce()
+    {
+        using var gate = new ManualResetEventSlim();
+        using var hasty = new Renderer();
+        using var target = new SKCanvas(picture);
+        var begun = new int[1];
+        var panel = canvas.Box(400, 400);
+        panel.Add<CanvasGroup>().WaitsForPictures = true;
+        foreach (var y in new[] { -300f, 0, 300 })
+        {
+            panel.Box(300, 200, y: y).Add(new Image { Sprite = new Counted(gate, begun, y) });
+        }
+
+        try
+        {
+            hasty.Draw(target, Window.Viewport, holdsLastFrame: true);
+            Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref begun[0]) > 0, TimeSpan.FromSeconds(10)));
+            Thread.Sleep(100);
+            Assert.Equal(1, Volatile.Read(ref begun[0]));
+
+            // With a single painter, what the frame lacks would wait for the one that is stuck.
+            if (Environment.ProcessorCount >= 3)
+            {
+                canvas.Box(300, 200, x: 300).Add(new Image { Sprite = new Counted(gate, begun, 1000) });
+                hasty.Draw(target, Window.Viewport, holdsLastFrame: true);
+                Assert.False(Screen.IsWhole);
+                Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref begun[0]) > 1, TimeSpan.FromSeconds(10)));
+            }
+        }
+        finally
+        {
+            gate.Set();
+        }
+    }
+
+    [Fact]
     public void UnderAVeilTheSceneStaysAsItWasWhenTheVeilCameAndMovesOnOnceItGoes()
     {
         var below = canvas.Box(200, 200).Add(new Image { Color = Color.Black });
@@ -393,6 +429,18 @@ public sealed class RendererTests : IDisposable
         {
             Gate.Wait();
             canvas.Clear(SKColors.Red);
+        }
+    }
+
+    /// <summary>Counts the paintings that have begun, and waits for the gate.</summary>
+    private sealed record Counted(ManualResetEventSlim Gate, int[] Begun, float Key) : Sprite
+    {
+        internal override bool IsSlow => true;
+
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            Interlocked.Increment(ref Begun[0]);
+            Gate.Wait();
         }
     }
 

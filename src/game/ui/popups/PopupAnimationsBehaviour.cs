@@ -18,8 +18,9 @@ public sealed class PopupAnimationsBehaviour : Component
     private CanvasGroup Panel => _panel.Object.GetOrAdd<CanvasGroup>();
 
     /// <summary>
-    /// Dims the screen at once, and grows the panel once its pictures are painted, a frame or a few later, so that it appears
-    /// whole rather than piece by piece, and the painting does not fall in the frame that the dimming begins.
+    /// Dims the screen from the next frame, and grows the panel once its pictures are painted, a frame or a few later, so that it
+    /// appears whole rather than piece by piece, and the frame in which it opens does not also paint them all. Where nothing is
+    /// drawn, both begin at once.
     /// </summary>
     public void Show()
     {

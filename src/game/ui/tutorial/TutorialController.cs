@@ -31,7 +31,15 @@ public sealed class TutorialController : GatedComponent
             ToggleVisibilityOfTutorialObjects(false);
 
             // The first lesson opens over the scene once that has been painted whole, not over its first frames.
-            After(Wait.Until(() => Screen.IsWhole), () => PopupManager.Require<PopupTutorialController>().Open());
+            var lesson = PopupManager.Require<PopupTutorialController>();
+            if (Screen.IsDrawn)
+            {
+                After(Wait.For(SplashSteps.UntilPainted()), lesson.Open);
+            }
+            else
+            {
+                lesson.Open();
+            }
         }
 
         player.OnTutorialDone += TutorialDone;
