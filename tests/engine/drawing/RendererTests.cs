@@ -179,7 +179,7 @@ public sealed class RendererTests : IDisposable
         using var gate = new ManualResetEventSlim();
         using var hasty = new Renderer();
         using var target = new SKCanvas(picture);
-        canvas.Box(400, 400).Add(new Image { Sprite = new Late(gate) });
+        canvas.Box(400, 400).Add(new Image { Sprite = new LateSprite(gate) });
         hasty.Draw(target, Window.Viewport, holdsLastFrame: true);
         var (wasWhole, before) = (Screen.IsWhole, picture.GetPixel(166, 240));
 
@@ -201,7 +201,7 @@ public sealed class RendererTests : IDisposable
         var panel = canvas.Box(400, 400);
         var group = panel.Add<CanvasGroup>();
         group.WaitsForPictures = true;
-        panel.Add(new Image { Sprite = new Late(gate) });
+        panel.Add(new Image { Sprite = new LateSprite(gate) });
         panel.Box(100, 100, y: 300).Add(new Image { Color = Color.Black });
         var (middle, below) = (Window.ToPixels(TestUi.OnScreen()), Window.ToPixels(TestUi.OnScreen(0, 300)));
 
@@ -231,7 +231,7 @@ public sealed class RendererTests : IDisposable
         panel.Add<CanvasGroup>().WaitsForPictures = true;
         foreach (var y in new[] { -300f, 0, 300 })
         {
-            panel.Box(300, 200, y: y).Add(new Image { Sprite = new Counted(gate, begun, y) });
+            panel.Box(300, 200, y: y).Add(new Image { Sprite = new LateSprite(gate, begun, y) });
         }
 
         try
@@ -244,7 +244,7 @@ public sealed class RendererTests : IDisposable
             // With a single painter, what the frame lacks would wait for the one that is stuck.
             if (Environment.ProcessorCount >= 3)
             {
-                canvas.Box(300, 200, x: 300).Add(new Image { Sprite = new Counted(gate, begun, 1000) });
+                canvas.Box(300, 200, x: 300).Add(new Image { Sprite = new LateSprite(gate, begun, 1000) });
                 hasty.Draw(target, Window.Viewport, holdsLastFrame: true);
                 Assert.False(Screen.IsWhole);
                 Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref begun[0]) > 1, TimeSpan.FromSeconds(10)));
@@ -419,29 +419,6 @@ public sealed class RendererTests : IDisposable
         return frames;
 
         float Next() => random.Range(-600, 600);
-    }
-
-    private sealed record Late(ManualResetEventSlim Gate) : Sprite
-    {
-        internal override bool IsSlow => true;
-
-        public override void Paint(SKCanvas canvas, Vector2 size)
-        {
-            Gate.Wait();
-            canvas.Clear(SKColors.Red);
-        }
-    }
-
-    /// <summary>Counts the paintings that have begun, and waits for the gate.</summary>
-    private sealed record Counted(ManualResetEventSlim Gate, int[] Begun, float Key) : Sprite
-    {
-        internal override bool IsSlow => true;
-
-        public override void Paint(SKCanvas canvas, Vector2 size)
-        {
-            Interlocked.Increment(ref Begun[0]);
-            Gate.Wait();
-        }
     }
 
     /// <summary>Tells which thread painted it.</summary>

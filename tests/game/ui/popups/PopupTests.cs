@@ -116,7 +116,7 @@ public sealed class PopupTests : IDisposable
         game.Wait(0.3);
 
         using var gate = new ManualResetEventSlim();
-        panel.Object.Box(600, 600).Add(new Image { Sprite = new Late(gate) });
+        panel.Object.Box(600, 600).Add(new Image { Sprite = new LateSprite(gate) });
         using var renderer = new Renderer();
         using var shown = new SKBitmap(270, 480);
         using var target = new SKCanvas(shown);
@@ -143,17 +143,6 @@ public sealed class PopupTests : IDisposable
     {
         Keyboard.Press(Key.Escape);
         game.Frames(2);
-    }
-
-    private sealed record Late(ManualResetEventSlim Gate) : Sprite
-    {
-        internal override bool IsSlow => true;
-
-        public override void Paint(SKCanvas canvas, Vector2 size)
-        {
-            Gate.Wait();
-            canvas.Clear(SKColors.Red);
-        }
     }
 
     private sealed class PlainPopup : PopupBaseController, INamedPopup
