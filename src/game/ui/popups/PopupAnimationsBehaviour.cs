@@ -54,6 +54,7 @@ public sealed class PopupAnimationsBehaviour : Component
     public void DeactivatePopup(PopupBaseController popup)
     {
         Object.Active = false;
+        Panel.WaitsForPictures = false;
         popup.CallHideCallbcack();
     }
 
@@ -84,14 +85,14 @@ public sealed class PopupAnimationsBehaviour : Component
         _panel.TweenScale(1, ScaleSeconds).Eased(Ease.OutBack).Then(() => LetPanelBeTouched(true));
     }
 
-    // A close tween left running would hide a popup that has been shown again.
+    // A close tween left running would hide a popup that has been shown again. A panel that is closed before it has grown stays
+    // unseen while it shrinks.
     private void BeginTweens()
     {
         Tween.KillAll(_overlay);
         Tween.KillAll(_panel);
         growing?.Stop();
         growing = null;
-        Panel.WaitsForPictures = false;
         LetPanelBeTouched(false);
     }
 

@@ -129,6 +129,24 @@ public sealed class PopupTests : IDisposable
         Drawn(4, TimeSpan.FromMinutes(1));
         Assert.True(panel.Scale.X > 0.8f);
 
+        // One that is closed before it has grown is not seen to shrink.
+        first.HidePopup();
+        Drawn(20, TimeSpan.Zero);
+        using var late = new ManualResetEventSlim();
+        panel.Object.Box(600, 600, y: 100).Add(new Image { Sprite = new LateSprite(late) });
+        try
+        {
+            first.ShowPopup();
+            Drawn(2, TimeSpan.Zero);
+            first.HidePopup();
+            Drawn(2, TimeSpan.Zero);
+            Assert.True(panel.Object.Get<CanvasGroup>()!.WaitsForPictures);
+        }
+        finally
+        {
+            late.Set();
+        }
+
         void Drawn(int frames, TimeSpan patience)
         {
             for (var i = 0; i < frames; i++)
