@@ -19,12 +19,16 @@ internal sealed class Raster(RasterCache cache, Sprite sprite, Vector2 size, SKS
     /// <summary>The part of the image outside which every pixel is clear. Only that is worth drawing.</summary>
     public SKRectI Ink { get; private set; } = SKRectI.Create(pixels);
 
+    /// <summary>Where the image's first pixel lies among the sprite's: the image keeps only the ink and a clear pixel around it.</summary>
+    public SKPointI Origin { get; private set; }
+
     public Task<SKImage>? Painting { get; set; }
 
     public bool IsDropped { get; set; }
 
     public long LastUsed { get; set; }
 
+    /// <summary>What the cache's budget counts for it: the whole rectangle, though the image keeps less where its edges are clear.</summary>
     public long Bytes => 4L * pixels.Width * pixels.Height;
 
     public SKImage Paint()
@@ -33,7 +37,12 @@ internal sealed class Raster(RasterCache cache, Sprite sprite, Vector2 size, SKS
         surface.Canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
         sprite.Paint(surface.Canvas, size);
         Ink = FindInk(surface);
-        return surface.Snapshot();
+
+        // The clear pixel keeps the ink's edges as they blend when the picture is scaled or turned.
+        var whole = SKRectI.Create(pixels);
+        var kept = SKRectI.Intersect(SKRectI.Inflate(Ink, 1, 1), whole);
+        Origin = kept.Location;
+        return kept == whole ? surface.Snapshot() : surface.Snapshot(kept);
     }
 
     private static SKRectI FindInk(SKSurface surface)

@@ -554,7 +554,9 @@ public sealed class Renderer : IDisposable
         }
         else
         {
-            canvas.DrawImage(stamp.Raster.Image ??= stamp.Raster.Paint(), 0, 0, stamp.IsSmooth ? Smooth : SKSamplingOptions.Default, paint);
+            var raster = stamp.Raster;
+            var image = raster.Image ??= raster.Paint();
+            canvas.DrawImage(image, raster.Origin.X, raster.Origin.Y, stamp.IsSmooth ? Smooth : SKSamplingOptions.Default, paint);
         }
 
         canvas.Restore();

@@ -149,6 +149,38 @@ public sealed class RendererTests : IDisposable
 
         Assert.InRange(renderer.Changed.Bounds.Width, 50, 96);
         Assert.Equal(Math.PI * 25 * 25, picture.Pixels.Count(pixel => pixel.Red > (backdrop.Red + SKColors.Wheat.Red) / 2), tolerance: 20);
+        Assert.True(picture.GetPixel(166, 240).Red > (backdrop.Red + SKColors.Wheat.Red) / 2, "The disc shows where it was placed.");
+    }
+
+    [Theory]
+    [InlineData(40)]
+    [InlineData(0)]
+    public void APictureKeepsOnlyItsInkAndAClearPixelAroundItAndShowsAsIfItKeptItAll(float margin)
+    {
+        using var cache = new RasterCache();
+        var disc = new Disc(margin);
+        var raster = cache.Get(disc, new Vector2(100, 100), new SKSizeI(100, 100));
+        cache.AwaitPainting(TimeSpan.FromMinutes(1));
+        Assert.True(cache.Use(raster));
+
+        var kept = SKRectI.Intersect(SKRectI.Inflate(raster.Ink, 1, 1), SKRectI.Create(100, 100));
+        Assert.Equal((kept.Width, kept.Height), (raster.Image!.Width, raster.Image.Height));
+        Assert.Equal(kept.Location, raster.Origin);
+        Assert.Equal(margin > 0, kept.Width < 100);
+
+        using var whole = new SKBitmap(100, 100);
+        using var shown = new SKBitmap(100, 100);
+        using (var canvas = new SKCanvas(whole))
+        {
+            disc.Paint(canvas, new Vector2(100, 100));
+        }
+
+        using (var canvas = new SKCanvas(shown))
+        {
+            canvas.DrawImage(raster.Image, raster.Origin.X, raster.Origin.Y, SKSamplingOptions.Default);
+        }
+
+        Assert.Equal(whole.Pixels, shown.Pixels);
     }
 
     [Fact]
