@@ -7,6 +7,7 @@ public static class Screen
 
     private static readonly RunLocal<Vector2> Current = new(() => DesignSize);
     private static readonly RunLocal<bool> Lacking = new();
+    private static readonly RunLocal<long> Whole = new();
 
     public static Vector2 Size
     {
@@ -22,8 +23,18 @@ public static class Screen
     public static bool IsWhole
     {
         get => !Lacking.Value;
-        internal set => Lacking.Value = !value;
+        internal set
+        {
+            Lacking.Value = !value;
+            Whole.Value += value ? 1 : 0;
+        }
     }
+
+    /// <summary>
+    /// How many frames have been drawn lacking nothing. Whatever waits for a whole screen waits for the next of these, since the last
+    /// frame drawn may be older than what it waits for, such as a scene built since.
+    /// </summary>
+    public static long FramesWhole => Whole.Value;
 
     /// <summary>Whether the frames of this run are drawn, as in a window; a game played without one draws nothing.</summary>
     public static bool IsDrawn => Run.Current.Loop.IsDrawn;

@@ -41,7 +41,7 @@ internal sealed class PopupBench : IDisposable
 
     private PopupBench(SKSizeI size)
     {
-        window = new OffscreenWindow(size) { IsWatched = IsWatched };
+        window = new OffscreenWindow(size) { IsWatched = IsWatched, BeforeFrame = Settle };
         window.Played += Note;
     }
 
@@ -77,10 +77,6 @@ internal sealed class PopupBench : IDisposable
 
         // Only the openings are played in real time; the walk between them is not measured, and would take long so.
         window.IsPaced = Watched.Any();
-        if (!window.IsPaced)
-        {
-            Settle();
-        }
 
         // Between openings, a frame now and then keeps the renderer's pictures as a player would have them, and every frame while the
         // pictures or the kept scene are still coming, as a player's scene has them before a popup opens over it.
@@ -88,11 +84,18 @@ internal sealed class PopupBench : IDisposable
     }
 
     /// <summary>
-    /// Lets the other threads finish what the walk has given them. It plays seconds in a moment, and a popup would open while the game
-    /// that it has just started still makes its sounds and compiles its code, which a player's game does behind its first scenes.
+    /// Lets the other threads finish what the walk has given them, between openings. It plays seconds in a moment, and a popup would
+    /// open while the game that it has just started still makes its sounds and compiles its code, which a player's game does behind
+    /// its first scenes. It waits before a frame rather than within it, where the wait would count towards a popup that opens at the
+    /// frame's end.
     /// </summary>
     private void Settle()
     {
+        if (window.IsPaced)
+        {
+            return;
+        }
+
         var waiting = System.Diagnostics.Stopwatch.StartNew();
         while (true)
         {

@@ -58,6 +58,9 @@ public sealed class OffscreenWindow : IAudioOutput, IDisposable
     /// <summary>Asked when a frame is ready to be drawn; a long walk may leave out those that it does not measure.</summary>
     public Func<bool> IsWatched { get; init; } = () => true;
 
+    /// <summary>Done before each frame, and not counted in it.</summary>
+    public Action BeforeFrame { get; init; } = () => { };
+
     /// <summary>Whether each frame waits for the next tick of 60 Hz, as the real window does, instead of following at once.</summary>
     public bool IsPaced { get; set; }
 
@@ -76,6 +79,7 @@ public sealed class OffscreenWindow : IAudioOutput, IDisposable
             (renderer, current) = (new Renderer(), run);
         }
 
+        BeforeFrame();
         var (began, allocated, spent, compiled) = (clock.Elapsed, GC.GetAllocatedBytesForCurrentThread(), CpuClock.Process, JitInfo.GetCompilationTime());
         (handOff, handedOver) = (TimeSpan.Zero, 0);
         run.Step(HeadlessRun.FrameSeconds, draw);

@@ -55,11 +55,14 @@ internal static class SplashSteps
         }
     }
 
-    /// <summary>Holds a cover until the scene behind it has all its pictures, so that none is seen to pop in.</summary>
+    /// <summary>
+    /// Holds a cover until a frame drawn from now on has shown the scene behind it with all its pictures, so that none is seen to pop
+    /// in. Where frames are not drawn, there is nothing to wait for.
+    /// </summary>
     public static IEnumerator<Wait> UntilPainted()
     {
-        yield return Wait.EndOfFrame;
-        yield return Wait.Until(() => Screen.IsWhole);
+        var before = Screen.FramesWhole;
+        yield return Wait.Until(() => !Screen.IsDrawn || Screen.FramesWhole > before);
     }
 
     public static IEnumerator<Wait> ShrinkAway(Transform logo)

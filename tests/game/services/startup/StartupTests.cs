@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvin.Tests.Services;
 
 public sealed class StartupTests
@@ -36,6 +38,59 @@ public sealed class StartupTests
             Assert.Contains("99 MB", GameDriver.TextOf("PopupFreeDiskSpace/Body"));
             game.Tap("PopupFreeDiskSpace/QuitButton");
             Assert.True(game.Run.QuitRequested);
+        }
+    }
+
+    [Fact]
+    public void ACoverLiftsAfterAFrameDrawnWholeSinceItWaitedAndNotOverFramesLeftUndrawn()
+    {
+        using var game = new HeadlessRun();
+        using var gate = new ManualResetEventSlim();
+        using var renderer = new Renderer();
+        using var shown = new SKBitmap(270, 480);
+        using var target = new SKCanvas(shown);
+        var canvas = TestUi.LiveCanvas();
+        var drawn = () => { renderer.Draw(target, new SKRectI(0, 0, 270, 480), holdsLastFrame: true); };
+        try
+        {
+            game.Run.Step(HeadlessRun.FrameSeconds, drawn);
+            Assert.True(Screen.IsWhole);
+
+            // A scene arrives behind the cover, and a window leaves its first frames undrawn.
+            canvas.Box(600, 600).Add(new Image { Sprite = new LateSprite(gate) });
+            var lifted = 0;
+            canvas.Get<Canvas>()!.StartRoutine(Lift());
+            Step(3, () => { });
+            Step(3, drawn);
+            Assert.Equal(0, lifted);
+
+            gate.Set();
+            renderer.AwaitPainting(TimeSpan.FromMinutes(1));
+            Step(2, drawn);
+            Assert.Equal(1, lifted);
+
+            // Where nothing is drawn, nothing holds it.
+            canvas.Get<Canvas>()!.StartRoutine(Lift());
+            Step(1, null);
+            Assert.Equal(2, lifted);
+
+            IEnumerator<Wait> Lift()
+            {
+                yield return Wait.For(SplashSteps.UntilPainted());
+                lifted++;
+            }
+        }
+        finally
+        {
+            gate.Set();
+        }
+
+        void Step(int frames, Action? draw)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                game.Run.Step(HeadlessRun.FrameSeconds, draw);
+            }
         }
     }
 
