@@ -15,5 +15,5 @@ public sealed class ScreenshotShareSheet : Component
     }
 
     /// <summary>The share sheet has no use for the address and the subject.</summary>
-    public void Share(string shareText, string imagePath, string? url, string subject) => ShareSheet.Present(shareText, imagePath, File.ReadAllBytes(imagePath));
+    public void Share(string shareText, string imagePath, string? url, string subject) => ShareSheet.Present(shareText, imagePath, BitmapSprite.Decode(File.ReadAllBytes(imagePath)));
 }

@@ -54,17 +54,20 @@ public sealed class ShareScreenshotBehaviour : GatedComponent
         var snapshot = new Snapshot();
         Pose(false);
 
-        // The picture is encoded and saved off the main thread, which both would hold up for several frames.
+        // The picture is encoded, saved and decoded again for its preview off the main thread, which would be held up for several
+        // frames, and a painter for one.
         byte[] picture = [];
+        Sprite? preview = null;
         var saved = (Path: "", IsSaved: false);
         yield return Wait.OnWorker(() =>
         {
             picture = snapshot.Develop();
             saved = picture.Length > 0 ? ShareSheet.Save("Image.png", picture) : saved;
+            preview = BitmapSprite.DecodeNow(picture);
         });
         if (picture.Length > 0)
         {
-            ShareSheet.Present(Message(), shareUrl, saved, picture);
+            ShareSheet.Present(Message(), shareUrl, saved, preview);
         }
     }
 

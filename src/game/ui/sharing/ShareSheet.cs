@@ -12,7 +12,7 @@ public sealed class ShareSheet : PopupBaseController, INamedPopup
     public static string Folder => Path.Combine(App.DataFolder, "pictures");
 
     /// <summary>Saves a picture under the given name, numbered if an earlier one has it, and presents it.</summary>
-    public static void Share(string text, string url, string fileName, byte[] png) => Present(text, url, Save(fileName, png), png);
+    public static void Share(string text, string url, string fileName, byte[] png) => Present(text, url, Save(fileName, png), BitmapSprite.Decode(png));
 
     /// <summary>
     /// Saves a picture under the given name, numbered if an earlier one has it, and tells where, and whether that worked. It touches
@@ -38,30 +38,30 @@ public sealed class ShareSheet : PopupBaseController, INamedPopup
         }
     }
 
-    /// <summary>Presents a picture that <see cref="Save"/> saved, or says that it could not.</summary>
-    public static void Present(string text, string url, (string Path, bool IsSaved) saved, byte[] png)
+    /// <summary>Presents a picture that <see cref="Save"/> saved, or says that it could not, with the picture decoded for its preview.</summary>
+    public static void Present(string text, string url, (string Path, bool IsSaved) saved, Sprite? preview)
     {
         if (saved.IsSaved)
         {
-            Present($"{text} {url}".Trim(), saved.Path, png);
+            Present($"{text} {url}".Trim(), saved.Path, preview);
         }
         else
         {
-            Tell(TextKeys.popup_share_failed, saved.Path, png);
+            Tell(TextKeys.popup_share_failed, saved.Path, preview);
         }
     }
 
     /// <summary>Presents a picture that is on the disk already.</summary>
-    public static void Present(string message, string path, byte[] png)
+    public static void Present(string message, string path, Sprite? preview)
     {
         App.Device.Clipboard = message;
-        Tell(TextKeys.popup_share_saved, path, png);
+        Tell(TextKeys.popup_share_saved, path, preview);
     }
 
-    private static void Tell(TextKey key, string path, byte[] png)
+    private static void Tell(TextKey key, string path, Sprite? preview)
     {
         var sheet = PopupManager.Require<ShareSheet>();
-        sheet.preview.Sprite = BitmapSprite.Decode(png);
+        sheet.preview.Sprite = preview;
         sheet.outcome.Localize(key);
         sheet.place.Text = path;
         sheet.Open();

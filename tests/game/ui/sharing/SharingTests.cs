@@ -41,6 +41,16 @@ public sealed class SharingTests : IDisposable
         Assert.Equal((1080, 1920, Quorvin.Stage.Palette.Violet.ToSkia()), (picture.Width, picture.Height, picture.GetPixel(60, 84)));
         Assert.Null(Find("Branding"));
 
+        // The preview is the saved picture, decoded already.
+        var preview = Find("Preview")!.Require<Image>().Sprite!;
+        using var shown = new SKBitmap(1080, 1920);
+        using (var canvas = new SKCanvas(shown))
+        {
+            preview.Paint(canvas, preview.NaturalSize);
+        }
+
+        Assert.Equal((new Vector2(1080, 1920), picture.GetPixel(60, 84), picture.GetPixel(540, 1500)), (preview.NaturalSize, shown.GetPixel(60, 84), shown.GetPixel(540, 1500)));
+
         // Two taps in one frame are one share, which leaves the first picture alone.
         game.Tap("OkButton");
         var share = PopupManager.Require<CollectEggController>().Object.Require<ShareScreenshotBehaviour>();
