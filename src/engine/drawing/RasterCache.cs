@@ -227,6 +227,7 @@ internal sealed class RasterCache : IDisposable
 
     private void Trim(long target)
     {
+        var dropped = false;
         foreach (var (key, raster) in rasters.Where(entry => entry.Value.LastUsed < frame).OrderBy(entry => entry.Value.LastUsed).ToList())
         {
             if (bytes <= target)
@@ -239,6 +240,12 @@ internal sealed class RasterCache : IDisposable
             raster.Painting?.ContinueWith(painted => painted.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
             raster.Image?.Dispose();
             (raster.Image, raster.Painting, raster.IsDropped) = (null, null, true);
+            dropped = true;
+        }
+
+        if (dropped)
+        {
+            PictureMemory.Dropped();
         }
     }
 }

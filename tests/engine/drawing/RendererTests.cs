@@ -184,6 +184,27 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void PicturesThatAreLetGoOfHaveTheirMemoryHandedBack()
+    {
+        using var given = new ManualResetEventSlim();
+        var before = PictureMemory.GiveBack;
+        PictureMemory.GiveBack = given.Set;
+        try
+        {
+            using var cache = new RasterCache();
+            // A picture is let go of at the end of a frame that did not use it, when the budget for so small a screen is spent.
+            cache.Use(cache.Get(new Disc(0), new Vector2(100, 100), new SKSizeI(100, 100)));
+            cache.EndFrame(new SKSizeI(1, 1));
+            cache.EndFrame(new SKSizeI(1, 1));
+            Assert.True(given.Wait(TimeSpan.FromSeconds(10)));
+        }
+        finally
+        {
+            PictureMemory.GiveBack = before;
+        }
+    }
+
+    [Fact]
     public void OrderMasksAndGroupsDecideThePixelUnderThePointer()
     {
         picture.Erase(SKColors.Yellow);
