@@ -1,10 +1,14 @@
+using System.Diagnostics;
+
 namespace Quorvin.Engine.Drawing;
 
 /// <summary>What becomes of the memory of the pictures that the renderer lets go of.</summary>
 public static class PictureMemory
 {
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
-    private static long lastGiven = -Interval.Ticks;
+
+    // A timestamp of the clock that measures the interval, as if the last hand-back were a whole interval ago.
+    private static long lastGiven = -(long)(Interval.TotalSeconds * Stopwatch.Frequency);
     private static int giving;
 
     /// <summary>
@@ -16,8 +20,8 @@ public static class PictureMemory
     /// <summary>Tells that pictures have been let go of.</summary>
     internal static void Dropped()
     {
-        var now = System.Diagnostics.Stopwatch.GetTimestamp();
-        if (GiveBack is not { } giveBack || System.Diagnostics.Stopwatch.GetElapsedTime(Interlocked.Read(ref lastGiven), now) < Interval ||
+        var now = Stopwatch.GetTimestamp();
+        if (GiveBack is not { } giveBack || Stopwatch.GetElapsedTime(Interlocked.Read(ref lastGiven), now) < Interval ||
             Interlocked.Exchange(ref giving, 1) == 1)
         {
             return;
