@@ -16,6 +16,8 @@ public enum Material
 /// <summary>A component that is seen. Sizes are in design pixels, so it belongs under a canvas or an object of that scale.</summary>
 public abstract class Graphic : Component
 {
+    protected Graphic() => AsGraphic = this;
+
     public Color Color { get; set; } = Color.White;
 
     public float Alpha

@@ -247,15 +247,15 @@ public sealed class Renderer : IDisposable
             {
                 case { IsRunning: false }:
                     break;
+                case { AsGraphic: not null }:
+                    draws = true;
+                    break;
                 case CanvasGroup group:
                     brush = brush with { Opacity = brush.Opacity * group.Alpha };
                     waiting = group.WaitsForPictures && !brush.IsUnseen ? group : waiting;
                     break;
                 case Mask:
                     brush = brush.ClippedTo(brush.Rect);
-                    break;
-                case Graphic:
-                    draws = true;
                     break;
             }
         }
@@ -275,7 +275,7 @@ public sealed class Renderer : IDisposable
 
         for (var i = 0; draws && i < components.Count; i++)
         {
-            if (components[i] is Graphic { IsRunning: true } graphic)
+            if (components[i].AsGraphic is { IsRunning: true } graphic)
             {
                 DrawGuarded(graphic, brush);
             }

@@ -7,15 +7,43 @@ public sealed class SystemList(string name) : IEnumerable<ISystem>
 {
     private readonly List<ISystem> systems = [];
 
+    // Sorted out once, since these two run at every frame and asking each system what it is costs more than running most of them.
+    private readonly List<IExecuteSystem> executing = [];
+    private readonly List<ICleanupSystem> cleaning = [];
+
     public string Name { get; } = name;
 
-    public void Add(ISystem system) => systems.Add(system);
+    public void Add(ISystem system)
+    {
+        systems.Add(system);
+        if (system is IExecuteSystem executes)
+        {
+            executing.Add(executes);
+        }
+
+        if (system is ICleanupSystem cleans)
+        {
+            cleaning.Add(cleans);
+        }
+    }
 
     public void Initialize() => ForEach<IInitializeSystem>(static system => system.Initialize());
 
-    public void Execute() => ForEach<IExecuteSystem>(static system => system.Execute());
+    public void Execute()
+    {
+        foreach (var system in executing)
+        {
+            system.Execute();
+        }
+    }
 
-    public void Cleanup() => ForEach<ICleanupSystem>(static system => system.Cleanup());
+    public void Cleanup()
+    {
+        foreach (var system in cleaning)
+        {
+            system.Cleanup();
+        }
+    }
 
     public void TearDown() => ForEach<ITearDownSystem>(static system => system.TearDown());
 

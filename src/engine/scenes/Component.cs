@@ -35,6 +35,9 @@ public abstract partial class Component : ISceneNode
     /// <summary>Whether it is enabled on an object that is active in a scene.</summary>
     public bool IsRunning { get; private set; }
 
+    /// <summary>The component as a graphic, or null: the renderer asks every component of the scene in every frame, and a cast costs more.</summary>
+    internal Drawing.Graphic? AsGraphic { get; private protected set; }
+
     /// <inheritdoc cref="SceneObject.Get{T}"/>
     public T? Get<T>() where T : class => Object.Get<T>();
 

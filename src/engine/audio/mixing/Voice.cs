@@ -64,9 +64,11 @@ internal sealed class Voice(Task<short[]> rendering, Channel channel, float volu
         for (var i = 0; i + 1 < stereo.Length && !isFinished; i += 2)
         {
             gain += Math.Clamp(target - gain, -ramp, ramp);
+            var frame = (int)position;
+            var t = (float)(position - frame);
             for (var side = 0; side < 2; side++)
             {
-                var sample = Interpolate(samples, side);
+                var sample = Interpolate(samples, (2 * frame) + side, t);
                 stereo[i + side] += gain * (filters?[side].Transform(sample) ?? sample);
             }
 
@@ -80,12 +82,20 @@ internal sealed class Voice(Task<short[]> rendering, Channel channel, float volu
     }
 
     // A cubic through four neighbours. They wrap around, which is right for a loop, and an effect is silent at both ends.
-    private float Interpolate(short[] samples, int side)
+    private static float Interpolate(short[] samples, int at, float t)
     {
-        var frame = (int)position;
-        var t = (float)(position - frame);
-        var (at, length) = (2 * frame + side, samples.Length);
-        float a = samples[(at + length - 2) % length], b = samples[at], c = samples[(at + 2) % length], d = samples[(at + 4) % length];
+        var length = samples.Length;
+        float a, b = samples[at], c, d;
+        if (at >= 2 && at + 4 < length)
+        {
+            // Away from the ends, which is nearly always: no wrapping, and no division to wrap with.
+            (a, c, d) = (samples[at - 2], samples[at + 2], samples[at + 4]);
+        }
+        else
+        {
+            (a, c, d) = (samples[(at + length - 2) % length], samples[(at + 2) % length], samples[(at + 4) % length]);
+        }
+
         return (b + t / 2 * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)))) / short.MaxValue;
     }
 }

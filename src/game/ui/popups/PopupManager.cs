@@ -4,6 +4,9 @@ namespace Quorvin.Ui;
 public sealed class PopupManager : Singleton<PopupManager>
 {
     private readonly Dictionary<string, SceneObject> popups = [];
+
+    // The popups' controllers, found once: the counters ask whether any popup is showing at every frame.
+    private readonly List<(SceneObject Popup, PopupBaseController? Controller)> controllers = [];
     private readonly List<PopupBaseController> openedPopups = [];
 
     public bool ready { get; private set; }
@@ -40,6 +43,8 @@ public sealed class PopupManager : Singleton<PopupManager>
                 ready = false;
                 throw new InvalidOperationException($"Two popups are named \"{child.Name}\".");
             }
+
+            controllers.Add((child, null));
         }
 
         ready = true;
@@ -84,9 +89,20 @@ public sealed class PopupManager : Singleton<PopupManager>
         }
 
         // A loop, since the counters ask at every frame and a query would allocate each time.
-        foreach (var popup in popups.Values)
+        for (var i = 0; i < controllers.Count; i++)
         {
-            if (popup.IsAlive && popup.Get<PopupBaseController>() is { visible: false, popupAnimationBehaviorObject.Object.Active: true })
+            var (popup, controller) = controllers[i];
+            if (!popup.IsAlive)
+            {
+                continue;
+            }
+
+            if (controller is not { IsAlive: true })
+            {
+                controllers[i] = (popup, controller = popup.Get<PopupBaseController>());
+            }
+
+            if (controller is { visible: false, popupAnimationBehaviorObject.Object.Active: true })
             {
                 return true;
             }
@@ -112,6 +128,7 @@ public sealed class PopupManager : Singleton<PopupManager>
         }
 
         popups.Clear();
+        controllers.Clear();
         openedPopups.Clear();
     }
 
