@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Quorvin.Engine.Audio;
+using Quorvin.Engine.Audio.Synthesis;
 
 namespace Quorvin.Desktop.Device;
 
@@ -24,7 +25,9 @@ internal sealed unsafe class Speakers : IAudioOutput, IDisposable
             : null;
     }
 
-    public int SampleRate => 44100;
+    // The rate that every clip is made at, so that a voice at its own pitch is mixed sample for sample; the system brings the mix
+    // to the device's rate, as it would any other.
+    public int SampleRate => Synthesiser.SampleRate;
 
     /// <summary>Null where there is no sound device.</summary>
     public static Speakers? Open(ILogSink log)

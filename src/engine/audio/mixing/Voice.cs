@@ -68,7 +68,7 @@ internal sealed class Voice(Task<short[]> rendering, Channel channel, float volu
             var t = (float)(position - frame);
             for (var side = 0; side < 2; side++)
             {
-                var sample = Interpolate(samples, (2 * frame) + side, t);
+                var sample = t == 0 ? samples[(2 * frame) + side] / (float)short.MaxValue : Interpolate(samples, (2 * frame) + side, t);
                 stereo[i + side] += gain * (filters?[side].Transform(sample) ?? sample);
             }
 

@@ -83,11 +83,18 @@ public sealed class CurrenciesController : GatedComponent
     protected override void OnUpdate()
     {
         // Some grants are never announced. Others wait for a popup to count them: one that is open, closing or queued,
-        // or one that an open popup is about to reveal, as the wheel does.
-        if (isFollowing && counts.Count == 0 && !PopupManager.Instance.IsAnyShowing() && !RewardManager.Instance.IsAnyPopupQueued())
+        // or one that an open popup is about to reveal, as the wheel does. The numbers are looked at first, as they nearly always
+        // agree and the popups take longer to ask.
+        if (isFollowing && counts.Count == 0 && IsBehind() && !PopupManager.Instance.IsAnyShowing() && !RewardManager.Instance.IsAnyPopupQueued())
         {
             CatchUp();
         }
+    }
+
+    private bool IsBehind()
+    {
+        var player = PlayerManager.Instance;
+        return Shown(coins) != player.GetCoins() || Shown(premiumCurrency) != player.GetPremiumCurrency();
     }
 
     private static int Shown(Label text) => int.Parse(text.Text, CultureInfo.InvariantCulture);
