@@ -78,6 +78,12 @@ internal sealed class PhysicsWorld
             body.BeginStep();
         }
 
+        // A step in which nothing is awake changes nothing, and a still machine would otherwise pay for one in every frame.
+        if (IsAsleep())
+        {
+            return;
+        }
+
         World.Step(Time.PhysicsStep, ref iterations);
 
         // The world is locked during its step, so handlers hear of contacts only now.
@@ -93,6 +99,19 @@ internal sealed class PhysicsWorld
         {
             newContacts.Clear();
         }
+    }
+
+    private bool IsAsleep()
+    {
+        foreach (var body in bodies)
+        {
+            if (body.Body is { Enabled: true, Awake: true, BodyType: not BodyType.Static })
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void Show()

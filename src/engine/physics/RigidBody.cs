@@ -11,6 +11,9 @@ public sealed class RigidBody : Component
     private Pose previous;
     private Pose shown;
 
+    // The simulated place that the transform was last given whole, rather than partway from the step before.
+    private Pose? written;
+
     public float Mass { get; init; } = 1;
 
     public bool UsesGravity { get => !Body.IgnoreGravity; init => Body.IgnoreGravity = !value; }
@@ -89,10 +92,17 @@ public sealed class RigidBody : Component
             return;
         }
 
+        // A body at rest, whose transform already shows it there, is left alone: working out its place from the world's costs
+        // more than anything else a still machine does with its bodies.
         var current = Simulated;
+        if (current == previous && current == written)
+        {
+            return;
+        }
+
         Transform.Position = previous.Position + ((current.Position - previous.Position) * blend);
         Transform.Rotation = previous.Degrees + ((current.Degrees - previous.Degrees) * blend);
-        shown = Placed;
+        (shown, written) = (Placed, current == previous ? current : default(Pose?));
     }
 
     /// <summary>A sleeping body would otherwise hang in the air when its support goes.</summary>
