@@ -68,7 +68,7 @@ internal sealed class Voice(Task<short[]> rendering, Channel channel, float volu
             var t = (float)(position - frame);
             for (var side = 0; side < 2; side++)
             {
-                var sample = t == 0 ? samples[(2 * frame) + side] / (float)short.MaxValue : Interpolate(samples, (2 * frame) + side, t);
+                var sample = Interpolate(samples, (2 * frame) + side, t);
                 stereo[i + side] += gain * (filters?[side].Transform(sample) ?? sample);
             }
 
@@ -84,6 +84,12 @@ internal sealed class Voice(Task<short[]> rendering, Channel channel, float volu
     // A cubic through four neighbours. They wrap around, which is right for a loop, and an effect is silent at both ends.
     private static float Interpolate(short[] samples, int at, float t)
     {
+        // A voice at its clip's own rate lands on the samples themselves.
+        if (t == 0)
+        {
+            return samples[at] / (float)short.MaxValue;
+        }
+
         var length = samples.Length;
         float a, b = samples[at], c, d;
         if (at >= 2 && at + 4 < length)
