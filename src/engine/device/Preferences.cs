@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Quorvin.Engine.Device;
 
@@ -104,7 +105,7 @@ public static class Preferences
 
             try
             {
-                AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values));
+                AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, PreferencesJson.Default.DictionaryStringString));
                 HasFailed = false;
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -119,7 +120,7 @@ public static class Preferences
             isLeftAlone = false;
             try
             {
-                return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(RegularFile.ReadAllBytes(path, LargestBytes)) ?? [] : [];
+                return File.Exists(path) ? JsonSerializer.Deserialize(RegularFile.ReadAllBytes(path, LargestBytes), PreferencesJson.Default.DictionaryStringString) ?? [] : [];
             }
             catch (Exception error) when (error is IOException or UnauthorizedAccessException)
             {
@@ -156,3 +157,7 @@ public static class Preferences
         }
     }
 }
+
+/// <summary>The preferences' file, read and written by code made at build time.</summary>
+[JsonSerializable(typeof(Dictionary<string, string?>))]
+internal sealed partial class PreferencesJson : JsonSerializerContext;

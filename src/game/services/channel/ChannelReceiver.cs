@@ -62,7 +62,8 @@ public sealed class ChannelReceiver : Component
 
     private static Action WithDetails(string msg, string number, string first, string second, Action<int, string, string>? slot)
     {
-        var details = JsonSerializer.Deserialize<JsonElement>(msg);
+        using var document = JsonDocument.Parse(msg);
+        var details = document.RootElement;
         var values = (Number(details, number), Text(details, first), Text(details, second));
         return () => slot?.Invoke(values.Item1, values.Item2, values.Item3);
     }
@@ -78,7 +79,8 @@ public sealed class ChannelReceiver : Component
     // Parsing comes wholly before delivery, so that an error in a handler is not taken for a malformed answer.
     private Action? Parse(string json)
     {
-        var answer = JsonSerializer.Deserialize<JsonElement>(json);
+        using var document = JsonDocument.Parse(json);
+        var answer = document.RootElement;
         var msg = Text(answer, "msg");
         return (ChannelAnswer)Number(answer, "type") switch
         {

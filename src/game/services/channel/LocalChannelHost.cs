@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Quorvin.Services;
 
@@ -70,7 +70,7 @@ public sealed class LocalChannelHost : IChannelHost
     /// <summary>Hands the game a text as it is.</summary>
     public void Deliver(string json) => receiver?.Invoke(json);
 
-    private static string Json(ChannelAnswer type, string msg) => JsonSerializer.Serialize(new { type = (int)type, msg });
+    private static string Json(ChannelAnswer type, string msg) => new JsonObject { ["type"] = (int)type, ["msg"] = msg }.ToJsonString();
 
     private static string VideoResult(bool watched) => watched ? RewardedVideo.WatchedToTheEnd : "0";
 
