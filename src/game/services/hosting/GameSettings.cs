@@ -6,41 +6,41 @@ namespace Quorvin.Services;
 public sealed record GameSettings
 {
     /// <summary>The save file's pass phrase. A save can be read only with the one it was written with.</summary>
-    public string SavePassPhrase { get; init; } = "";
+    public string SavePassPhrase { get; set; } = "";
 
     /// <summary>What every built-in gift code contains. A code without it goes to the channel.</summary>
-    public string GiftCodeMarker { get; init; } = "";
+    public string GiftCodeMarker { get; set; } = "";
 
     /// <summary>The built-in gift codes, with the gems that each pays.</summary>
-    public Dictionary<string, int> GiftCodes { get; init; } = [];
+    public Dictionary<string, int> GiftCodes { get; set; } = [];
 
-    public HiddenWords HiddenWords { get; init; } = new();
+    public HiddenWords HiddenWords { get; set; } = new();
 
-    public string ServerUri { get; init; } = "";
+    public string ServerUri { get; set; } = "";
 
-    public string ContentCheckerHost { get; init; } = "";
+    public string ContentCheckerHost { get; set; } = "";
 
     /// <summary>The promo service's scheme and host.</summary>
-    public string PromoHost { get; init; } = "";
+    public string PromoHost { get; set; } = "";
 
     /// <summary>A page that shows whether the internet can be reached.</summary>
-    public string CaptiveUrl { get; init; } = "";
+    public string CaptiveUrl { get; set; } = "";
 
     /// <summary>A text on that page, which a network's sign-in page would lack.</summary>
-    public string CaptiveText { get; init; } = "";
+    public string CaptiveText { get; set; } = "";
 
     /// <summary>Any page whose server tells the right time.</summary>
-    public string NetworkTimeUrl { get; init; } = "";
+    public string NetworkTimeUrl { get; set; } = "";
 
-    public float WebTimeoutSeconds { get; init; } = 15;
+    public float WebTimeoutSeconds { get; set; } = 15;
 
     /// <summary>What the advertisement-mediation service knows the game by.</summary>
-    public string MediationApplicationKey { get; init; } = "";
+    public string MediationApplicationKey { get; set; } = "";
 
     /// <summary>Whether the local channel host shows labelled stand-ins for banners, interstitials and large native advertisements.</summary>
-    public bool ShowAdStandIns { get; init; }
+    public bool ShowAdStandIns { get; set; }
 
-    public bool ShowDebugStuff { get; init; }
+    public bool ShowDebugStuff { get; set; }
 
     /// <summary>Reads the shipped settings.json, then the player's own in the data folder, then QUORVIN_ environment variables.</summary>
     public static GameSettings Load(string contentFolder, string dataFolder)
