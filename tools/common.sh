@@ -5,6 +5,16 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 font_packages=(libfontconfig1 fonts-comfortaa fonts-manrope fonts-noto-cjk fonts-tlwg-loma-otf)
 game=$root/artifacts/play/Quorvin
+playtest_assembly=$root/artifacts/bin/Quorvin.Playtest/release/Quorvin.Playtest.dll
+# On Linux the game and the benchmark are compiled to native code, which takes a native linker; elsewhere the benchmark is an
+# assembly for the runtime's host.
+if [[ $(uname -s) == Linux ]]; then
+  compiler_packages=(clang zlib1g-dev)
+  bench=$root/artifacts/bench/Quorvin.Playtest
+else
+  compiler_packages=()
+  bench=$root/artifacts/bench/Quorvin.Playtest.dll
+fi
 
 need_dotnet() {
   command -v dotnet >/dev/null && return
@@ -54,10 +64,20 @@ build_when_stale() (
   mv "$stamp.new" "$stamp"
 )
 
+# empty_but_stamps FOLDER
+# Publishing never removes a file, and the game would load a table that has since been deleted, or a program of an earlier build.
+empty_but_stamps() { find "$1" -mindepth 1 -maxdepth 1 ! -name '*.built*' -exec rm -rf {} +; }
+
 publish_game() {
-  # Publishing never removes a file, and the game would load a table that has since been deleted.
-  rm -rf artifacts/play/content
+  install_missing "${compiler_packages[@]}"
+  empty_but_stamps artifacts/play
   dotnet publish src/desktop --configuration Release --output artifacts/play
+}
+
+publish_bench() {
+  install_missing "${compiler_packages[@]}"
+  empty_but_stamps artifacts/bench
+  dotnet publish tools/playtest --configuration Release --output artifacts/bench -p:ForBenchmark=true
 }
 
 build_game() { build_when_stale "the game" "$game" content publish_game; }

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using SkiaSharp;
 
 namespace Quorvin.Playtest;
@@ -36,15 +37,15 @@ internal static class BenchCommand
             // The game does these behind its start-up scenes, which are not played in real time here.
             Engine.Text.Fonts.WarmUp();
             Sprite.ReadAhead(Path.Combine(HeadlessHost.ProjectFolder, "content")).Wait();
-            object figures = walk ? PopupBench.Measure(chosen[0]) : Measure(chosen[0]);
-            Console.WriteLine(new JsonObject { [Name(chosen[0])] = JsonSerializer.SerializeToNode(figures) }.ToJsonString(Indented));
+            var figures = walk ? JsonSerializer.SerializeToNode(PopupBench.Measure(chosen[0]), BenchJson.Default.PopupWalk) : Measure(chosen[0]);
+            Console.WriteLine(new JsonObject { [Name(chosen[0])] = figures }.ToJsonString(Indented));
         });
         return command;
     }
 
-    private static object Measure(SKSizeI size)
+    private static JsonObject Measure(SKSizeI size)
     {
-        var popups = InProcessOfItsOwn(size, popups: true)[Name(size)].Deserialize<PopupWalk>()!;
+        var popups = InProcessOfItsOwn(size, popups: true)[Name(size)].Deserialize(BenchJson.Default.PopupWalk)!;
         using var bench = new PlayBench(size);
         var idle = bench.Idle();
         var store = bench.StoreOpen();
@@ -53,24 +54,24 @@ internal static class BenchCommand
         var peak = Process.GetCurrentProcess().PeakWorkingSet64;
         var frame = PlayBench.Median(steered.Frames.Select(cost => cost.Milliseconds));
         var wholeFrame = PlayBench.Median(whole.Frames.Select(cost => cost.Milliseconds));
-        return new
+        return new JsonObject
         {
-            frame_ms = Math.Round(frame, 2),
-            frame_cpu_ms = Math.Round(steered.CpuPerFrame, 2),
-            handoff_ms = Math.Round(steered.Frames.Average(cost => cost.HandOffMilliseconds), 3),
-            whole_frame_ms = Math.Round(wholeFrame, 2),
-            whole_frame_cpu_ms = Math.Round(whole.CpuPerFrame, 2),
-            frame_over_bare = Math.Round(frame / wholeFrame, 2),
-            steer_cpu_over_whole = Math.Round(steered.CpuPerFrame / whole.CpuPerFrame, 2),
-            idle_cpu_share = Math.Round(idle.CpuShare, 3),
-            steer_cpu_share = Math.Round(steered.CpuShare, 3),
-            store_cpu_share = Math.Round(store.CpuShare, 3),
-            idle_pixels_per_frame = Math.Round(idle.Frames.Average(cost => cost.PixelsHandedOver)),
-            worst_popup_frame_ms = popups.Openings.Max(opening => opening.Worst),
-            idle_bytes_per_frame = Math.Round(idle.Frames.Average(cost => cost.Bytes)),
-            save_main_thread_ms = Math.Round(bench.SaveMilliseconds(), 2),
-            peak_mb = Math.Round(peak / (1024.0 * 1024)),
-            popups_peak_mb = popups.PeakMegabytes,
+            ["frame_ms"] = Math.Round(frame, 2),
+            ["frame_cpu_ms"] = Math.Round(steered.CpuPerFrame, 2),
+            ["handoff_ms"] = Math.Round(steered.Frames.Average(cost => cost.HandOffMilliseconds), 3),
+            ["whole_frame_ms"] = Math.Round(wholeFrame, 2),
+            ["whole_frame_cpu_ms"] = Math.Round(whole.CpuPerFrame, 2),
+            ["frame_over_bare"] = Math.Round(frame / wholeFrame, 2),
+            ["steer_cpu_over_whole"] = Math.Round(steered.CpuPerFrame / whole.CpuPerFrame, 2),
+            ["idle_cpu_share"] = Math.Round(idle.CpuShare, 3),
+            ["steer_cpu_share"] = Math.Round(steered.CpuShare, 3),
+            ["store_cpu_share"] = Math.Round(store.CpuShare, 3),
+            ["idle_pixels_per_frame"] = Math.Round(idle.Frames.Average(cost => cost.PixelsHandedOver)),
+            ["worst_popup_frame_ms"] = popups.Openings.Max(opening => opening.Worst),
+            ["idle_bytes_per_frame"] = Math.Round(idle.Frames.Average(cost => cost.Bytes)),
+            ["save_main_thread_ms"] = Math.Round(bench.SaveMilliseconds(), 2),
+            ["peak_mb"] = Math.Round(peak / (1024.0 * 1024)),
+            ["popups_peak_mb"] = popups.PeakMegabytes,
         };
     }
 
@@ -95,3 +96,7 @@ internal static class BenchCommand
         }
     }
 }
+
+/// <summary>The walk's record, which its own process hands to the benchmark's.</summary>
+[JsonSerializable(typeof(PopupWalk))]
+internal sealed partial class BenchJson : JsonSerializerContext;

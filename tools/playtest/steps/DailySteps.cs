@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Quorvin.Playtest;
@@ -20,10 +21,8 @@ public static class DailySteps
         public List<Task> OrdinaryTasks => [.. game.Player.GetDailyTasksAssigned().Values.Where(task => task.taskType != TaskTypes.CompletedTask)];
 
         /// <summary>Everything that a prize can change, as one text to compare.</summary>
-        public string Belongings => JsonConvert.SerializeObject(new object[]
-        {
-            game.Profile.coins, game.Profile.premiumCurrency, game.Profile.inGameCurrency, game.Profile.collectedToys, game.Profile.piecesIndexesPerPuzzle,
-        });
+        public string Belongings => AsText(
+            game.Profile.coins, game.Profile.premiumCurrency, game.Profile.inGameCurrency, game.Profile.collectedToys, game.Profile.piecesIndexesPerPuzzle);
 
         public void OpenChest(string button)
         {
@@ -57,4 +56,7 @@ public static class DailySteps
             game.BackTo(PopupDailySpinController.PopupName);
         }
     }
+
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The profile's own fields, whose types the profile's file has too.")]
+    private static string AsText(params object[] values) => JsonConvert.SerializeObject(values);
 }

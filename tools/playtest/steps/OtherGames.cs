@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Fennork.CrossPromotion;
 
 namespace Quorvin.Playtest;
@@ -8,15 +8,15 @@ public static class OtherGames
 {
     public static void Cache(params (string Name, string Picture, string Link)[] games)
     {
-        var listed = games.Select(game => new
+        var listed = games.Select(JsonNode? (game) => new JsonObject
         {
-            name = game.Name,
-            storeIcon = game.Picture,
-            crossPromo = game.Picture,
-            intersitial = game.Picture,
-            androidLink = game.Link,
+            ["name"] = game.Name,
+            ["storeIcon"] = game.Picture,
+            ["crossPromo"] = game.Picture,
+            ["intersitial"] = game.Picture,
+            ["androidLink"] = game.Link,
         });
-        Preferences.SetString(CrossPromotionState.ListKey, JsonSerializer.Serialize(new { games = listed }));
+        Preferences.SetString(CrossPromotionState.ListKey, new JsonObject { ["games"] = new JsonArray([.. listed]) }.ToJsonString());
         CrossPromotionState.lastUpdated = Clock.Now;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Quorvin.Data;
@@ -12,9 +13,16 @@ public static class ProfileJson
         MetadataPropertyHandling = MetadataPropertyHandling.Ignore,
     };
 
+    // The library reads the profile's types by reflection, and a game compiled to native code keeps them whole; what the library
+    // would make at run time is only for types that the profile has not, and the build's checks write and read a profile with
+    // every field filled in the native game as in this one.
+    private const string EveryTypeIsKept = "The profile's types are kept whole, and a profile with every field is checked in the native build.";
+
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = EveryTypeIsKept)]
     public static string Write(PlayerData profile) => JsonConvert.SerializeObject(profile);
 
     /// <exception cref="JsonException">The text is not a profile.</exception>
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = EveryTypeIsKept)]
     public static PlayerData Read(string json)
     {
         if (string.IsNullOrWhiteSpace(json))
