@@ -68,16 +68,15 @@ build_when_stale() (
 # Publishing never removes a file, and the game would load a table that has since been deleted, or a program of an earlier build.
 empty_but_stamps() { find "$1" -mindepth 1 -maxdepth 1 ! -name '*.built*' -exec rm -rf {} +; }
 
-publish_game() {
+# publish_into FOLDER PROJECT [OPTION...]
+publish_into() {
   install_missing "${compiler_packages[@]}"
-  empty_but_stamps artifacts/play
-  dotnet publish src/desktop --configuration Release --output artifacts/play
+  empty_but_stamps "$1"
+  dotnet publish "$2" --configuration Release --output "$1" "${@:3}"
 }
 
-publish_bench() {
-  install_missing "${compiler_packages[@]}"
-  empty_but_stamps artifacts/bench
-  dotnet publish tools/playtest --configuration Release --output artifacts/bench -p:ForBenchmark=true
-}
+publish_game() { publish_into artifacts/play src/desktop; }
+
+publish_bench() { publish_into artifacts/bench tools/playtest -p:ForBenchmark=true; }
 
 build_game() { build_when_stale "the game" "$game" content publish_game; }
